@@ -1,0 +1,54 @@
+namespace Brasswick.Engine;
+
+/// <summary>
+/// Boots a world from options and runs the loop without a window, each frame advancing a fixed
+/// 1/60 s as fast as the machine allows. The window host does the same with real frame times.
+/// </summary>
+public static class HeadlessHost
+{
+    public const float FrameDelta = 1f / 60f;
+
+    /// <summary>Applies options, creates the world, lets <paramref name="configure"/> register scenes, loads the first one.</summary>
+    public static World Boot(AppOptions options, Action<World> configure)
+    {
+        Application.IsDeveloper = options.Developer;
+        Application.PersistentDataPath = DataFolder.Resolve(options.DataDir);
+        Directory.CreateDirectory(Application.PersistentDataPath);
+        Log.OpenFile(Path.Combine(Application.PersistentDataPath, "brasswick-chef.log"));
+        if (options.Seed.HasValue)
+        {
+            GameRandom.Seed(options.Seed.Value);
+        }
+
+        var world = new World();
+        configure(world);
+        if (world.Scenes.Count > 0)
+        {
+            world.Scenes.LoadNow(world.Scenes.NameOf(0));
+        }
+        else
+        {
+            Log.Warning("No scenes are registered; running an empty world.");
+        }
+
+        return world;
+    }
+
+    /// <summary>Runs until the frame limit or a quit request; the quit hooks always run. Returns the exit code.</summary>
+    public static int Run(AppOptions options, Action<World> configure)
+    {
+        var world = Boot(options, configure);
+        world.Clock.UseFrameTimeAsRealTime = true;
+        int frame = 0;
+        while (!world.QuitRequested && (options.Frames == null || frame < options.Frames))
+        {
+            world.RunFrame(FrameDelta);
+            frame++;
+        }
+
+        world.ApplicationQuit();
+        Log.Info("Stopped after {0} frames.", frame);
+        Log.CloseFile();
+        return 0;
+    }
+}

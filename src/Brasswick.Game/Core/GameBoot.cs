@@ -1,0 +1,12 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game;
+
+/// <summary>The one place that tells the engine what the game is: its scenes, in build order.</summary>
+public static class GameBoot
+{
+    /// <summary>Registers the game's scenes with <paramref name="world"/>; the first is the start scene.</summary>
+    public static void Configure(World world)
+    {
+    }
+}
