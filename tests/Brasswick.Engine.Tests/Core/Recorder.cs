@@ -1,0 +1,26 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Engine.Tests.Core;
+
+/// <summary>A component that writes every hook it sees into a shared journal.</summary>
+internal class Recorder : Component
+{
+    public static List<string> Journal { get; } = new();
+
+    public string Label { get; set; } = "?";
+
+    public Action<Recorder>? OnAwake { get; set; }
+
+    public Action<Recorder>? OnUpdate { get; set; }
+
+    protected internal override void Awake() { Write("Awake"); OnAwake?.Invoke(this); }
+    protected internal override void OnEnable() => Write("OnEnable");
+    protected internal override void Start() => Write("Start");
+    protected internal override void FixedUpdate() => Write("FixedUpdate");
+    protected internal override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
+    protected internal override void LateUpdate() => Write("LateUpdate");
+    protected internal override void OnDisable() => Write("OnDisable");
+    protected internal override void OnDestroy() => Write("OnDestroy");
+
+    private void Write(string hook) => Journal.Add($"{GameObject.Name}.{hook}");
+}
