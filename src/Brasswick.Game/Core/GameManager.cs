@@ -16,7 +16,7 @@ public sealed class GameManager : Component
     public bool isLoadingScreenShown;
     public string loadingScreenMessage = "";
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Singleton.ClaimFirst(ref instance, this))
         {
@@ -24,9 +24,9 @@ public sealed class GameManager : Component
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
         {
