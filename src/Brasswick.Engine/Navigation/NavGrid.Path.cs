@@ -15,7 +15,7 @@ public sealed partial class NavGrid
     // A hair over 1 breaks ties towards the goal, so open floor is crossed without flooding it; paths stay within 0.1% of shortest.
     private const float TieBreak = 1.001f;
 
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly NodeHeap open = new();
     private float[]? cost;
     private int[]? parent;
     private int[]? seen;
@@ -42,10 +42,14 @@ public sealed partial class NavGrid
             return corners;
         }
 
-        var points = new List<Vector3>(cells.Count) { start };
+        // Only cells where the step direction changes can become corners; skipping the straight runs keeps the line-of-sight work small.
+        var points = new List<Vector3> { start };
         for (int i = 1; i < cells.Count - 1; i++)
         {
-            points.Add(CellCenter(cells[i] % Width, cells[i] / Width));
+            if (cells[i] - cells[i - 1] != cells[i + 1] - cells[i])
+            {
+                points.Add(CellCenter(cells[i] % Width, cells[i] / Width));
+            }
         }
 
         points.Add(goal);
@@ -69,9 +73,10 @@ public sealed partial class NavGrid
         int goalIndex = (gz * Width) + gx;
         open.Clear();
         Visit(startIndex, 0f, -1);
-        open.Enqueue(startIndex, Octile(sx, sz, gx, gz));
-        while (open.TryDequeue(out int current, out _))
+        open.Push(startIndex, Octile(sx, sz, gx, gz));
+        while (open.Count > 0)
         {
+            int current = open.Pop();
             if (current == goalIndex)
             {
                 return Trace(goalIndex);
@@ -87,11 +92,12 @@ public sealed partial class NavGrid
             int cz = current / Width;
             float g = cost[current];
 
-            foreach (var (dx, dz, stepCost) in Steps)
+            for (int k = 0; k < Steps.Length; k++)
             {
+                var (dx, dz, stepCost) = Steps[k];
                 int nx = cx + dx;
                 int nz = cz + dz;
-                if (!IsWalkable(nx, nz) || (dx != 0 && dz != 0 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
+                if (!IsWalkable(nx, nz) || (k >= 4 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
                 {
                     continue;
                 }
@@ -106,7 +112,7 @@ public sealed partial class NavGrid
                 if (seen![next] != generation || ng < cost[next] - 1e-5f)
                 {
                     Visit(next, ng, current);
-                    open.Enqueue(next, ng + Octile(nx, nz, gx, gz));
+                    open.Push(next, ng + Octile(nx, nz, gx, gz));
                 }
             }
         }
