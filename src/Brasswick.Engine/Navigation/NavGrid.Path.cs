@@ -42,14 +42,10 @@ public sealed partial class NavGrid
             return corners;
         }
 
-        // Only cells where the step direction changes can become corners; skipping the straight runs keeps the line-of-sight work small.
-        var points = new List<Vector3> { start };
+        var points = new List<Vector3>(cells.Count) { start };
         for (int i = 1; i < cells.Count - 1; i++)
         {
-            if (cells[i] - cells[i - 1] != cells[i + 1] - cells[i])
-            {
-                points.Add(CellCenter(cells[i] % Width, cells[i] / Width));
-            }
+            points.Add(CellCenter(cells[i] % Width, cells[i] / Width));
         }
 
         points.Add(goal);
