@@ -84,36 +84,41 @@ public sealed partial class NavGrid
             }
 
             closed[current] = generation;
-            int cx = current % Width;
-            int cz = current / Width;
-            float g = cost[current];
-
-            for (int k = 0; k < Steps.Length; k++)
-            {
-                var (dx, dz, stepCost) = Steps[k];
-                int nx = cx + dx;
-                int nz = cz + dz;
-                if (!IsWalkable(nx, nz) || (k >= 4 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
-                {
-                    continue;
-                }
-
-                int next = (nz * Width) + nx;
-                if (closed[next] == generation)
-                {
-                    continue;
-                }
-
-                float ng = g + stepCost;
-                if (seen![next] != generation || ng < cost[next] - 1e-5f)
-                {
-                    Visit(next, ng, current);
-                    open.Push(next, ng + Octile(nx, nz, gx, gz));
-                }
-            }
+            Expand(current, gx, gz);
         }
 
         return null;
+    }
+
+    /// <summary>Relaxes the eight neighbours of <paramref name="current"/>; a diagonal needs both side cells free.</summary>
+    private void Expand(int current, int gx, int gz)
+    {
+        int cx = current % Width;
+        int cz = current / Width;
+        float g = cost![current];
+        for (int k = 0; k < Steps.Length; k++)
+        {
+            var (dx, dz, stepCost) = Steps[k];
+            int nx = cx + dx;
+            int nz = cz + dz;
+            if (!IsWalkable(nx, nz) || (k >= 4 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
+            {
+                continue;
+            }
+
+            int next = (nz * Width) + nx;
+            if (closed![next] == generation)
+            {
+                continue;
+            }
+
+            float ng = g + stepCost;
+            if (seen![next] != generation || ng < cost[next] - 1e-5f)
+            {
+                Visit(next, ng, current);
+                open.Push(next, ng + Octile(nx, nz, gx, gz));
+            }
+        }
     }
 
     private void Visit(int index, float g, int from)
