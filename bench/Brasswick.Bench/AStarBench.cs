@@ -37,7 +37,31 @@ internal static class AStarBench
         var to = new Vector3(29.5f, 0, 29.5f);
         var corners = NavMesh.CalculatePath(from, to);
         Console.WriteLine($"path corners: {corners.Length}");
-        Timing.Measure("A* path across 30x30 m at 0.1 m", 5, 100, () => NavMesh.CalculatePath(from, to));
+        Timing.Measure("A* path across 30x30 m at 0.1 m, snaking through 9 rows", 5, 100, () => NavMesh.CalculatePath(from, to));
+        OpenFloor(from, to);
         return 0;
+    }
+
+    /// <summary>The same floor with scattered islands of counters instead of rows: the common kitchen case.</summary>
+    private static void OpenFloor(Vector3 from, Vector3 to)
+    {
+        foreach (var counter in Enumerable.ToList(World.Current!.FindObjectsOfType<BoxCollider>()))
+        {
+            if (counter.Name == "Counter")
+            {
+                GameObject.DestroyImmediate(counter.GameObject);
+            }
+        }
+
+        for (int i = 0; i < 60; i++)
+        {
+            var counter = new GameObject("Island");
+            counter.Transform.Position = new Vector3(2f + (i % 8 * 3.6f), 0.5f, 2f + (i / 8 * 3.6f));
+            counter.AddComponent<BoxCollider>().Size = new Vector3(1.6f, 1f, 0.8f);
+        }
+
+        NavMesh.Bake();
+        Console.WriteLine($"path corners: {NavMesh.CalculatePath(from, to).Length}");
+        Timing.Measure("A* path across 30x30 m at 0.1 m, open floor with 60 islands", 5, 100, () => NavMesh.CalculatePath(from, to));
     }
 }

@@ -147,23 +147,46 @@ public sealed partial class NavGrid
         return TieBreak * (Math.Max(dx, dz) + ((Diagonal - 1f) * Math.Min(dx, dz)));
     }
 
-    /// <summary>Keeps only the points where the straight way is blocked (greedy line-of-sight smoothing).</summary>
+    /// <summary>
+    /// From each corner, jumps to the farthest path point it can see: doubling the reach while the line is
+    /// clear, then halving back to the last clear point. Every leg is a checked straight line.
+    /// </summary>
     private List<Vector3> Straighten(List<Vector3> points)
     {
         var corners = new List<Vector3> { points[0] };
+        int last = points.Count - 1;
         int anchor = 0;
-        for (int i = 2; i < points.Count; i++)
+        while (anchor < last)
         {
-            if (!HasLineOfSight(points[anchor], points[i]))
+            int seen = anchor + 1;
+            int blocked = -1;
+            for (int reach = 1; seen < last; reach *= 2)
             {
-                anchor = i - 1;
-                corners.Add(points[anchor]);
-            }
-        }
+                int probe = Math.Min(seen + reach, last);
+                if (!HasLineOfSight(points[anchor], points[probe]))
+                {
+                    blocked = probe;
+                    break;
+                }
 
-        if (points.Count > 1)
-        {
-            corners.Add(points[^1]);
+                seen = probe;
+            }
+
+            while (blocked - seen > 1)
+            {
+                int mid = (seen + blocked) / 2;
+                if (HasLineOfSight(points[anchor], points[mid]))
+                {
+                    seen = mid;
+                }
+                else
+                {
+                    blocked = mid;
+                }
+            }
+
+            corners.Add(points[seen]);
+            anchor = seen;
         }
 
         return corners;
