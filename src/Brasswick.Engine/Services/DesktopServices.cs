@@ -15,7 +15,7 @@ public sealed class DesktopServices
         foreach (var network in AdNetworks)
         {
             world.Systems.Add(network);
-            ScreenOverlays.Add(network);
+            ScreenOverlays.Add(network, world);
         }
 
         Consent = new DesktopConsent(world: world);
