@@ -154,7 +154,7 @@ public sealed class LocalRealtimeDatabase : IRealtimeDatabase
         return value;
     }
 
-    private static string[] Split(string path)
+    internal static string[] Split(string path)
     {
         var segments = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         foreach (var s in segments)
@@ -165,7 +165,7 @@ public sealed class LocalRealtimeDatabase : IRealtimeDatabase
         return segments;
     }
 
-    private static void CheckKey(string key)
+    internal static void CheckKey(string key)
     {
         if (key.Length == 0 || key.Length > 768 || key.IndexOfAny(['.', '#', '$', '[', ']']) >= 0 || key.Any(char.IsControl))
         {
