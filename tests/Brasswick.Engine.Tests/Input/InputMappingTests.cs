@@ -9,16 +9,11 @@ public class InputMappingTests
 {
     private sealed class Rig : IDisposable
     {
-        public Rig()
-        {
-            System = InputSystem.Install(Game.World, Script);
-        }
-
         public TestGame Game { get; } = new();
 
-        public ScriptedInput Script { get; } = new();
+        public ScriptedInput Script => Game.Input;
 
-        public InputSystem System { get; }
+        public InputSystem System => Game.World.GetSystem<InputSystem>()!;
 
         public void Step() => Game.Step();
 
