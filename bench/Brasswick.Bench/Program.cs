@@ -9,6 +9,7 @@ public static class Program
         {
             ["physics"] = PhysicsBench.Run,
             ["astar"] = AStarBench.Run,
+            ["frames"] = FrameBench.Run,
         };
         if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
         {
