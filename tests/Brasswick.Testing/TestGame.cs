@@ -14,6 +14,7 @@ public sealed class TestGame : IDisposable
     {
         FrameDelta = frameDelta;
         World = new World();
+        EngineServices.Install(World);
         World.Clock.UseFrameTimeAsRealTime = true;
         Application.IsHeadless = true;
         Input = new ScriptedInput();

@@ -21,6 +21,7 @@ public static class HeadlessHost
         }
 
         var world = new World();
+        EngineServices.Install(world);
         configure(world);
         if (world.Scenes.Count > 0)
         {

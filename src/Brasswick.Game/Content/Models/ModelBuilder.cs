@@ -27,7 +27,35 @@ public static class ModelBuilder
         primitive.shape = shape;
         primitive.size = size;
         primitive.color = color;
+        AttachMesh(part, shape, size, color);
         return part;
+    }
+
+    /// <summary>Gives a part its renderer: unit shapes take their size from the part's scale, rings and capsules are built to size.</summary>
+    private static void AttachMesh(GameObject part, PrimitiveShape shape, Vector3 size, Color color)
+    {
+        var renderer = part.AddComponent<MeshRenderer>();
+        renderer.Material = new Material(color);
+        switch (shape)
+        {
+            case PrimitiveShape.Capsule:
+                renderer.Mesh = MeshShapes.Capsule(size.X / 2, size.Y);
+                break;
+            case PrimitiveShape.Torus:
+                float tube = size.Y / 2;
+                renderer.Mesh = MeshShapes.Torus(MathF.Max((size.X / 2) - tube, tube), tube);
+                break;
+            default:
+                renderer.Mesh = shape switch
+                {
+                    PrimitiveShape.Box => MeshShapes.Box,
+                    PrimitiveShape.Cylinder => MeshShapes.Cylinder,
+                    PrimitiveShape.Cone => MeshShapes.Cone,
+                    _ => MeshShapes.Sphere,
+                };
+                part.Transform.LocalScale = size;
+                break;
+        }
     }
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);

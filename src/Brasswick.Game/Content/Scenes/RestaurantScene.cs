@@ -20,6 +20,7 @@ public static class RestaurantScene
     public static void Build(string restaurantId)
     {
         KeptServices.Ensure();
+        SceneLighting.Add();
         var managers = new GameObject("GameController");
         var controller = managers.AddComponent<GameController>();
         managers.AddComponent<ManagedObjectDestruction>();
