@@ -18,6 +18,9 @@ public sealed class Canvas : Component
 
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
 
+    /// <summary>Screen overlay: 1 scales by the height ratio, 0 by the width ratio, values between blend them geometrically.</summary>
+    public float MatchWidthOrHeight { get; set; } = 1f;
+
     /// <summary>World space: the object the canvas follows; null follows the canvas's own object.</summary>
     public Transform? FollowTarget { get; set; }
 

@@ -80,7 +80,7 @@ public sealed partial class UiSystem : EngineSystem
         var root = canvas.RectTransform;
         if (canvas.RenderMode == CanvasRenderMode.ScreenOverlay)
         {
-            float k = ScreenSize.Y / MathF.Max(1f, canvas.ReferenceResolution.Y);
+            float k = OverlayScale(canvas);
             canvas.ScaleFactor = k;
             canvas.IsVisible = k > 0;
             root.PlaceAsRoot(ScreenSize / MathF.Max(k, 1e-6f), Matrix3x2.CreateScale(k, -k) * Matrix3x2.CreateTranslation(ScreenSize / 2));
@@ -92,6 +92,20 @@ public sealed partial class UiSystem : EngineSystem
         }
 
         LayoutEngine.ArrangeChildren(root);
+    }
+
+    private float OverlayScale(Canvas canvas)
+    {
+        var reference = Vector2.Max(canvas.ReferenceResolution, Vector2.One);
+        float byHeight = ScreenSize.Y / reference.Y;
+        float byWidth = ScreenSize.X / reference.X;
+        float match = Mathf.Clamp01(canvas.MatchWidthOrHeight);
+        if (match >= 1f || byWidth <= 0 || byHeight <= 0)
+        {
+            return byHeight;
+        }
+
+        return MathF.Pow(2f, Mathf.Lerp(MathF.Log2(byWidth), MathF.Log2(byHeight), match));
     }
 
     private bool PlaceWorldCanvas(Canvas canvas, RectTransform root)

@@ -105,6 +105,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private float DistributeSpare(List<RectTransform> children, Vector2[] sizes, float[] slots, float spare)
     {
         int m = MainAxis;
+        if (spare < 0 && Controls(m))
+        {
+            Shrink(children, sizes, slots, -spare);
+            return 0;
+        }
+
         if (spare <= 0)
         {
             return 0;
@@ -128,6 +134,25 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
 
         return 0;
+    }
+
+    /// <summary>Without room for every preferred size, children give up size towards their minimum, in proportion.</summary>
+    private void Shrink(List<RectTransform> children, Vector2[] sizes, float[] slots, float lacking)
+    {
+        int m = MainAxis;
+        var give = children.Select((ch, i) => MathF.Max(0, At(sizes[i], m) - At(LayoutUtility.GetMinSize(ch), m))).ToArray();
+        float total = give.Sum();
+        if (total <= 0)
+        {
+            return;
+        }
+
+        float fraction = MathF.Min(1f, lacking / total);
+        for (int i = 0; i < children.Count; i++)
+        {
+            SetAt(ref sizes[i], m, At(sizes[i], m) - (give[i] * fraction));
+            slots[i] = At(sizes[i], m);
+        }
     }
 
     /// <summary>A child's size along both axes: preferred where the group controls it, its own otherwise.</summary>

@@ -43,6 +43,9 @@ public sealed class Text : Graphic, ILayoutSource
 
     public FontFace Face { get; set; } = FontFace.Default;
 
+    /// <summary>The content is shaped right-to-left text in drawing order: wrapping fills lines from its right end.</summary>
+    public bool RightToLeft { get; set; }
+
     /// <summary>The size used at the last layout or draw (differs from <see cref="FontSize"/> with best fit).</summary>
     public float ResolvedFontSize { get; private set; }
 
@@ -53,6 +56,7 @@ public sealed class Text : Graphic, ILayoutSource
     {
         Content = ArabicShaper.Shape(text, showTashkeel, useHinduNumbers);
         Face = FontFace.Arabic;
+        RightToLeft = true;
     }
 
     /// <summary>Shows text as given in the default font (switching back from right-to-left).</summary>
@@ -60,6 +64,7 @@ public sealed class Text : Graphic, ILayoutSource
     {
         Content = text;
         Face = FontFace.Default;
+        RightToLeft = false;
     }
 
     /// <summary>The styled runs of <see cref="Content"/>.</summary>
@@ -68,7 +73,7 @@ public sealed class Text : Graphic, ILayoutSource
     public Vector2 GetPreferredSize(float? width)
     {
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? width ?? (RectTransform.Rect.Width > 0 ? RectTransform.Rect.Width : null) : null;
-        var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing);
+        var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
         return new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
     }
 
@@ -78,7 +83,7 @@ public sealed class Text : Graphic, ILayoutSource
         var rect = RectTransform.Rect;
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? rect.Width : null;
         ResolvedFontSize = BestFit ? FitSize(rect, wrap) : FontSize;
-        var lines = TextLayout.Build(Runs, ResolvedFontSize, wrap, Measurer, Face, LineSpacing);
+        var lines = TextLayout.Build(Runs, ResolvedFontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
         if (VerticalOverflow == VerticalWrapMode.Truncate)
         {
             float used = 0;
@@ -126,7 +131,7 @@ public sealed class Text : Graphic, ILayoutSource
     {
         for (float size = MathF.Floor(MaxFontSize); size > MinFontSize; size -= 1f)
         {
-            var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing);
+            var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing, RightToLeft);
             if (lines.Sum(l => l.Height) <= rect.Height + 0.01f && lines.Max(l => l.Width) <= rect.Width + 0.01f)
             {
                 return size;
