@@ -30,26 +30,24 @@ public static class TextLayout
         var current = new List<TextSegment>();
         float x = 0;
         float lineSize = fontSize;
+
+        void Break()
+        {
+            lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
+            current = new List<TextSegment>();
+            x = 0;
+            lineSize = fontSize;
+        }
+
         foreach (var token in tokens)
         {
             float size = token.Style.Size ?? fontSize;
-            if (token.IsBreak)
+            float w = token.IsBreak ? 0 : measurer.Measure(token.Text, size, token.Style.Bold, face).X;
+            bool wraps = wrapWidth.HasValue && x > 0 && x + w > wrapWidth.Value + 0.01f;
+            if (token.IsBreak || wraps)
             {
-                lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                current = new List<TextSegment>();
-                x = 0;
-                lineSize = fontSize;
-                continue;
-            }
-
-            float w = measurer.Measure(token.Text, size, token.Style.Bold, face).X;
-            if (wrapWidth.HasValue && x > 0 && x + w > wrapWidth.Value + 0.01f)
-            {
-                lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                current = new List<TextSegment>();
-                x = 0;
-                lineSize = fontSize;
-                if (token.IsSpace)
+                Break();
+                if (token.IsBreak || token.IsSpace)
                 {
                     continue;
                 }
@@ -59,10 +57,7 @@ public static class TextLayout
             {
                 if (piece.StartsNewLine && x > 0)
                 {
-                    lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                    current = new List<TextSegment>();
-                    x = 0;
-                    lineSize = fontSize;
+                    Break();
                 }
 
                 current.Add(new TextSegment(piece.Text, x, piece.Width, size, token.Style.Color, token.Style.Bold));
@@ -71,7 +66,7 @@ public static class TextLayout
             }
         }
 
-        lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
+        Break();
         return lines;
     }
 

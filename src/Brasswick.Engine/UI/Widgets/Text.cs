@@ -10,7 +10,14 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public sealed class Text : Graphic, ILayoutSource
 {
+    private static readonly FixedWidthTextMeasurer Fallback = new();
+
+    // Layout asks for sizes many times a frame and drawing repeats every frame; both are cached by what shapes them.
+    private readonly Dictionary<LinesKey, Vector2> preferredCache = new();
     private string content = string.Empty;
+    private LinesKey drawnKey;
+    private List<TextLine>? drawnLines;
+    private float drawnSize;
 
     /// <summary>What the label shows (tags included unless plain).</summary>
     public string Content
@@ -73,14 +80,34 @@ public sealed class Text : Graphic, ILayoutSource
     public Vector2 GetPreferredSize(float? width)
     {
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? width ?? (RectTransform.Rect.Width > 0 ? RectTransform.Rect.Width : null) : null;
+        var key = new LinesKey(Style(), wrap, null);
+        if (preferredCache.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
         var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
-        return new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        var size = new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        if (preferredCache.Count > 16)
+        {
+            preferredCache.Clear();
+        }
+
+        preferredCache[key] = size;
+        return size;
     }
 
-    /// <summary>The lines as they are drawn in the current rect: best fit and vertical truncation applied.</summary>
-    public List<TextLine> LayoutLines()
+    /// <summary>The lines as they are drawn in the current rect: best fit and vertical truncation applied. Valid after layout.</summary>
+    public IReadOnlyList<TextLine> LayoutLines()
     {
         var rect = RectTransform.Rect;
+        var key = new LinesKey(Style(), rect.Width, rect.Height);
+        if (drawnLines != null && drawnKey == key)
+        {
+            ResolvedFontSize = drawnSize;
+            return drawnLines;
+        }
+
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? rect.Width : null;
         ResolvedFontSize = BestFit ? FitSize(rect, wrap) : FontSize;
         var lines = TextLayout.Build(Runs, ResolvedFontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
@@ -97,6 +124,7 @@ public sealed class Text : Graphic, ILayoutSource
             lines.RemoveRange(keep, lines.Count - keep);
         }
 
+        (drawnKey, drawnLines, drawnSize) = (key, lines, ResolvedFontSize);
         return lines;
     }
 
@@ -143,5 +171,12 @@ public sealed class Text : Graphic, ILayoutSource
 
     private ITextMeasurer Measurer => World.GetSystem<UiSystem>()?.Measurer ?? Fallback;
 
-    private static readonly FixedWidthTextMeasurer Fallback = new();
+    /// <summary>Everything besides the rect that changes how the text lays out.</summary>
+    private TextStyleKey Style() => new(content, FontSize, Bold, BestFit, MinFontSize, MaxFontSize, LineSpacing, PlainText, Face, RightToLeft,
+        HorizontalOverflow, VerticalOverflow, Measurer);
+
+    private readonly record struct TextStyleKey(string Content, float Size, bool Bold, bool BestFit, float Min, float Max, float Spacing, bool Plain,
+        FontFace Face, bool RightToLeft, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, ITextMeasurer Measurer);
+
+    private readonly record struct LinesKey(TextStyleKey Style, float? Width, float? Height);
 }
