@@ -11,11 +11,13 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>Screen overlay or world space; read at every layout.</summary>
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
 
     /// <summary>Higher sort orders draw later and are hit first; among equal orders the later-enabled wins.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The screen size layouts are written for.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
 
     /// <summary>Screen overlay: 1 scales by the height ratio, 0 by the width ratio, values between blend them geometrically.</summary>

@@ -15,6 +15,7 @@ public sealed partial class UiSystem : EngineSystem
 
     private UiSystem(World world) => World = world;
 
+    /// <summary>The world this system serves.</summary>
     public World World { get; }
 
     /// <summary>Window size in pixels; the host sets it (drawing also takes it from the painter).</summary>
@@ -60,6 +61,7 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>Frame step 7: lays out every canvas for the current screen size.</summary>
     public override void LateFrame() => UpdateLayout();
 
+    /// <summary>Drops pointer references to a removed object so no handler runs on it.</summary>
     public override void ObjectRemoved(GameObject obj) => ForgetPointerTargets(obj);
 
     /// <summary>Recomputes every canvas's rects, fitters and layout groups now.</summary>

@@ -9,14 +9,19 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    /// <summary>Gap between neighbouring children, canvas units.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>The group sets the children's widths (else they keep their own).</summary>
     public bool ChildControlWidth { get; set; } = true;
 
+    /// <summary>The group sets the children's heights (else they keep their own).</summary>
     public bool ChildControlHeight { get; set; } = true;
 
+    /// <summary>Spare width is shared among all children.</summary>
     public bool ChildForceExpandWidth { get; set; }
 
+    /// <summary>Spare height is shared among all children.</summary>
     public bool ChildForceExpandHeight { get; set; }
 
     /// <summary>0 for a row, 1 for a column.</summary>
@@ -26,6 +31,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     private bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
 
+    /// <inheritdoc/>
     public override Vector2 CalculatePreferredSize(RectTransform self, float? width)
     {
         var children = LayoutChildren(self);
@@ -44,6 +50,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             : new Vector2(cross + Padding.Horizontal, main + Padding.Vertical);
     }
 
+    /// <inheritdoc/>
     public override void SetChildLayout(RectTransform self)
     {
         var children = LayoutChildren(self);

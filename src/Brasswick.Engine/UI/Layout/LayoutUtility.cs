@@ -33,12 +33,14 @@ public static class LayoutUtility
         return min;
     }
 
+    /// <summary>Flexible weights from the layout element (zero without one).</summary>
     public static Vector2 GetFlexibleSize(RectTransform rt)
     {
         var le = Element(rt);
         return le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.FlexibleWidth), MathF.Max(0, le.FlexibleHeight));
     }
 
+    /// <summary>Whether a layout element asks groups to leave the rect alone.</summary>
     public static bool IsIgnored(RectTransform rt) => Element(rt)?.IgnoreLayout == true;
 
     private static LayoutElement? Element(RectTransform rt)

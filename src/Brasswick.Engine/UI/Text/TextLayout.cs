@@ -17,6 +17,7 @@ public static class TextLayout
 {
     private readonly record struct Token(string Text, TextRun Style, bool IsSpace, bool IsBreak);
 
+    /// <summary>Lays out runs at <paramref name="fontSize"/> (runs with their own size keep it), in canvas units.</summary>
     public static List<TextLine> Build(List<TextRun> runs, float fontSize, float? wrapWidth, ITextMeasurer measurer, FontFace face, float lineSpacing = 1f, bool rightToLeft = false)
     {
         var tokens = Tokenize(runs).ToList();

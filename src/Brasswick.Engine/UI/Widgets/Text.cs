@@ -26,28 +26,37 @@ public sealed class Text : Graphic, ILayoutSource
         set => content = value ?? string.Empty;
     }
 
+    /// <summary>Size in canvas units (scaled with the canvas on screen).</summary>
     public float FontSize { get; set; } = 32f;
 
+    /// <summary>Draws every run bold.</summary>
     public bool Bold { get; set; }
 
+    /// <summary>Where the lines sit in the rect.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>Wrap at the rect width, or run on.</summary>
     public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
 
+    /// <summary>Drop lines below the rect, or draw them.</summary>
     public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
 
     /// <summary>Shrinks (or grows) the size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to the largest that fits.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>Smallest size best fit may use.</summary>
     public float MinFontSize { get; set; } = 10f;
 
+    /// <summary>Largest size best fit may use.</summary>
     public float MaxFontSize { get; set; } = 40f;
 
+    /// <summary>Multiplier of the line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Ignores tags: the text is drawn exactly as given (for untrusted text).</summary>
     public bool PlainText { get; set; }
 
+    /// <summary>Font face the painter draws with.</summary>
     public FontFace Face { get; set; } = FontFace.Default;
 
     /// <summary>The content is shaped right-to-left text in drawing order: wrapping fills lines from its right end.</summary>
@@ -56,6 +65,7 @@ public sealed class Text : Graphic, ILayoutSource
     /// <summary>The size used at the last layout or draw (differs from <see cref="FontSize"/> with best fit).</summary>
     public float ResolvedFontSize { get; private set; }
 
+    /// <summary>Labels do not take pointer hits unless asked, so they never block the button under them.</summary>
     public Text() => RaycastTarget = false;
 
     /// <summary>Shows right-to-left text: shaped for drawing and in the Arabic font. Pass text without tags.</summary>
@@ -77,6 +87,7 @@ public sealed class Text : Graphic, ILayoutSource
     /// <summary>The styled runs of <see cref="Content"/>.</summary>
     public List<TextRun> Runs => RichTextParser.Parse(content, PlainText);
 
+    /// <summary>Widest line and total height, wrapped at <paramref name="width"/> (or the rect width) when wrapping.</summary>
     public Vector2 GetPreferredSize(float? width)
     {
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? width ?? (RectTransform.Rect.Width > 0 ? RectTransform.Rect.Width : null) : null;
