@@ -47,6 +47,12 @@ public sealed class Canvas : Component
     /// <summary>The root rect; made on first use.</summary>
     public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
+    /// <summary>
+    /// False for a canvas inside another canvas's tree: it is laid out, drawn and hit-tested as part
+    /// of that tree (its own sort order and mode are not used).
+    /// </summary>
+    public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null;
+
     internal long EnableOrder { get; set; }
 
     protected internal override void Awake() => _ = RectTransform;

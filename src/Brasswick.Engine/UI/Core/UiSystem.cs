@@ -70,7 +70,7 @@ public sealed partial class UiSystem : EngineSystem
         canvases.RemoveAll(static c => c.IsDestroyed);
         foreach (var canvas in canvases)
         {
-            if (canvas.IsActiveAndEnabled)
+            if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
             {
                 LayoutCanvas(canvas);
             }
@@ -151,9 +151,10 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>Canvases in drawing order: world canvases far to near, then screen canvases by sort order.</summary>
     internal List<Canvas> DrawOrder()
     {
-        var world = canvases.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.IsActiveAndEnabled && c.IsVisible)
+        var roots = canvases.Where(c => c.IsActiveAndEnabled && c.IsVisible && c.IsRootCanvas).ToList();
+        var world = roots.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace)
             .OrderBy(c => c.SortOrder).ThenByDescending(c => c.Depth).ThenBy(c => c.EnableOrder);
-        var screen = canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay && c.IsActiveAndEnabled && c.IsVisible)
+        var screen = roots.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay)
             .OrderBy(c => c.SortOrder).ThenBy(c => c.EnableOrder);
         return world.Concat(screen).ToList();
     }
