@@ -79,6 +79,18 @@ public class HitTestTests
     }
 
     [Fact]
+    public void AFacingCanvasKeepsItsSizeUnderACameraLookingStraightDown()
+    {
+        using var scene = new UiScene();
+        scene.Ui.Projector = new FakeProjector(Center, topDown: true);
+        var stove = new GameObject("Stove");
+        var bar = Ui.Image("Progress").Stretch();
+        Ui.WorldCanvas("Bar", stove.Transform, new Vector2(200, 50)).Add(bar);
+
+        Assert.Equal(new RectF(860, 515, 200, 50), scene.RectOf(bar));
+    }
+
+    [Fact]
     public void AWorldCanvasNotFacingTheCameraIsForeshortenedByItsTurn()
     {
         using var scene = new UiScene();

@@ -118,19 +118,17 @@ public sealed partial class UiSystem : EngineSystem
             return false;
         }
 
-        // Measuring a known length along the canvas's axes gives the on-screen scale at this distance.
-        const float probe = 100f;
-        var up = canvas.FaceCamera ? Vector3.UnitY : canvas.Transform.Up;
-        if (!Projector.WorldToScreen(anchor + (up * canvas.MetresPerUnit * probe), out var pUp, out _))
+        float ky;
+        float kx;
+        if (canvas.FaceCamera)
         {
-            return false;
+            ky = kx = Projector.PixelsPerMetre(anchor) * canvas.MetresPerUnit;
         }
-
-        float ky = Vector2.Distance(pUp, p) / probe;
-        float kx = ky;
-        if (!canvas.FaceCamera && Projector.WorldToScreen(anchor + (canvas.Transform.Right * canvas.MetresPerUnit * probe), out var pRight, out _))
+        else
         {
-            kx = Vector2.Distance(pRight, p) / probe;
+            // Measuring a known length along the canvas's own axes gives its foreshortened scale.
+            ky = ProjectedScale(anchor, p, canvas.Transform.Up, canvas.MetresPerUnit);
+            kx = ProjectedScale(anchor, p, canvas.Transform.Right, canvas.MetresPerUnit);
         }
 
         canvas.ScaleFactor = ky;
@@ -138,6 +136,12 @@ public sealed partial class UiSystem : EngineSystem
         canvas.IsVisible = ky > 0;
         root.PlaceAsRoot(root.SizeDelta, Matrix3x2.CreateScale(kx, -ky) * Matrix3x2.CreateTranslation(p));
         return canvas.IsVisible;
+    }
+
+    private float ProjectedScale(Vector3 anchor, Vector2 at, Vector3 axis, float metresPerUnit)
+    {
+        const float probe = 100f;
+        return Projector!.WorldToScreen(anchor + (axis * metresPerUnit * probe), out var p, out _) ? Vector2.Distance(p, at) / probe : 0f;
     }
 
     /// <summary>Canvases in hit order: screen canvases (highest sort order first), then world ones (nearest first).</summary>
