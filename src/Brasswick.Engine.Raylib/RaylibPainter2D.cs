@@ -57,6 +57,17 @@ internal sealed class RaylibPainter2D(FontSet fonts, GpuTextures textures) : IPa
         }
     }
 
+    public void FillRotatedRect(Vector2 center, Vector2 size, float degrees, Color color) =>
+        Rl.DrawRectanglePro(new Rectangle(center.X, center.Y, size.X, size.Y), size / 2, degrees, color.ToRaylib());
+
+    public void DrawRotatedTexture(Texture texture, RectF source, Vector2 center, Vector2 size, float degrees, Color tint)
+    {
+        if (textures.Get(texture) is { } gpu)
+        {
+            Rl.DrawTexturePro(gpu, ToRect(source), new Rectangle(center.X, center.Y, size.X, size.Y), size / 2, degrees, tint.ToRaylib());
+        }
+    }
+
     public void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold = false)
     {
         if (!string.IsNullOrEmpty(text))

@@ -32,7 +32,7 @@ public sealed class RecordingPainter(float width = 1920, float height = 1080) : 
 
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Add("Line", new RectF(from.X, from.Y, to.X - from.X, to.Y - from.Y), color);
 
-    public void DrawTexture(Texture texture, RectF source, RectF destination, Color tint) => Add("Texture", destination, tint, source: source);
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Color tint) => Add("Texture", destination, tint, text: texture.Name, source: source);
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold = false) =>
         DrawText(text, position, fontSize, color, bold, FontFace.Default);

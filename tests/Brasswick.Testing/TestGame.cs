@@ -19,6 +19,7 @@ public sealed class TestGame : IDisposable
         Application.IsHeadless = true;
         Input = new ScriptedInput();
         InputSystem.Install(World, Input);
+        Brasswick.Engine.UI.UiInputBridge.Install(World);
         AudioSystem.For(World);
     }
 

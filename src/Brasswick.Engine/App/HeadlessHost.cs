@@ -23,6 +23,7 @@ public static class HeadlessHost
         var world = new World();
         EngineServices.Install(world);
         configure(world);
+        UI.UiInputBridge.Install(world);
         if (world.Scenes.Count > 0)
         {
             world.Scenes.LoadNow(world.Scenes.NameOf(0));

@@ -73,18 +73,27 @@ public sealed class VideoPlayerTests
         var (game, player, _) = Start();
         player.Play();
         game.StepSeconds(at);
-        var painter = new RecordingPainter();
+        var painter = new RecordingPainter(1280, 720);
 
         Assert.True(player.IsVisible);
         ScreenOverlays.DrawAll(painter);
 
-        Assert.Contains(first, painter.Calls);
-        Assert.Contains(second, painter.Calls);
+        var calls = painter.Calls.Select(Summary).ToList();
+        Assert.Contains(first, calls);
+        Assert.Contains(second, calls);
         if (absent != null)
         {
-            Assert.DoesNotContain(absent, painter.Calls);
+            Assert.DoesNotContain(absent, calls);
         }
     }
+
+    private static string Summary(PaintCall c) => c.Kind switch
+    {
+        "FillRect" => $"rect {c.Color.R8},{c.Color.G8},{c.Color.B8},{c.Color.A8}",
+        "Texture" => $"texture {c.Text} {c.Rect.Width:0}x{c.Rect.Height:0}",
+        "Text" => $"text {c.Text}",
+        _ => c.Kind,
+    };
 
     [Fact]
     public void The_skip_button_asks_and_the_owner_skips()
