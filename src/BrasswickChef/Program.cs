@@ -22,10 +22,14 @@ public static class Program
             return 0;
         }
 
-        static void Configure(World world)
+        void Configure(World world)
         {
             GameBoot.Configure(world);
             TestScene.RegisterIfEmpty(world);
+            if (options.Developer)
+            {
+                EngineDemos.Register(world);
+            }
         }
 
         return options.Headless ? HeadlessHost.Run(options, Configure) : WindowHost.Run(options, Configure);

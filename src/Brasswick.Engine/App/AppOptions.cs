@@ -15,6 +15,7 @@ public sealed class AppOptions
           --developer          enable developer keys and test helpers
           --window WxH         window size (default 1280x720)
           --screenshot PATH    write the last frame as a PNG, then quit
+          --scene NAME         start in another scene (developer mode: the engine's demo scenes)
         """;
 
     public bool ShowHelp { get; private set; }
@@ -26,6 +27,7 @@ public sealed class AppOptions
     public int WindowWidth { get; private set; } = 1280;
     public int WindowHeight { get; private set; } = 720;
     public string? ScreenshotPath { get; private set; }
+    public string? StartScene { get; private set; }
 
     /// <summary>Options the parser did not know, kept for later layers (e.g. service modes).</summary>
     public Dictionary<string, string> Extra { get; } = new(StringComparer.Ordinal);
@@ -64,6 +66,10 @@ public sealed class AppOptions
                 case "--seed":
                     if (!TryInt(Next(), out int seed)) { error = "--seed needs a whole number."; return false; }
                     options.Seed = seed;
+                    break;
+                case "--scene":
+                    options.StartScene = Next();
+                    if (string.IsNullOrWhiteSpace(options.StartScene)) { error = "--scene needs a scene name."; return false; }
                     break;
                 case "--window":
                     if (!TryParseSize(Next(), out int w, out int h)) { error = "--window needs WIDTHxHEIGHT, e.g. 1280x720."; return false; }

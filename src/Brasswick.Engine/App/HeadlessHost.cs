@@ -24,7 +24,11 @@ public static class HeadlessHost
         EngineServices.Install(world);
         configure(world);
         UI.UiInputBridge.Install(world);
-        if (world.Scenes.Count > 0)
+        if (options.StartScene is { } start && world.Scenes.Contains(start))
+        {
+            world.Scenes.LoadNow(start);
+        }
+        else if (world.Scenes.Count > 0)
         {
             world.Scenes.LoadNow(world.Scenes.NameOf(0));
         }

@@ -6,7 +6,7 @@ namespace Brasswick.Engine;
 /// A polyline the renderer draws through <see cref="Positions"/> (world space, or the object's local
 /// space when <see cref="UseWorldSpace"/> is false), with width and colour running from start to end.
 /// </summary>
-public sealed class LineRenderer : Component
+public sealed class LineRenderer : Component, ILineSource
 {
     private readonly List<Vector3> positions = new();
 
@@ -53,4 +53,15 @@ public sealed class LineRenderer : Component
 
     /// <summary>The points in world space now.</summary>
     public Vector3[] GetWorldPoints() => UseWorldSpace ? positions.ToArray() : positions.Select(Transform.TransformPoint).ToArray();
+
+    public void CollectLines(List<WorldLine> into)
+    {
+        var points = GetWorldPoints();
+        int segments = Loop ? points.Length : points.Length - 1;
+        for (int i = 0; i < segments; i++)
+        {
+            float t = segments <= 1 ? 0f : i / (float)(segments - 1);
+            into.Add(new WorldLine(points[i], points[(i + 1) % points.Length], Color.Lerp(StartColor, EndColor, t), Mathf.Lerp(StartWidth, EndWidth, t)));
+        }
+    }
 }

@@ -10,7 +10,7 @@ public readonly record struct TrailPoint(Vector3 Position, float Width, Color Co
 /// moved <see cref="MinVertexDistance"/>, and points older than <see cref="Time"/> game seconds go.
 /// Width and colour run from start (newest) to end (oldest). The renderer reads <see cref="Points"/>.
 /// </summary>
-public sealed class TrailRenderer : Component
+public sealed class TrailRenderer : Component, ILineSource
 {
     private readonly List<(Vector3 Position, float Age)> points = new();
     private readonly List<TrailPoint> view = new();
@@ -69,6 +69,14 @@ public sealed class TrailRenderer : Component
         {
             float t = Time <= 0f ? 1f : age / Time;
             view.Add(new TrailPoint(position, Mathf.Lerp(StartWidth, EndWidth, t), Color.Lerp(StartColor, EndColor, t), age));
+        }
+    }
+
+    public void CollectLines(List<WorldLine> into)
+    {
+        for (int i = 1; i < view.Count; i++)
+        {
+            into.Add(new WorldLine(view[i - 1].Position, view[i].Position, view[i].Color, view[i].Width));
         }
     }
 }
