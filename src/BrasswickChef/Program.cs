@@ -24,6 +24,8 @@ public static class Program
 
         void Configure(World world)
         {
+            // Keys and ad units come from a settings file beside the game; without one the stand-ins use placeholders.
+            DesktopServices.Create(ServiceSettings.Load(ContentFolder.Resolve("services.json"), options), world);
             GameBoot.Configure(world);
             TestScene.RegisterIfEmpty(world);
             if (options.Developer)
