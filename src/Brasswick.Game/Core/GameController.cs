@@ -121,22 +121,22 @@ public sealed partial class GameController : Component
     public static string FormatCash(int amount)
     {
         var culture = System.Globalization.CultureInfo.InvariantCulture;
-        if (amount >= 1_000_000_000)
+        if (amount < 1000)
         {
-            return (amount / 1_000_000_000f).ToString("0.#", culture) + "B";
+            return amount.ToString("0", culture);
         }
 
-        if (amount >= 1_000_000)
+        // Pick the unit after rounding, so 999,999 reads "1M" rather than "1000K".
+        (double Divisor, string Suffix)[] units = [(1e3, "K"), (1e6, "M"), (1e9, "B")];
+        int unit = amount >= 1e9 ? 2 : amount >= 1e6 ? 1 : 0;
+        double scaled = Math.Round(amount / units[unit].Divisor, 1);
+        if (scaled >= 1000 && unit < units.Length - 1)
         {
-            return (amount / 1_000_000f).ToString("0.#", culture) + "M";
+            unit++;
+            scaled = Math.Round(amount / units[unit].Divisor, 1);
         }
 
-        if (amount >= 1000)
-        {
-            return (amount / 1000f).ToString("0.#", culture) + "K";
-        }
-
-        return amount.ToString("0", culture);
+        return scaled.ToString("0.#", culture) + units[unit].Suffix;
     }
 
     /// <summary>Tier 1: 45° / 150; tier 2: 55° / 200; tier 3: 60° / 300; other values change nothing.</summary>

@@ -176,7 +176,7 @@ public sealed class SaveOrchestrationTests
     [InlineData(1000, "1K")]
     [InlineData(1500, "1.5K")]
     [InlineData(12345, "12.3K")]
-    [InlineData(999_999, "1000K")]
+    [InlineData(999_999, "1M")]
     [InlineData(1_000_000, "1M")]
     [InlineData(2_000_000, "2M")]
     [InlineData(1_500_000_000, "1.5B")]
