@@ -49,6 +49,12 @@ public sealed class UiInputBridge : EngineSystem, IWorldProjector
         ui.ScreenSize = Screen.Size;
         foreach (var e in input.PointerEvents)
         {
+            // The UI answers the primary button only; other buttons still move the hover.
+            if (e.Button != MouseButton.Left && e.Phase is PointerPhase.Down or PointerPhase.Up)
+            {
+                continue;
+            }
+
             if (e.Phase == PointerPhase.Down && ScreenOverlays.HandleClick(e.Position, Screen.Size))
             {
                 continue;
