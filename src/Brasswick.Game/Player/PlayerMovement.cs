@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Player;
@@ -47,9 +48,9 @@ public sealed partial class PlayerMovement : Component
 
     public bool IsInitialized { get; private set; }
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     /// <summary>Set-up routine: one frame later takes the body and animator and enters Idle.</summary>
     public IEnumerator InitializeCharacterMovement()
@@ -64,7 +65,7 @@ public sealed partial class PlayerMovement : Component
         IsInitialized = true;
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (IsInitialized)
         {

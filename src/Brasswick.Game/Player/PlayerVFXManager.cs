@@ -14,9 +14,9 @@ public sealed class PlayerVFXManager : Component
     /// <summary>The newest manager, never a destroyed one.</summary>
     public static PlayerVFXManager? Instance => current.IsAlive() ? current : null;
 
-    protected internal override void Awake() => current = this;
+    protected override void Awake() => current = this;
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (ReferenceEquals(current, this))
         {

@@ -13,7 +13,7 @@ namespace Brasswick.Game.Player;
 /// </summary>
 public sealed class TapToScreen : Component
 {
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.Tapped)
         {

@@ -15,7 +15,7 @@ public sealed class TableStatsUpgradeButton : Component
     public int currentTableLevel;
     public Button? upgradeButton;
 
-    protected internal override void Start() => upgradeButton?.GameObject.SetActive(false);
+    protected override void Start() => upgradeButton?.GameObject.SetActive(false);
 
     public void Initialize(KitchenTable _Table) => relatedTable = _Table;
 

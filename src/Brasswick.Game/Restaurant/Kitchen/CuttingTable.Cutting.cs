@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -24,13 +25,13 @@ public sealed class FireExtinguisher : Component
     /// <summary>The scene's extinguisher (newest wins), never a destroyed one.</summary>
     public static FireExtinguisher? instance => current.IsAlive() ? current : null;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         current = this;
         fireExtinguisher?.SetActive(false);
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (ReferenceEquals(current, this))
         {
@@ -72,12 +73,12 @@ public sealed class FireExtinguisher : Component
         }
 
         showInstruction = true;
-        int count = Preferences.GetInt(FireInstructionKey, 0);
+        int count = PreferenceStore.Shared.GetInt(FireInstructionKey, 0);
         if (count < maxInstructionShows)
         {
             ControlsManagerTopDown.instance?.SetInstructionText("Move to the burning table.");
-            Preferences.SetInt(FireInstructionKey, count + 1);
-            Preferences.Save();
+            PreferenceStore.Shared.SetInt(FireInstructionKey, count + 1);
+            PreferenceStore.Shared.Save();
         }
     }
 }

@@ -35,7 +35,7 @@ public partial class KitchenTable
         tablesInRange.Clear();
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         var player = other.GameObject.GetComponent<PlayerInventory>();
         if (player == null)
@@ -51,7 +51,7 @@ public partial class KitchenTable
         SwitchToLatestTable(player);
     }
 
-    protected internal override void OnTriggerExit(Collider other)
+    protected override void OnTriggerExit(Collider other)
     {
         var player = other.GameObject.GetComponent<PlayerInventory>();
         if (player == null)

@@ -15,7 +15,7 @@ public partial class KitchenTable
     protected static TutorialManager? Tutorial => TutorialManager.instance.IsAlive() ? TutorialManager.instance : null;
 
     /// <summary>True while a guided recipe runs; false without a tutorial manager.</summary>
-    protected static bool IsTutorialActive => Tutorial?.IsTutorialActive() ?? false;
+    protected static bool IsTutorialActive => Tutorial?.IsTutorialActive ?? false;
 
     /// <summary>Whether the tutorial lets the chef use this station now (always without a tutorial manager).</summary>
     protected bool TutorialAllows() => Tutorial?.CanInteract(this) ?? true;
@@ -24,7 +24,7 @@ public partial class KitchenTable
 
     protected static void PlayPickAndPlaceSound() => SoundController.instance?.OnPlayItemPickAndPlaceSound();
 
-    protected static void PulseMedium() => Haptics.Medium();
+    protected static void PulseMedium() => Log.Info("Medium haptic pulse");
 
     protected static void ReportEvent(string name) => GameManager.CallFireBase(name);
 

@@ -163,7 +163,7 @@ public partial class KitchenTable : Component
         }
     }
 
-    protected internal override void Update() => TableTick();
+    protected override void Update() => TableTick();
 
     /// <summary>The per-frame tick; the base runs the fire model.</summary>
     protected virtual void TableTick() => FireTick();

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -35,7 +36,7 @@ public sealed partial class StoveTable : KitchenTable
 
     public float GetFireThreshold() => GetStatValue(StatType.FireThreshold, fireThreshold);
 
-    protected internal override void Start() => warningImage?.GameObject.SetActive(false);
+    protected override void Start() => warningImage?.GameObject.SetActive(false);
 
     public override void Initialize()
     {
