@@ -19,11 +19,12 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private Raylib_cs.Material litMaterial;
     private LitLocations loc;
     private Camera3D camera3D;
+    private (Color Emission, bool Unlit, bool Receive)? lastSurface;
 
     public SceneRenderer(GpuTextures textures)
     {
         this.textures = textures;
-        lit = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        lit = LoadShader("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
         loc = new LitLocations(lit);
         litMaterial = Rl.LoadMaterialDefault();
         litMaterial.Shader = lit;
@@ -74,6 +75,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         camera3D = new Camera3D(pose.Position, pose.Target, pose.Up, view.FieldOfView, CameraProjection.Perspective);
         Rl.BeginMode3D(camera3D);
         SetLightUniforms(light, strength, pose.Position);
+        lastSurface = null;
         DrawCalls = 0;
         foreach (var r in opaque)
         {
@@ -130,10 +132,16 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private void DrawLit(MeshRenderer r)
     {
         var m = r.Material;
-        var e = m.Emission;
-        Rl.SetShaderValue(lit, loc.Emission, new Vector3(e.R, e.G, e.B), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(lit, loc.Unlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-        Rl.SetShaderValue(lit, loc.ReceiveShadows, r.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+        var surface = (m.Emission, m.Unlit, r.ReceiveShadows);
+        if (lastSurface != surface)
+        {
+            // Most neighbouring draws share these, so they are only sent when they change.
+            lastSurface = surface;
+            Rl.SetShaderValue(lit, loc.Emission, new Vector3(m.Emission.R, m.Emission.G, m.Emission.B), ShaderUniformDataType.Vec3);
+            Rl.SetShaderValue(lit, loc.Unlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+            Rl.SetShaderValue(lit, loc.ReceiveShadows, r.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+        }
+
         var diffuse = &litMaterial.Maps[(int)MaterialMapIndex.Diffuse];
         var defaultTexture = diffuse->Texture;
         diffuse->Color = m.Color.ToRaylib();
@@ -145,6 +153,18 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rl.DrawMesh(meshes.Get(r.Mesh!), litMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
         diffuse->Texture = defaultTexture;
         DrawCalls++;
+    }
+
+    /// <summary>Compiles a shader; Raylib hands back its default shader on failure, which is logged here (Raylib's own log is kept to errors).</summary>
+    private static Shader LoadShader(string name, string vertex, string fragment)
+    {
+        var shader = Rl.LoadShaderFromMemory(vertex, fragment);
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            Log.Warning("The {0} shader did not compile; those objects draw unlit.", name);
+        }
+
+        return shader;
     }
 
     public void Dispose()
