@@ -14,10 +14,3 @@ public sealed class Playercollision : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }
-
-/// <summary>A picked item and whether its slot is taken; a plain record without behaviour.</summary>
-public sealed class PickedItem
-{
-    public GameObject? pickedItemRef;
-    public bool isOccupied;
-}
