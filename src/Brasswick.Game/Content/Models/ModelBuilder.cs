@@ -27,35 +27,30 @@ public static class ModelBuilder
         primitive.shape = shape;
         primitive.size = size;
         primitive.color = color;
-        AttachMesh(part, shape, size, color);
+        AttachMesh(part.Transform, shape, size, color);
         return part;
     }
 
-    /// <summary>Gives a part its renderer: unit shapes take their size from the part's scale, rings and capsules are built to size.</summary>
-    private static void AttachMesh(GameObject part, PrimitiveShape shape, Vector3 size, Color color)
+    /// <summary>
+    /// The renderer's mesh for a part, on a child of its own so the part keeps its plain transform:
+    /// unit meshes are scaled to the part's size, the capsule and torus are built at their size.
+    /// </summary>
+    private static void AttachMesh(Transform part, PrimitiveShape shape, Vector3 size, Color color)
     {
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Material = new Material(color);
-        switch (shape)
+        var (mesh, scale) = shape switch
         {
-            case PrimitiveShape.Capsule:
-                renderer.Mesh = MeshShapes.Capsule(size.X / 2, size.Y);
-                break;
-            case PrimitiveShape.Torus:
-                float tube = size.Y / 2;
-                renderer.Mesh = MeshShapes.Torus(MathF.Max((size.X / 2) - tube, tube), tube);
-                break;
-            default:
-                renderer.Mesh = shape switch
-                {
-                    PrimitiveShape.Box => MeshShapes.Box,
-                    PrimitiveShape.Cylinder => MeshShapes.Cylinder,
-                    PrimitiveShape.Cone => MeshShapes.Cone,
-                    _ => MeshShapes.Sphere,
-                };
-                part.Transform.LocalScale = size;
-                break;
-        }
+            PrimitiveShape.Box => (MeshShapes.Box, size),
+            PrimitiveShape.Sphere => (MeshShapes.Sphere, size),
+            PrimitiveShape.Cylinder => (MeshShapes.Cylinder, size),
+            PrimitiveShape.Cone => (MeshShapes.Cone, size),
+            PrimitiveShape.Capsule => (MeshShapes.Capsule(size.X / 2f, size.Y), Vector3.One),
+            _ => (MeshShapes.Torus((size.X - size.Y) / 2f, size.Y / 2f), Vector3.One),
+        };
+        var node = new GameObject("Mesh", part);
+        node.Transform.LocalScale = scale;
+        var renderer = node.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = new Material(color);
     }
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
