@@ -86,7 +86,7 @@ public partial class Customer : Component
         anim?.SetInteger(MoveParameter, 0);
     }
 
-    protected internal override void Update() => CustomerTick();
+    protected override void Update() => CustomerTick();
 
     /// <summary>The per-frame step of the visit, by status.</summary>
     protected virtual void CustomerTick()

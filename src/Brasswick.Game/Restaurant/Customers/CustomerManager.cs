@@ -33,7 +33,7 @@ public sealed class CustomerManager : Component
 
     private GameController? statusSource;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!instance.IsAlive())
         {
@@ -41,11 +41,11 @@ public sealed class CustomerManager : Component
         }
     }
 
-    protected internal override void OnEnable() => ListenToGameStatus();
+    protected override void OnEnable() => ListenToGameStatus();
 
-    protected internal override void Start() => ListenToGameStatus();
+    protected override void Start() => ListenToGameStatus();
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (statusSource != null)
         {
@@ -54,7 +54,7 @@ public sealed class CustomerManager : Component
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     // The controller may be created after this spawner; Start catches that case.
     private void ListenToGameStatus()
@@ -81,7 +81,7 @@ public sealed class CustomerManager : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!gameStarted || !startSpawning)
         {

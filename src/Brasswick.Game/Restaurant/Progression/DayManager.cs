@@ -39,9 +39,9 @@ public sealed partial class DayManager : Component
     public Day? currentDayData;
     public int todayVisualUpgradeCount;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     /// <summary>
     /// The plan of day <paramref name="day"/> with average recipe complexity <paramref name="complexity"/>:
