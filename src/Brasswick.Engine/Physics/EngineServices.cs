@@ -11,7 +11,7 @@ public static class EngineServices
     public static void Install(World world)
     {
         Ensure<PhysicsSystem>(world);
-        //NAV
+        Ensure<NavigationSystem>(world);
         //ANIM
         Ensure<TweenSystem>(world);
     }
