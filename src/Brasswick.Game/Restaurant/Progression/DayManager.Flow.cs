@@ -181,13 +181,10 @@ public sealed partial class DayManager
 
         Screen?.EnableDayRecoveryPanel(false);
         Controller?.ResumeGame();
-        if (RestaurantEnvironmentHandler.instance.IsAlive())
+        var scene = SceneManager.ActiveSceneName;
+        if (!string.IsNullOrEmpty(scene))
         {
-            RestaurantEnvironmentHandler.instance!.LoadScene();
-        }
-        else
-        {
-            World.Scenes.Load(GameObject.SceneName ?? "");
+            SceneManager.LoadScene(scene);
         }
     }
 
