@@ -12,7 +12,7 @@ public static class EngineServices
     {
         Ensure<PhysicsSystem>(world);
         Ensure<NavigationSystem>(world);
-        //ANIM
+        Ensure<AnimatorSystem>(world);
         Ensure<TweenSystem>(world);
     }
 
