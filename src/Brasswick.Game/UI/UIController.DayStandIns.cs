@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 

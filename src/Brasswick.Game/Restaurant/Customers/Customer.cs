@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.UI;
