@@ -98,7 +98,7 @@ public sealed partial class DayManager : Component
     public static bool IsPlayFrozen() => IsStoryPlaying() || IsTutorialRunning();
 
     /// <summary>A guided recipe runs; false without a tutorial manager in the scene.</summary>
-    public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance!.IsTutorialActive();
+    public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance!.IsTutorialActive;
 
     /// <summary>A story clip plays; false without a story manager in the scene.</summary>
     public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance!.isStoryPlaying;

@@ -4,16 +4,13 @@ using Brasswick.Game.Restaurant.Kitchen;
 namespace Brasswick.Game.Restaurant.Tutorial;
 
 /// <summary>
-/// The guided recipe tutorial. Stand-in until the tutorial is built: a start request only records
-/// the recipe asked for, and it runs only while something sets a step.
+/// The guided recipe tutorial. Stand-in until the tutorial is built: it holds the step in force and
+/// the station the guidance points at, and answers the station gate from them; nothing advances the
+/// steps yet, so it stays inactive unless a step is set.
 /// </summary>
 public sealed class TutorialManager : Component
 {
-    public static TutorialManager? instance;
-
-    public RecipeSO? targetRecipe;
-
-    /// <summary>The tutorial's steps; <see cref="GenericStep.None"/> means no tutorial runs.</summary>
+    /// <summary>The tutorial step; <see cref="None"/> means no tutorial runs.</summary>
     public enum GenericStep
     {
         None = 0,
@@ -30,19 +27,56 @@ public sealed class TutorialManager : Component
         ReturnPlateToRack = 11,
     }
 
+    public static TutorialManager? instance;
+
+    public RecipeSO? targetRecipe;
     public GenericStep currentStep = GenericStep.None;
+    public KitchenTable? targetTable;
 
-    /// <summary>True while a guided recipe runs.</summary>
-    public bool IsTutorialActive() => currentStep != GenericStep.None;
+    /// <summary>Raised for every report a station makes (station, kind, item).</summary>
+    public event Action<KitchenTable, TutorialInteractionType, GameObject?>? Interacted;
 
-    /// <summary>Re-derives the step from the chef's hands; nothing to do until the tutorial exists.</summary>
-    public void RefreshTutorialState()
-    {
-    }
+    public bool IsTutorialActive => currentStep != GenericStep.None;
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void StartTutorial(RecipeSO recipe) => targetRecipe = recipe;
+
+    public void SetStep(GenericStep step) => currentStep = step;
+
+    /// <summary>Re-derives the step from the chef's hands (a customer finished eating); nothing to derive in the stand-in.</summary>
+    public void RefreshTutorialState()
+    {
+    }
+
+    /// <summary>
+    /// The station gate: any station without a step; none without a target; in the four processing
+    /// steps any station of the target's kind; otherwise only the target itself.
+    /// </summary>
+    public bool CanInteract(KitchenTable table)
+    {
+        if (currentStep == GenericStep.None)
+        {
+            return true;
+        }
+
+        if (!targetTable.IsAlive())
+        {
+            return false;
+        }
+
+        return currentStep is GenericStep.ProcessAtTable or GenericStep.WaitingForProcess or GenericStep.PickupProcessedItem or GenericStep.PlaceOnPotOrPlate
+            ? table.tableType == targetTable!.tableType
+            : ReferenceEquals(table, targetTable);
+    }
+
+    public void NotifyInteraction(KitchenTable table, TutorialInteractionType type, GameObject? item)
+    {
+        if (currentStep != GenericStep.None)
+        {
+            Interacted?.Invoke(table, type, item);
+        }
+    }
 }
