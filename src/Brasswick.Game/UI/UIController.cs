@@ -58,6 +58,33 @@ public sealed partial class UIController : Component
     {
     }
 
+    /// <summary>True while the stats-upgrade panel is open.</summary>
+    public bool isActivetableStatsUpgradePanel;
+
+    /// <summary>The station the stats-upgrade panel was opened for.</summary>
+    public KitchenTable? statsPanelTable;
+
+    public bool isNotEnoughCashPanelShown;
+
+    public void EnableStatsUpgradePanel(KitchenTable _table)
+    {
+        isActivetableStatsUpgradePanel = true;
+        statsPanelTable = _table;
+    }
+
+    public void CloseStatsUpgradePanel()
+    {
+        if (!isActivetableStatsUpgradePanel)
+        {
+            return;
+        }
+
+        isActivetableStatsUpgradePanel = false;
+        statsPanelTable = null;
+    }
+
+    public void EnableNotEnoughCashPanel() => isNotEnoughCashPanelShown = true;
+
     public void EnableDishUnlockedPanel(bool visible, Sprite? dishIcon)
     {
     }
