@@ -98,6 +98,18 @@ public sealed class RestaurantEconomyTests
         Assert.Equal((gained, gained), (r.inGameCash, r.chefStars));
     }
 
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 1100)]
+    public void The_controller_cash_gift_is_a_developer_cheat(bool developer, int profileCash)
+    {
+        using var f = new GameFixture();
+        Started(f);
+        Application.IsDeveloper = developer;
+        f.Controller.UpdateCash();
+        Assert.Equal(profileCash, PlayerDataManager.instance!.playerData.playerCash);
+    }
+
     [Fact]
     public void The_L_key_adds_xp_only_in_developer_mode()
     {
