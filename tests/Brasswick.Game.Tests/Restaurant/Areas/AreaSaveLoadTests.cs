@@ -10,7 +10,7 @@ public sealed class AreaSaveLoadTests
     [Fact]
     public void A_first_start_sets_every_station_up_at_level_one_and_bounds_the_chef_to_the_kitchen_floor()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
 
         Assert.All(f.Kitchen.AllStations().Concat(f.Dining.servingTables), s => Assert.NotNull(s.saveData));
@@ -23,7 +23,7 @@ public sealed class AreaSaveLoadTests
     [Fact]
     public void Two_stoves_take_the_one_saved_stove_record_and_a_floor_level_of_zero_loads_as_one()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         var stove = new TableData(100, TableType.Stove, 2, 3);
         f.Load(new KitchenArea.KitchenData { tableDataList = { stove, null! }, floorLevel = 0, wallLevel = 3 });
 
@@ -43,7 +43,7 @@ public sealed class AreaSaveLoadTests
     {
         string kitchenJson;
         string diningJson;
-        using (var f = new KitchenFixture(counterAssetKind))
+        using (var f = new AreaFixture(counterAssetKind))
         {
             f.Load(null);
             f.Restaurant.chefStars = 100;
@@ -61,7 +61,7 @@ public sealed class AreaSaveLoadTests
         Assert.StartsWith("{\"tableDataList\":[{\"id\":100,\"type\":1,\"tableVisualLevel\":2,\"tableStatsLevel\":1}", kitchenJson);
         Assert.EndsWith("\"floorLevel\":2,\"wallLevel\":3}", kitchenJson);
 
-        using var g = new KitchenFixture(counterAssetKind);
+        using var g = new AreaFixture(counterAssetKind);
         g.Load(JsonMapper.Default.Deserialize<KitchenArea.KitchenData>(kitchenJson), JsonMapper.Default.Deserialize<DiningArea.DiningData>(diningJson));
         Assert.Equal(kitchenJson, JsonMapper.Default.Serialize(g.Kitchen.CollectSaveData()));
         Assert.Equal(diningJson, JsonMapper.Default.Serialize(g.Dining.CollectSaveData()));
@@ -75,7 +75,7 @@ public sealed class AreaSaveLoadTests
     [Fact]
     public void The_upgrade_totals_count_a_kind_once_per_run_of_adjacent_stations()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
 
         // Stove, cutting, stove, prep, sink: five runs of two steps each, plus the floor's two.

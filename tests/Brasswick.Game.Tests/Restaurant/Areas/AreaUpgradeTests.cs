@@ -9,7 +9,7 @@ public sealed class AreaUpgradeTests
     [Fact]
     public void A_look_bought_for_one_stove_reaches_every_stove_and_is_paid_once()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
         f.Restaurant.chefStars = 12;
 
@@ -29,7 +29,7 @@ public sealed class AreaUpgradeTests
     [InlineData(TableType.Prep, "prep")]
     public void Prep_tables_and_universal_counters_rise_together_through_either(TableType counterAssetKind, string through)
     {
-        using var f = new KitchenFixture(counterAssetKind);
+        using var f = new AreaFixture(counterAssetKind);
         f.Load(null);
         f.Restaurant.chefStars = 20;
         KitchenTable table = through == "prep" ? f.Prep : f.Kitchen.universalTables[1];
@@ -47,7 +47,7 @@ public sealed class AreaUpgradeTests
     [InlineData(25, 20)]
     public void A_price_of_zero_or_less_never_adds_chefstars_and_an_uncovered_one_takes_none(int cost, int stars)
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
         f.Restaurant.chefStars = stars;
 
@@ -60,7 +60,7 @@ public sealed class AreaUpgradeTests
     [Fact]
     public void An_upgrade_that_raises_nothing_charges_and_counts_nothing()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
         f.Restaurant.chefStars = 100;
         f.Kitchen.UpgradeKitchenTableVisual(f.Sink, 5);
@@ -80,7 +80,7 @@ public sealed class AreaUpgradeTests
     [Fact]
     public void The_fourth_visual_upgrade_of_the_day_is_the_last_and_walls_never_count()
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
         f.Restaurant.chefStars = 200;
 
@@ -109,7 +109,7 @@ public sealed class AreaUpgradeTests
     [InlineData(true, 2)]
     public void The_G_key_raises_every_dining_table_only_in_developer_mode(bool developer, int level)
     {
-        using var f = new KitchenFixture();
+        using var f = new AreaFixture();
         f.Load(null);
         Application.IsDeveloper = developer;
         DeveloperKeys.KeyDownSource = key => key == "G";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content.Dining;
+using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Kitchen;
@@ -16,9 +17,9 @@ namespace Brasswick.Game.Tests.Restaurant.Areas;
 /// restaurant's floor and wall tiers; a dining room of two tables. The restaurant, day cycle and
 /// screen stand-in are there so upgrades can pay, count and lock.
 /// </summary>
-public sealed class KitchenFixture : IDisposable
+public sealed class AreaFixture : IDisposable
 {
-    public KitchenFixture(TableType counterAssetKind = TableType.None)
+    public AreaFixture(TableType counterAssetKind = TableType.None)
     {
         Log.ConsoleLevel = LogLevel.Error;
         Application.IsDeveloper = false;
@@ -86,7 +87,7 @@ public sealed class KitchenFixture : IDisposable
 
         for (int i = 0; i < 2; i++)
         {
-            var table = Station<ServingTable>("Dining" + i, RestaurantLooks.ServingTable);
+            var table = Station<ServingTable>("Dining" + i, StationAssets.Definition("dining_table")!);
             Dining.servingTables.Add(table);
         }
     }
