@@ -15,7 +15,7 @@ public sealed class DesktopServices
         foreach (var network in AdNetworks)
         {
             world.Systems.Add(network);
-            ScreenOverlays.Add(network);
+            ScreenOverlays.Add(network, world);
         }
 
         Consent = new DesktopConsent(world: world);
@@ -24,7 +24,9 @@ public sealed class DesktopServices
         RemoteConfig = new LocalRemoteConfig(source.Length == 0 || source.Contains("://", StringComparison.Ordinal) ? source : StorageFolders.Combine(data, source), world: world);
         Attribution = new LoggedAttribution();
         Auth = new LocalAuth(Path.Combine(data, settings.authFileName), world);
-        Database = new LocalRealtimeDatabase(Path.Combine(data, settings.databaseFileName), world);
+        Database = settings.databaseEndpoint.Length > 0
+            ? new HttpRealtimeDatabase(settings.databaseEndpoint, world: world)
+            : new LocalRealtimeDatabase(Path.Combine(data, settings.databaseFileName), world);
         Push = new LoggedPush(world: world);
         Review = new LoggedReview(world);
         DeviceInfo.GraphicsMemoryFallbackMB = settings.graphicsMemoryFallbackMB;

@@ -20,6 +20,9 @@ public sealed class ServiceSettings
     public string remoteConfigSource = "";
     public string analyticsFileName = "analytics.jsonl";
     public string databaseFileName = "realtime-database.json";
+
+    /// <summary>An http(s) endpoint keeping the database tree instead of the local file; empty for the file.</summary>
+    public string databaseEndpoint = "";
     public string authFileName = "auth-user.txt";
 
     /// <summary>Graphics memory reported when the graphics driver does not tell.</summary>
@@ -45,6 +48,11 @@ public sealed class ServiceSettings
             }
         }
 
+        if (settings.adNetworks.Count == 0)
+        {
+            settings.adNetworks = [DefaultNetwork(1), DefaultNetwork(2)];
+        }
+
         if (options != null && options.Extra.TryGetValue("ads", out var mode))
         {
             settings.adsMode = mode;
@@ -60,6 +68,15 @@ public sealed class ServiceSettings
         "instant" => AdsMode.Instant,
         "none" => AdsMode.None,
         _ => WarnUnknownMode(),
+    };
+
+    /// <summary>A simulated network with placeholder ad units, used when the settings name none.</summary>
+    private static AdNetworkSettings DefaultNetwork(int n) => new()
+    {
+        networkName = $"Simulated network {n}",
+        bannerAdUnitId = $"simulated-{n}-banner",
+        interstitialAdUnitId = $"simulated-{n}-interstitial",
+        rewardedAdUnitId = $"simulated-{n}-rewarded",
     };
 
     private AdsMode WarnUnknownMode()

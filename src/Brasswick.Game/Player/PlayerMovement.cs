@@ -78,7 +78,8 @@ public sealed partial class PlayerMovement : Component
         var input = (joystick ?? Input.Joystick).Value;
         float x = input.X;
         float y = input.Y;
-        isMoving = (x * x) + (y * y) > MoveThresholdSquared;
+        // A stick of length 0.1 squares to a hair over 0.01 in floats; it still counts as released.
+        isMoving = (x * x) + (y * y) > MoveThresholdSquared + 1e-6f;
 
         // Inside the dead zone the stick is released: no drift, so moving and "standing still" agree.
         var wish = new Vector3(-x, 0f, -y);

@@ -100,6 +100,30 @@ public sealed class ServiceStandInTests
     }
 
     [Fact]
+    public void The_http_database_option_speaks_the_same_tree_over_rest()
+    {
+        using var server = new LoopbackServer(p => p.StartsWith("/db/users", StringComparison.Ordinal) ? (200, "{\"dev1\":{\"score\":5}}") : (200, "null"));
+        using var game = new TestGame();
+        var db = new HttpRealtimeDatabase(server.Url("/db/"), 2f, game.World);
+        var outcomes = new List<ServiceOutcome>();
+        DataSnapshot? users = null;
+        db.SetValue("users/dev 1", new JsonObject { ["score"] = 5 }, outcomes.Add);
+        db.UpdateChildren("users", new Dictionary<string, JsonNode?> { ["dev1/score"] = 6 }, outcomes.Add);
+        db.RemoveValue("users/dev1", outcomes.Add);
+        db.GetValue("users", (o, s) => { outcomes.Add(o); users = s; });
+        Pump.Until(game, () => outcomes.Count == 4);
+
+        Assert.All(outcomes, o => Assert.Equal(ServiceOutcome.Completed, o));
+        Assert.Equal(5, (int)users!.Child("dev1").Value!["score"]!);
+        var seen = server.Requests.OrderBy(r => r.Method, StringComparer.Ordinal).ToList();
+        Assert.Equal(
+            ["DELETE /db/users/dev1.json ", "GET /db/users.json ", "PATCH /db/users.json {\"dev1/score\":6}", "PUT /db/users/dev%201.json {\"score\":5}"],
+            seen.Select(r => $"{r.Method} {r.Path} {r.Body}"));
+        Assert.Throws<ArgumentException>(() => new HttpRealtimeDatabase("file:///tmp/db"));
+        Assert.Throws<ArgumentException>(() => db.SetValue("users/../x", 1));
+    }
+
+    [Fact]
     public void Sign_in_keeps_one_anonymous_id_per_data_folder()
     {
         using var dir = new TempFolder();
@@ -148,6 +172,28 @@ public sealed class ServiceStandInTests
         Assert.Equal(expected, settings.AdsModeValue);
         Assert.Equal("attr-key", settings.attributionKey);
         Assert.Equal("rv-1", Assert.Single(settings.adNetworks).rewardedAdUnitId);
+    }
+
+    [Fact]
+    public void Without_a_settings_file_two_simulated_networks_are_used()
+    {
+        using var dir = new TempFolder();
+        using var game = new TestGame();
+        string saved = Application.PersistentDataPath;
+        Application.PersistentDataPath = dir.Path;
+        try
+        {
+            var services = DesktopServices.Create(ServiceSettings.Load(dir.File("missing.json")), game.World);
+
+            Assert.Equal(2, services.AdNetworks.Count);
+            Assert.All(services.AdNetworks, n => Assert.Contains(n, game.World.Systems));
+            Assert.Equal(AdsMode.Simulated, services.AdNetworks[0].Mode);
+            Assert.IsType<DesktopConsent>(services.Consent);
+        }
+        finally
+        {
+            Application.PersistentDataPath = saved;
+        }
     }
 
     [Fact]

@@ -35,6 +35,22 @@ public class RectLayoutTests
         Assert.Equal(h, r.Height, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1f, 2f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0.5f, 1.41421f)]
+    public void OverlayScaleMatchesHeightWidthOrABlend(float match, float scale)
+    {
+        // 1920 × 2160: twice the reference height, the same width.
+        using var scene = new UiScene(1920, 2160);
+        var canvas = Ui.Canvas();
+        canvas.Get<Canvas>().MatchWidthOrHeight = match;
+        var child = Ui.Rect("Child", 100, 100);
+        canvas.Add(child);
+
+        Assert.Equal(100 * scale, scene.RectOf(child).Width, 0.01f);
+    }
+
     [Fact]
     public void StretchHelperAndOffsetsAgree()
     {
@@ -65,6 +81,26 @@ public class RectLayoutTests
         // The unrotated corner lies outside the turned square.
         Assert.False(rt.ContainsScreenPoint(new Vector2(865, 445)));
         Assert.Equal(-45f, rt.ScreenAngle, 0.01f);
+    }
+
+    [Fact]
+    public void ReparentingCanKeepTheRectWhereItIsOnScreen()
+    {
+        using var scene = new UiScene(1280, 720);
+        var mover = Ui.Rect("Mover", 80, 40).Anchor(new Vector2(0.2f, 0.1f), new Vector2(0.4f, 0.3f)).Pos(7, 3);
+        var from = Ui.Rect("From", 400, 300).Pos(-300, 100).Add(mover);
+        var to = Ui.Rect("To", 600, 200).Pos(250, -150).Scale(0.5f);
+        Ui.Canvas().Add(from, to);
+        var before = scene.RectOf(mover);
+
+        mover.Rect.SetParentKeepingScreenPlace(to.Object.Transform);
+        var after = scene.RectOf(mover);
+
+        Assert.Same(to.Object.Transform, mover.Object.Transform.Parent);
+        Assert.Equal(before.X, after.X, 0.01f);
+        Assert.Equal(before.Y, after.Y, 0.01f);
+        Assert.Equal(before.Width, after.Width, 0.01f);
+        Assert.Equal(before.Height, after.Height, 0.01f);
     }
 
     [Fact]

@@ -32,7 +32,10 @@ public sealed class ChefDriver(KitchenFixture kitchen)
     public void StepAway()
     {
         var p = ChefPosition;
-        MoveTo(new Vector3(p.X, 0, p.Z < 0.5f ? FrontLane : 2.4f), 0.25f);
+        var away = MathF.Abs(p.X) > 4.2f ? p with { X = MathF.Sign(p.X) * SideLane }
+            : p.Z < -1.3f ? p with { Z = BackLane }
+            : p with { Z = p.Z < 0.8f ? FrontLane : 2.4f };
+        MoveTo(away, 0.1f);
         kitchen.ReleaseStick();
         kitchen.StepSeconds(0.3f);
     }

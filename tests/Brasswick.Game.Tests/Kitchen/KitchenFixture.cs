@@ -97,7 +97,8 @@ public sealed class KitchenFixture : IDisposable
     public void Steer(Vector3 worldDirection)
     {
         var d = new Vector2(worldDirection.X, worldDirection.Z);
-        Input.SetAxis(d.LengthSquared() < 1e-8f ? Vector2.Zero : new Vector2(-d.X, -d.Y) * MathF.Min(1f, d.Length()));
+        float length = d.Length();
+        Input.SetAxis(length < 1e-4f ? Vector2.Zero : new Vector2(-d.X, -d.Y) * (MathF.Min(1f, length) / length));
     }
 
     public void ReleaseStick() => Input.SetAxis(Vector2.Zero);

@@ -1,0 +1,43 @@
+using System.Numerics;
+using System.Text;
+
+namespace Brasswick.Engine;
+
+/// <summary>
+/// A story clip: a storyboard of timed frames, captions and moves lasting <see cref="duration"/>
+/// seconds, authored as JSON.
+/// </summary>
+public sealed class VideoClip
+{
+    public string name = "";
+    public float duration;
+    public List<VideoFrame> frames = [];
+    public List<VideoCaption> captions = [];
+    public List<VideoMove> moves = [];
+
+    /// <summary>Parses a storyboard; throws <see cref="JsonMappingException"/> for a bad one (no positive duration, non-finite times).</summary>
+    public static VideoClip Parse(string json)
+    {
+        var clip = JsonMapper.Default.Deserialize<VideoClip>(json) ?? throw new JsonMappingException("$", "no storyboard");
+        if (!float.IsFinite(clip.duration) || clip.duration <= 0)
+        {
+            throw new JsonMappingException("$.duration", "a clip needs a positive duration");
+        }
+
+        if (clip.frames.Any(f => f == null || !float.IsFinite(f.time)) || clip.captions.Any(c => c == null) || clip.moves.Any(m => m == null || !(m.end >= m.start)))
+        {
+            throw new JsonMappingException("$", "frames, captions and moves need finite times (a move's end not before its start)");
+        }
+
+        clip.frames.Sort((a, b) => a.time.CompareTo(b.time));
+        return clip;
+    }
+
+    /// <summary>Loads a storyboard from the content folder (e.g. "Stories/intro.json").</summary>
+    public static VideoClip Load(string contentPath) => Parse(File.ReadAllText(ContentFolder.Resolve(contentPath), Encoding.UTF8));
+
+    /// <summary>The frame on screen at <paramref name="t"/> seconds, or null before the first.</summary>
+    public VideoFrame? FrameAt(float t) => frames.LastOrDefault(f => f.time <= t);
+
+    public string? CaptionAt(float t) => captions.FirstOrDefault(c => t >= c.start && t < c.end)?.text;
+}
