@@ -37,7 +37,11 @@ public sealed partial class AutoplayChef(KitchenFixture kitchen)
             var customer = NextCustomer();
             if (customer == null)
             {
-                kitchen.StepSeconds(0.25f);
+                if (!TidyUp())
+                {
+                    kitchen.StepSeconds(0.25f);
+                }
+
                 continue;
             }
 
