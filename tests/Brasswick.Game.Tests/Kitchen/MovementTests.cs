@@ -107,6 +107,16 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void The_cutting_animation_plays_the_chop_sound_on_its_event()
+    {
+        kitchen.Movement.SetPlayerCuttingState(true);
+        kitchen.Step(60);
+        Assert.Equal("Cutting", kitchen.Movement.animator!.CurrentStateName);
+        Assert.True(kitchen.Movement.playerKnife!.ActiveSelf);
+        Assert.True(Brasswick.Game.Core.SoundController.instance!.Requests("OnPlayItemCuttingSound") > 0);
+    }
+
+    [Fact]
     public void Leaving_a_vehicle_restores_the_walking_speeds()
     {
         kitchen.Movement.SetSpeedAndRotationSpeed(9f, 4f, true);

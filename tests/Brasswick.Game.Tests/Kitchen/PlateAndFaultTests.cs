@@ -78,7 +78,7 @@ public sealed class PlateAndFaultTests : IDisposable
     {
         var counter = kitchen.Station<UniversalTable>("Counter 3");
         counter.fireCoolDownTimer = 0f;
-        var plate = ItemSpec.Make(kitchen, "plate:clean+cut:lettuce")!.GetComponent<Plate>()!;
+        var plate = ItemCode.Make(kitchen, "plate:clean+cut:lettuce")!.GetComponent<Plate>()!;
         counter.SetItem(plate.GameObject);
         counter.CatchFire();
         Assert.True(plate.isBurn);
@@ -88,6 +88,16 @@ public sealed class PlateAndFaultTests : IDisposable
         Assert.False(plate.isBurn);
         Assert.Empty(plate.ingredientsOnPlate);
         Assert.False(counter.isOnFire);
+    }
+
+    [Fact]
+    public void A_state_change_hides_the_old_model_at_once()
+    {
+        var tomato = kitchen.MakeIngredient("tomato");
+        var raw = tomato.currentVisual!;
+        tomato.SetState(IngredientState.Prepared);
+        Assert.False(raw.ActiveSelf);
+        Assert.Single(tomato.Transform.Children, c => c.GameObject.ActiveSelf && c.GameObject.Tag != Ingredient.LabelTag);
     }
 
     [Fact]
@@ -109,7 +119,7 @@ public sealed class PlateAndFaultTests : IDisposable
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.PlaceOnPotOrPlate);
         kitchen.Tutorial.Interacted += (_, type, _) => reports.Add(type);
         stove.potOnStove!.currentIngredient = kitchen.MakeIngredient("onion", IngredientState.Processed);
-        kitchen.Hands.SetHeldItem(ItemSpec.Make(kitchen, "plate:clean+cut:lettuce"));
+        kitchen.Hands.SetHeldItem(ItemCode.Make(kitchen, "plate:clean+cut:lettuce"));
 
         stove.Interact(kitchen.Hands);
 

@@ -64,7 +64,7 @@ public sealed class TimingTests : IDisposable
         kitchen.Steer(new Vector3(0, 0, 0.3f)); // a small shuffle, still inside the trigger
         kitchen.StepSeconds(0.1f);
         Assert.True(board.isWaitingToCut && !board.isCutting, $"waiting {board.isWaitingToCut} cutting {board.isCutting} inside {board.isPlayerInside} moving {kitchen.Movement.isMoving}");
-        Assert.Equal(cut, board.cutTimer, 3);
+        Assert.InRange(board.cutTimer, cut, cut + 0.02f); // at most one frame before the physics step sees the stick
         kitchen.ReleaseStick();
 
         float resumed = Time.GameTime;

@@ -122,6 +122,17 @@ public sealed class UpgradeTierTests : IDisposable
     }
 
     [Fact]
+    public void While_a_tutorial_step_runs_the_stats_button_keeps_its_state()
+    {
+        kitchen.Restaurant.restuarantXP = 1000;
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        kitchen.Tutorial.targetTable = board;
+        kitchen.Tutorial.SetStep(Brasswick.Game.Restaurant.Tutorial.TutorialManager.GenericStep.TakeIngredient);
+        board.tableStatsUpgradeButton!.EnableUpgradeButton();
+        Assert.False(board.tableStatsUpgradeButton.upgradeButton!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Too_little_cash_charges_nothing_and_shows_the_panel()
     {
         kitchen.Restaurant.inGameCash = 39;
