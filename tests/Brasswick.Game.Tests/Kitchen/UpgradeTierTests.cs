@@ -82,6 +82,17 @@ public sealed class UpgradeTierTests : IDisposable
     }
 
     [Fact]
+    public void A_visual_upgrade_puts_the_next_tiers_material_on_the_station()
+    {
+        var sink = kitchen.Station<SinkTable>("Sink");
+        using var log = new LogCapture();
+        Assert.True(sink.OnUpdateVisual());
+        var tier = sink.tableDataSO!.visualTiers[1];
+        Assert.All(sink.visualRenderers, r => Assert.Same(tier.visualUpradeMaterial, r.Material));
+        Assert.True(log.Contains("UpgSuccessVisual_Sink_lvl_2"));
+    }
+
+    [Fact]
     public void Buying_upgrades_every_station_of_the_kind_charges_and_saves_once()
     {
         var boards = kitchen.Test.FindAll<CuttingTable>();
