@@ -6,23 +6,26 @@ using Brasswick.Game.Restaurant.Kitchen;
 namespace Brasswick.Game.Restaurant;
 
 /// <summary>
-/// The kitchen: its station lists, the floor that bounds the chef, and the floor and wall levels.
-/// Stand-in until the areas are built: it sets the walking bounds, sets up or loads its stations
-/// (records applied by kind), collects their records and routes stat upgrades to every station of a
-/// kind; floor and wall looks and visual upgrades arrive with the areas.
+/// The kitchen of a restaurant scene: its stations (work tables, universal counters, crates, trash
+/// bins), the floor and wall meshes with their upgradeable look, and the floor collider whose bounds
+/// are the chef's walking area. It loads the stations' saved levels at scene start, collects them for
+/// every save, and routes visual and stat upgrades to every station of the upgraded kind.
 /// </summary>
-public sealed class KitchenArea : Component
+public sealed partial class KitchenArea : Component
 {
+    public List<MeshRenderer> wallRenderers = new();
+    public List<MeshRenderer> floorRenderers = new();
     public List<UniversalTable> universalTables = new();
     public List<KitchenTable> kitchenTables = new();
     public List<IngredientCrate> ingredientTables = new();
     public List<TrashBin> trashBins = new();
     public BoxCollider? kitchenFloorCollider;
+    public KitchenAreaSO? areaVisualData;
     public int currentFloorLevel = 1;
     public int currentWallLevel = 1;
     public bool isDataInitialized;
 
-    /// <summary>Saved state of the kitchen.</summary>
+    /// <summary>Saved state of the kitchen: one record per station (work tables, then counters), floor and wall levels.</summary>
     public sealed class KitchenData
     {
         public List<TableData> tableDataList = new();
@@ -30,13 +33,20 @@ public sealed class KitchenArea : Component
         public int wallLevel = 1;
     }
 
+    public List<KitchenTable> GetKitchenTables() => kitchenTables;
+
+    public List<UniversalTable> GetUniversalTables() => universalTables;
+
+    public List<IngredientCrate> GetIngredientTables() => ingredientTables;
+
+    /// <summary>Every work table and universal counter that is still alive, in list order.</summary>
+    public IEnumerable<KitchenTable> AllStations() =>
+        kitchenTables.Where(t => t.IsAlive()).Concat(universalTables.Where(t => t.IsAlive()));
+
+    /// <summary>The load routine: walking bounds, then the saved station levels and looks (or a first set-up).</summary>
     public IEnumerator InitializeWithData(KitchenData? data)
     {
-        if (kitchenFloorCollider != null)
-        {
-            PlayerMovement.kitchenBounds = kitchenFloorCollider.Bounds;
-        }
-
+        SetWalkingBounds();
         if (data == null)
         {
             Initialize();
@@ -44,23 +54,14 @@ public sealed class KitchenArea : Component
             yield break;
         }
 
-        foreach (var record in data.tableDataList)
-        {
-            if (record == null)
-            {
-                continue;
-            }
-
-            foreach (var table in kitchenTables.Concat<KitchenTable>(universalTables).Where(t => t.IsAlive() && t.tableType == record.type))
-            {
-                table.LoadTableData(record);
-            }
-        }
-
+        ApplyRecords(data.tableDataList);
         yield return null;
-        currentFloorLevel = Math.Max(1, data.floorLevel);
-        currentWallLevel = Math.Max(1, data.wallLevel);
-        foreach (var crate in ingredientTables)
+        currentFloorLevel = Math.Max(data.floorLevel, 1);
+        currentWallLevel = Math.Max(data.wallLevel, 1);
+        ApplyFloorVisual(currentFloorLevel);
+        ApplyWallVisual(currentWallLevel);
+        yield return null;
+        foreach (var crate in ingredientTables.Where(c => c.IsAlive()))
         {
             crate.Initialize();
         }
@@ -69,44 +70,106 @@ public sealed class KitchenArea : Component
         Log.Info("[KitchenArea] Loaded {0} table(s).", data.tableDataList.Count);
     }
 
-    private void Initialize()
+    // Records match stations by kind, so one record may serve several stations; a station kind the
+    // save does not know yet (added since) still gets its first set-up.
+    private void ApplyRecords(List<TableData> records)
     {
-        Log.Info("Kitchen has {0} work tables, {1} ingredient tables, and {2} trash bins.", kitchenTables.Count, ingredientTables.Count, trashBins.Count);
-        foreach (var table in kitchenTables.Concat<KitchenTable>(ingredientTables).Concat(trashBins))
+        var loaded = new HashSet<KitchenTable>();
+        foreach (var record in records.Where(r => r != null))
         {
-            table.Initialize();
+            foreach (var station in AllStations().Where(s => StationKinds.MatchesRecord(s, record.type)))
+            {
+                station.LoadTableData(record);
+                loaded.Add(station);
+            }
+        }
+
+        foreach (var station in AllStations().Where(s => !loaded.Contains(s)))
+        {
+            station.Initialize();
         }
     }
 
+    /// <summary>First set-up without saved data: bounds, looks of the current levels, every station set up.</summary>
+    public void Initialize()
+    {
+        Log.Info("Kitchen Area Initialized");
+        if (SetWalkingBounds())
+        {
+            Log.Info("Kitchen Bounds Set for Player Movement");
+        }
+
+        Log.Info("Kitchen has {0} work tables, {1} ingredient tables, and {2} trash bins.", kitchenTables.Count, ingredientTables.Count, trashBins.Count);
+        ApplyFloorVisual(currentFloorLevel);
+        ApplyWallVisual(currentWallLevel);
+        foreach (var table in kitchenTables.Where(t => t.IsAlive()))
+        {
+            table.Initialize();
+        }
+
+        foreach (var crate in ingredientTables.Where(c => c.IsAlive()))
+        {
+            crate.Initialize();
+        }
+
+        foreach (var bin in trashBins.Where(b => b.IsAlive()))
+        {
+            bin.Initialize();
+        }
+
+        // Counters get their base set-up too, so their record, fire cool-down and bar start sound.
+        foreach (var counter in universalTables.Where(c => c.IsAlive()))
+        {
+            counter.Initialize();
+        }
+    }
+
+    /// <summary>The records to save: every work table, then every counter, that has a definition; floor and wall levels.</summary>
     public KitchenData CollectSaveData()
     {
-        var data = new KitchenData { floorLevel = currentFloorLevel, wallLevel = currentWallLevel };
-        foreach (var table in kitchenTables.Concat<KitchenTable>(universalTables))
+        var data = new KitchenData();
+        foreach (var station in AllStations())
         {
-            if (table.IsAlive() && table.CollectSaveData() is { } record)
+            var record = station.CollectSaveData();
+            if (record != null)
             {
                 data.tableDataList.Add(record);
             }
         }
 
+        data.floorLevel = currentFloorLevel;
+        data.wallLevel = currentWallLevel;
         return data;
     }
 
-    /// <summary>Raises the stats tier of every station of the table's kind; true when any station was upgraded.</summary>
-    public bool UpgradeKitchenTableStats(KitchenTable table, int cost)
+    /// <summary>Puts out fires on every work table and counter (the day recovery).</summary>
+    public void ResetAllKitchenTableDuringDayRecovery()
     {
-        var kind = table.tableDataSO?.tableType ?? table.tableType;
-        IEnumerable<KitchenTable> list = table.tableType == TableType.Prep ? universalTables : kitchenTables;
-        bool any = false;
-        foreach (var t in list.Where(t => t.IsAlive() && t.tableType == kind).ToList())
+        foreach (var station in AllStations())
         {
-            any |= t.OnUpdateStats();
+            station.ResetTableDuringDayRecover();
         }
-
-        return any;
     }
 
-    public int GetTotalKitchenTableVisualUpgradeCount() => 0;
+    private bool SetWalkingBounds()
+    {
+        if (!kitchenFloorCollider.IsAlive())
+        {
+            return false;
+        }
 
-    public int GetTotalCompleteVisualUpgradeCount() => 0;
+        PlayerMovement.kitchenBounds = kitchenFloorCollider!.Bounds;
+        return true;
+    }
+
+    /// <summary>Authoring tool: stations without an id take their definition's id.</summary>
+    public void GenerateTableIDs()
+    {
+        foreach (var station in AllStations().Where(s => s.uniqueID < 0 && s.tableDataSO != null))
+        {
+            station.uniqueID = station.tableDataSO!.uniqueID;
+        }
+
+        Log.Info("Generated IDs for kitchen tables; save the scene to keep them.");
+    }
 }

@@ -9,7 +9,7 @@ namespace Brasswick.Game.UI;
 /// The in-game screen. Until the screen is built this is its stand-in: it accepts every call the
 /// restaurant makes and only remembers the saving notice's state, drawing nothing.
 /// </summary>
-public sealed class UIController : Component
+public sealed partial class UIController : Component
 {
     public static UIController? instance;
 
