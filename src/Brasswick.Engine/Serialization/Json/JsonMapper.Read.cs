@@ -1,0 +1,214 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brasswick.Engine;
+
+/// <summary>Nodes to records.</summary>
+public sealed partial class JsonMapper
+{
+    private object? Read(JsonNode? node, Type t, string path, int depth, bool isRoot = false)
+    {
+        CheckDepth(depth, path);
+        var underlying = Nullable.GetUnderlyingType(t);
+        if (node == null)
+        {
+            // A null for a value type gives its default, as a missing record does.
+            return t.IsValueType && underlying == null ? Activator.CreateInstance(t) : null;
+        }
+
+        t = underlying ?? t;
+        if (t == typeof(object) || typeof(JsonNode).IsAssignableFrom(t))
+        {
+            var copy = node.DeepClone();
+            return t.IsInstanceOfType(copy) ? copy : throw new JsonMappingException(path, $"expected a JSON {t.Name}");
+        }
+
+        if (!isRoot && references != null && references.IsReferenceType(t))
+        {
+            return references.Resolve(t, ExpectString(node, path), path);
+        }
+
+        if (t == typeof(string))
+        {
+            return ExpectString(node, path);
+        }
+
+        if (JsonValueConverters.Handles(t))
+        {
+            return JsonValueConverters.Read(node, t, path);
+        }
+
+        if (t == typeof(bool) || t.IsPrimitive || t.IsEnum || t == typeof(decimal))
+        {
+            return ReadScalar(node, t, path);
+        }
+
+        if (t.IsArray || IsList(t))
+        {
+            return ReadList(node, t, path, depth);
+        }
+
+        if (IsStringDictionary(t, out var valueType))
+        {
+            return ReadDictionary(node, t, valueType, path, depth);
+        }
+
+        return ReadRecord(node, t, path, depth);
+    }
+
+    private static string ExpectString(JsonNode node, string path) =>
+        node is JsonValue v && v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : throw new JsonMappingException(path, "expected a string");
+
+    private static object ReadScalar(JsonNode node, Type t, string path)
+    {
+        if (node is not JsonValue v)
+        {
+            throw new JsonMappingException(path, $"expected a value for {t.Name}");
+        }
+
+        var kind = v.GetValueKind();
+        if (t == typeof(bool))
+        {
+            return kind is JsonValueKind.True or JsonValueKind.False ? kind == JsonValueKind.True : throw new JsonMappingException(path, "expected true or false");
+        }
+
+        if (t == typeof(char))
+        {
+            string s = ExpectString(node, path);
+            return s.Length == 1 ? s[0] : throw new JsonMappingException(path, "expected a one-character string");
+        }
+
+        string raw = v.ToJsonString();
+        if (t == typeof(float))
+        {
+            return ParseFloat(raw, path);
+        }
+
+        if (t == typeof(double))
+        {
+            return ParseDouble(raw, path);
+        }
+
+        if (kind != JsonValueKind.Number)
+        {
+            throw new JsonMappingException(path, $"expected a number for {t.Name}, found {raw}");
+        }
+
+        var target = t.IsEnum ? Enum.GetUnderlyingType(t) : t;
+        if (!decimal.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ||
+            (target != typeof(decimal) && decimal.Truncate(number) != number))
+        {
+            throw new JsonMappingException(path, $"expected a whole number for {t.Name}, found {raw}");
+        }
+
+        try
+        {
+            object converted = Convert.ChangeType(number, target, CultureInfo.InvariantCulture);
+            return t.IsEnum ? Enum.ToObject(t, converted) : converted;
+        }
+        catch (OverflowException)
+        {
+            throw new JsonMappingException(path, $"{raw} is out of range for {t.Name}");
+        }
+    }
+
+    private object ReadList(JsonNode node, Type t, string path, int depth)
+    {
+        if (node is not JsonArray array)
+        {
+            throw new JsonMappingException(path, "expected an array");
+        }
+
+        var elementType = ElementType(t)!;
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
+        for (int i = 0; i < array.Count; i++)
+        {
+            items.Add(Read(array[i], elementType, $"{path}[{i}]", depth + 1));
+        }
+
+        if (!t.IsArray)
+        {
+            return items;
+        }
+
+        var result = Array.CreateInstance(elementType, items.Count);
+        items.CopyTo(result, 0);
+        return result;
+    }
+
+    private object ReadDictionary(JsonNode node, Type t, Type valueType, string path, int depth)
+    {
+        if (node is not JsonObject obj)
+        {
+            throw new JsonMappingException(path, "expected an object");
+        }
+
+        var concrete = t.IsInterface ? typeof(Dictionary<,>).MakeGenericType(typeof(string), valueType) : t;
+        var dict = (IDictionary)Create(concrete, path);
+        foreach (var (key, value) in obj)
+        {
+            dict[key] = Read(value, valueType, $"{path}.{key}", depth + 1);
+        }
+
+        return dict;
+    }
+
+    private object ReadRecord(JsonNode node, Type t, string path, int depth)
+    {
+        if (node is not JsonObject obj)
+        {
+            throw new JsonMappingException(path, $"expected an object for {t.Name}");
+        }
+
+        var target = Create(t, path);
+        PopulateFields(obj, target, path, depth);
+        return target;
+    }
+
+    private void PopulateFields(JsonObject obj, object target, string path, int depth)
+    {
+        foreach (var field in JsonFields.Of(target.GetType()))
+        {
+            if (obj.TryGetPropertyValue(field.Name, out var value))
+            {
+                field.SetValue(target, Read(value, field.FieldType, $"{path}.{field.Name}", depth + 1));
+            }
+        }
+    }
+
+    private static object Create(Type t, string path)
+    {
+        if (t.IsAbstract || t.IsInterface || t.IsPointer || typeof(Delegate).IsAssignableFrom(t) || typeof(Type).IsAssignableFrom(t) ||
+            (!t.IsValueType && t.GetConstructor(Type.EmptyTypes) == null))
+        {
+            throw new JsonMappingException(path, $"{t.Name} cannot be created from JSON (it needs a public parameterless constructor)");
+        }
+
+        return Activator.CreateInstance(t)!;
+    }
+
+    private static bool IsList(Type t) =>
+        t.IsGenericType && (t.GetGenericTypeDefinition() == typeof(List<>) || t.GetGenericTypeDefinition() == typeof(IList<>) ||
+                            t.GetGenericTypeDefinition() == typeof(IReadOnlyList<>) || t.GetGenericTypeDefinition() == typeof(IEnumerable<>));
+
+    private static bool IsStringDictionary(Type t, out Type valueType)
+    {
+        valueType = typeof(object);
+        if (!t.IsGenericType)
+        {
+            return false;
+        }
+
+        var def = t.GetGenericTypeDefinition();
+        var args = t.GetGenericArguments();
+        if ((def == typeof(Dictionary<,>) || def == typeof(IDictionary<,>) || def == typeof(IReadOnlyDictionary<,>)) && args[0] == typeof(string))
+        {
+            valueType = args[1];
+            return true;
+        }
+
+        return false;
+    }
+}
