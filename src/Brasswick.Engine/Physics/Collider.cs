@@ -1,6 +1,51 @@
+using System.Numerics;
+
 namespace Brasswick.Engine;
 
-/// <summary>Base of the physics shapes; the physics system fills in shapes and queries.</summary>
+/// <summary>
+/// Base of the physics shapes. A collider takes part in physics and queries while it is enabled
+/// and its object active; disabling it (or deactivating or destroying its object) raises the
+/// trigger exits of its open contacts at once. It belongs to the nearest <see cref="Rigidbody"/>
+/// on its object or a parent, or is static without one.
+/// </summary>
 public abstract partial class Collider : Component
 {
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>A trigger reports overlaps but never blocks; a trigger event needs a rigid body on one side.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The body this collider moves with, or null for a static collider.</summary>
+    public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
+
+    /// <summary>World-space bounds of the shape now.</summary>
+    public Bounds Bounds => GetWorldShape().Bounds;
+
+    /// <summary>The closest point of the shape to <paramref name="position"/> (the position itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 position) => ShapeMath.ClosestPoint(GetWorldShape(), position);
+
+    /// <summary>Ray test against this collider only; a ray starting inside does not hit.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !Narrowphase.Cast(GetWorldShape(), origin, Vector3.Normalize(direction), 0f, maxDistance, out var data))
+        {
+            return false;
+        }
+
+        hit = new RaycastHit(data.Point, data.Normal, data.Distance, this);
+        return true;
+    }
+
+    internal long CreationOrder => Order;
+
+    internal abstract WorldShape GetWorldShape();
+
+    protected internal override void OnEnable() => PhysicsSystem.Of(World).AddCollider(this);
+
+    protected internal override void OnDisable() => World.GetSystem<PhysicsSystem>()?.RemoveCollider(this);
+
+    /// <summary>Largest absolute component of the object's world scale.</summary>
+    protected float MaxScale(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 }

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Brasswick.Engine;
+
+/// <summary>
+/// A capsule collider: a cylinder with round ends, <see cref="Height"/> end to end along local axis
+/// <see cref="Direction"/> (0 X, 1 Y, 2 Z), of <see cref="Radius"/>. The chef is one of these.
+/// </summary>
+public sealed class CapsuleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    /// <summary>Total height including both round ends; never less than twice the radius.</summary>
+    public float Height { get; set; } = 2f;
+
+    /// <summary>Local axis of the capsule: 0 X, 1 Y (default), 2 Z.</summary>
+    public int Direction { get; set; } = 1;
+
+    internal override WorldShape GetWorldShape()
+    {
+        var t = Transform;
+        var scale = Vector3.Abs(t.LossyScale);
+        int axis = Math.Clamp(Direction, 0, 2);
+        float axisScale = scale[axis];
+        float radiusScale = axis switch
+        {
+            0 => MathF.Max(scale.Y, scale.Z),
+            1 => MathF.Max(scale.X, scale.Z),
+            _ => MathF.Max(scale.X, scale.Y),
+        };
+        float r = MathF.Abs(Radius) * radiusScale;
+        float half = MathF.Max(0f, (MathF.Abs(Height) * axisScale * 0.5f) - r);
+        var localAxis = Vector3.Zero;
+        localAxis[axis] = 1f;
+        var center = t.TransformPoint(Center);
+        var worldAxis = Vector3.Transform(localAxis, t.Rotation) * half;
+        return WorldShape.Capsule(center - worldAxis, center + worldAxis, r);
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Brasswick.Engine;
+
+/// <summary>A sphere collider of <see cref="Radius"/> around <see cref="Collider.Center"/>; the largest scale axis scales it.</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal override WorldShape GetWorldShape()
+    {
+        var t = Transform;
+        return WorldShape.Sphere(t.TransformPoint(Center), MathF.Abs(Radius) * MaxScale(t.LossyScale));
+    }
+}

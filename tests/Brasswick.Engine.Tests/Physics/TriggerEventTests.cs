@@ -1,0 +1,108 @@
+using System.Numerics;
+using Brasswick.Engine;
+using Brasswick.Testing;
+
+namespace Brasswick.Engine.Tests;
+
+public sealed class TriggerEventTests
+{
+    [Fact]
+    public void BodyCrossingOverlappingTriggers_RaisesEntersAndExitsOnBothSidesOlderObjectFirst()
+    {
+        using var game = new TestGame();
+        var a = PhysicsScene.Box("A", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var b = PhysicsScene.Box("B", new Vector3(1.5f, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var chef = PhysicsScene.Chef("Chef", new Vector3(-3, 0.9f, 0));
+        var log = PhysicsScene.Record(chef.GameObject, a, b);
+
+        chef.Velocity = new Vector3(5, 0, 0);
+        game.StepSeconds(2f);
+
+        Assert.Equal(
+            new[]
+            {
+                "A:Enter:Chef", "Chef:Enter:A",
+                "B:Enter:Chef", "Chef:Enter:B",
+                "A:Exit:Chef", "Chef:Exit:A",
+                "B:Exit:Chef", "Chef:Exit:B",
+            },
+            log);
+    }
+
+    [Fact]
+    public void BodyStoppingInsideTrigger_StaysWithoutExit()
+    {
+        using var game = new TestGame();
+        var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var stays = 0;
+        zone.AddComponent(new StayCounter(() => stays++));
+        var chef = PhysicsScene.Chef("Chef", new Vector3(-2, 0.9f, 0));
+        var log = PhysicsScene.Record(zone);
+
+        chef.MovePosition(new Vector3(0, 0.9f, 0));
+        game.StepSeconds(1f);
+
+        Assert.Equal(new[] { "Zone:Enter:Chef" }, log);
+        Assert.True(stays > 30);
+    }
+
+    public static TheoryData<string> Removals => new() { "disable collider", "deactivate object", "destroy object" };
+
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void RemovingAnOverlappingCollider_RaisesExitOnTheOtherSide(string how)
+    {
+        using var game = new TestGame();
+        var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var chef = PhysicsScene.Chef("Chef", Vector3.UnitY * 0.9f);
+        var log = PhysicsScene.Record(zone);
+        game.Step(3);
+
+        switch (how)
+        {
+            case "disable collider":
+                chef.GetComponent<CapsuleCollider>()!.Enabled = false;
+                break;
+            case "deactivate object":
+                chef.GameObject.SetActive(false);
+                break;
+            default:
+                GameObject.Destroy(chef.GameObject);
+                break;
+        }
+
+        game.Step(3);
+        Assert.Equal(new[] { "Zone:Enter:Chef", "Zone:Exit:Chef" }, log);
+    }
+
+    [Fact]
+    public void TriggerWithoutAnyRigidbody_RaisesNothing()
+    {
+        using var game = new TestGame();
+        var zone = PhysicsScene.Box("Zone", Vector3.Zero, Vector3.One * 2, trigger: true);
+        var crate = PhysicsScene.Box("Crate", Vector3.Zero, Vector3.One);
+        var log = PhysicsScene.Record(zone, crate);
+        game.Step(5);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void IgnoredLayers_DoNotTrigger()
+    {
+        using var game = new TestGame();
+        var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        zone.Layer = 5;
+        var chef = PhysicsScene.Chef("Chef", Vector3.UnitY * 0.9f);
+        chef.GameObject.Layer = 8;
+        Brasswick.Engine.Physics.IgnoreLayerCollision(5, 8);
+        var log = PhysicsScene.Record(zone);
+        game.Step(5);
+        Assert.Empty(log);
+    }
+
+    /// <summary>Counts OnTriggerStay calls.</summary>
+    private sealed class StayCounter(Action onStay) : Component
+    {
+        protected internal override void OnTriggerStay(Collider other) => onStay();
+    }
+}
