@@ -1,0 +1,17 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>Game-play music hook of the restaurant scene; the hook is empty by design.</summary>
+public sealed class GamePlaySound : Component
+{
+    public static GamePlaySound? instance;
+
+    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    public void PlayGamePlayMusic()
+    {
+    }
+}

@@ -1,0 +1,41 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Core.Services;
+
+/// <summary>Callback of a rewarded-video result, with one message.</summary>
+public delegate void RewardedVieoResponse(string message);
+
+/// <summary>
+/// The one entry point for advertisements. Stand-in until mediation is built: banners are no-ops,
+/// no interstitial can show, and every rewarded video fails with "Ad Not Available!".
+/// </summary>
+public sealed class AdsMediationManager : Component
+{
+    public static AdsMediationManager? instance;
+
+    protected internal override void Awake()
+    {
+        if (Singleton.ClaimFirst(ref instance, this))
+        {
+            World.DontDestroyOnLoad(GameObject);
+        }
+    }
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    public void RemoveApplovinBannarAd()
+    {
+    }
+
+    public void DisplayApplovinBannerAd()
+    {
+    }
+
+    public bool CanShowInterstitial() => false;
+
+    public void ShowInterstitial()
+    {
+    }
+
+    public void ShowRewardedVideo(RewardedVieoResponse _success, RewardedVieoResponse _failure) => _failure("Ad Not Available!");
+}

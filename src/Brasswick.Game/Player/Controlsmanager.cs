@@ -1,0 +1,15 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Player;
+
+/// <summary>Control singleton of the third-person scheme. Stand-in: it only keeps the touch pad sensitivity.</summary>
+public sealed class Controlsmanager : Component
+{
+    public static Controlsmanager? instance;
+
+    public float touchpadSensitivity = 1f;
+
+    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+}

@@ -1,0 +1,89 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Core.Services;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>
+/// The level interface the in-game screen reads (level, XP bar, "XP/next" text) and the place
+/// where a level-up is reported to analytics and saved.
+/// </summary>
+public sealed class LevelManager : Component
+{
+    private static LevelManager? instance;
+
+    public List<LevelData> levels = new();
+    public LevelUpSaveData saveData = new();
+
+    public static LevelManager? Instance => instance.IsAlive() ? instance : null;
+
+    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    protected internal override void Update()
+    {
+        if (DeveloperKeys.GetKeyDown("L"))
+        {
+            AddXP();
+            CheckForLevelUp();
+        }
+    }
+
+    private static RestaurantManager? Restaurant => RestaurantManager.instance.IsAlive() ? RestaurantManager.instance : null;
+
+    public int GetCurrentLevel() => Restaurant?.restuarantLevel ?? 1;
+
+    public int GetRequiredXP() => Restaurant?.GetXPRequiredForNextLevel() ?? 0;
+
+    public int GetLeveRequiredXPs(int _level) => RestaurantManager.XPRequiredForLevel(_level);
+
+    public float GetLevelBarFillValue() => Restaurant?.GetLevelProgress() ?? 0f;
+
+    /// <summary>"XP/next", e.g. "15/20" at level 1 with 15 XP.</summary>
+    public string GetCurrentAndNextLevelRequiredXPS() =>
+        Restaurant == null ? "0/0" : Restaurant.restuarantXP + "/" + Restaurant.GetXPRequiredForNextLevel();
+
+    /// <summary>Refreshes the screen's level block; never changes the level.</summary>
+    public void CheckForLevelUp()
+    {
+        if (UIController.instance.IsAlive())
+        {
+            UIController.instance!.UpdateQuorrinLevelAndXPBar();
+        }
+    }
+
+    /// <summary>Reports one level gained; the save is asked for only when <paramref name="saveNow"/> (the last level of a burst).</summary>
+    public void OnRestaurantLevelUp(bool saveNow = true) => LevelUp(saveNow);
+
+    public void LevelUp() => LevelUp(true);
+
+    private void LevelUp(bool saveNow)
+    {
+        if (AdsMediationManager.instance.IsAlive())
+        {
+            AdsMediationManager.instance!.RemoveApplovinBannarAd();
+        }
+
+        GameManager.CallFireBase("Level_" + GetCurrentLevel() + "_Up");
+        if (saveNow && GameController.instance.IsAlive())
+        {
+            GameController.instance!.SaveData(false);
+        }
+    }
+
+    /// <summary>Developer cheat behind the L key: 2 XP.</summary>
+    public void AddXP()
+    {
+        Restaurant?.AddXP(2);
+        if (UIController.instance.IsAlive())
+        {
+            UIController.instance!.UpdateXP(2, true);
+        }
+    }
+
+    public void PlayLevelUpSound()
+    {
+    }
+}

@@ -1,0 +1,55 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>
+/// The kept list of restaurant environments, created with the menu. Stand-in until environments are
+/// built: it holds the progress list the restaurant reports into; saving it arrives with them.
+/// </summary>
+public sealed class RestaurantEnvironmentHandler : Component
+{
+    public static RestaurantEnvironmentHandler? instance;
+
+    public List<RestaurantEnvironmentSaveData> restaurantEnvironmentsData = new();
+
+    protected internal override void Awake()
+    {
+        if (Singleton.ClaimFirst(ref instance, this))
+        {
+            World.DontDestroyOnLoad(GameObject);
+        }
+    }
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    /// <summary>Saving action of the live instance, when there is one.</summary>
+    public static void SaveProgressionDataOfInstance(bool _save)
+    {
+        if (instance.IsAlive())
+        {
+            instance!.SaveProgressionData(_save);
+        }
+    }
+
+    public void SaveProgressionData(bool _save)
+    {
+    }
+
+    public void SetRestaurantEnvironmentData(RestaurantEnvironmentSaveData _data)
+    {
+        if (_data.isCurrentEnvironment)
+        {
+            restaurantEnvironmentsData.ForEach(e => e.isCurrentEnvironment = false);
+        }
+
+        int index = restaurantEnvironmentsData.FindIndex(e => e.restaurantID == _data.restaurantID);
+        if (index >= 0)
+        {
+            restaurantEnvironmentsData[index] = _data;
+        }
+        else
+        {
+            restaurantEnvironmentsData.Add(_data);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>The restaurant save record: one entry per restaurant id under the key "_AllRestaurants_".</summary>
+public sealed partial class RestaurantManager
+{
+    public const string SaveKey = "_AllRestaurants_";
+
+    /// <summary>Every restaurant's entry by its id; the other restaurants' entries are carried through saves.</summary>
+    public sealed class AllRestaurantsData
+    {
+        public Dictionary<string, RestuarantData> restaurants = new();
+    }
+
+    /// <summary>Saved state of one restaurant.</summary>
+    public sealed class RestuarantData
+    {
+        public string? restaurantID;
+        public int xp;
+        public int stars;
+        public int day;
+        public int restuarantLevel;
+        public int inRunCash;
+        public int totalComVisualUpgradeCount;
+        public KitchenArea.KitchenData? kitchenData;
+        public DiningArea.DiningData? diningData;
+        public List<RecipeProgressEntry> recipeProgression = new();
+        public List<StoryData>? storyData = new();
+
+        public RestuarantData()
+        {
+        }
+
+        public RestuarantData(string id, int xp, int stars, int day, int level, int cash, int totalComVisualUpgradeCount)
+        {
+            restaurantID = id;
+            this.xp = xp;
+            this.stars = stars;
+            this.day = day;
+            restuarantLevel = level;
+            inRunCash = cash;
+            this.totalComVisualUpgradeCount = totalComVisualUpgradeCount;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections;
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>Loading the restaurant's entry, its load order, and the saving action.</summary>
+public sealed partial class RestaurantManager
+{
+    /// <summary>Step routine run by the scene start-up: reads the entry, runs the load order, then registers the saving action.</summary>
+    public IEnumerator LoadRestuarantData()
+    {
+        restaurantsData = PlayServicesManager.instance.IsAlive()
+            ? PlayServicesManager.instance!.FetchData<AllRestaurantsData>(SaveKey)
+            : null;
+        restaurantsData ??= SerializationManager.LoadFile<AllRestaurantsData>(SaveKey);
+        restaurantsData?.restaurants ??= new Dictionary<string, RestuarantData>();
+
+        RestuarantData? entry = null;
+        if (restaurantsData != null && restaurantsData.restaurants.TryGetValue(restaurantID, out var found) && found != null)
+        {
+            entry = found;
+            restuarantLevel = Math.Max(1, entry.restuarantLevel);
+            chefStars = entry.stars;
+            currentDay = entry.day < 2 ? 1 : entry.day;
+            restuarantXP = entry.xp;
+            inGameCash = entry.inRunCash;
+            Log.Info("[RestaurantManager] Loaded '" + restaurantID + "'.");
+        }
+        else
+        {
+            Log.Info("[RestaurantManager] No data for '" + restaurantID + "'. Starting fresh.");
+        }
+
+        yield return InitializeRestaurant(entry);
+        isInitialized = true;
+        if (GameController.instance.IsAlive())
+        {
+            GameController.instance!.AddSavingAction(SaveRestuarantData);
+        }
+    }
+
+    /// <summary>The restaurant's load order: stories, recipes, kitchen, dining room, then the day-start panel.</summary>
+    public IEnumerator InitializeRestaurant(RestuarantData? entry)
+    {
+        if (StoryManager.instance.IsAlive())
+        {
+            StoryManager.instance!.LoadStoryData(entry?.storyData);
+        }
+
+        RecipeManager.Instance?.LoadRecipeProgression(entry?.recipeProgression);
+        if (kitchenArea.IsAlive())
+        {
+            yield return kitchenArea!.InitializeWithData(entry?.kitchenData);
+        }
+
+        if (diningArea.IsAlive())
+        {
+            yield return diningArea!.InitializeWithData(entry?.diningData);
+        }
+
+        if (DayManager.instance.IsAlive())
+        {
+            DayManager.instance!.OnDisplayDayStartPanel();
+        }
+
+        totalVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea!.GetTotalKitchenTableVisualUpgradeCount() : 0)
+            + (diningArea.IsAlive() ? diningArea!.GetTotalKitchenTableVisualUpgradeCount() : 0);
+        totalCompVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea!.GetTotalCompleteVisualUpgradeCount() : 0)
+            + (diningArea.IsAlive() ? diningArea!.GetTotalCompleteVisualUpgradeCount() : 0);
+        yield return null;
+    }
+
+    /// <summary>Saving action: replaces only this restaurant's entry in the container and puts the container in the store.</summary>
+    public void SaveRestuarantData(bool _saving)
+    {
+        if (!isInitialized)
+        {
+            return;
+        }
+
+        restaurantsData ??= new AllRestaurantsData();
+        var data = new RestuarantData(restaurantID, restuarantXP, chefStars, currentDay, restuarantLevel, inGameCash, totalCompVisualUpgradeCount)
+        {
+            kitchenData = kitchenArea.IsAlive() ? kitchenArea!.CollectSaveData() : null,
+            diningData = diningArea.IsAlive() ? diningArea!.CollectSaveData() : null,
+        };
+        if (RecipeManager.Instance != null)
+        {
+            data.recipeProgression = RecipeManager.Instance.GetRecipeProgression();
+        }
+
+        if (StoryManager.instance.IsAlive())
+        {
+            data.storyData = StoryManager.instance!.storyData;
+        }
+
+        restaurantsData.restaurants[restaurantID] = data;
+        PlayServicesManager.instance?.AddFileInGameData(SaveKey, restaurantsData);
+        if (RestaurantEnvironmentHandler.instance.IsAlive())
+        {
+            RestaurantEnvironmentHandler.instance!.SetRestaurantEnvironmentData(
+                new RestaurantEnvironmentSaveData(restaurantID, restuarantLevel, 0, true, true));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>Story clips. Stand-in until the clips are built: it keeps the played-story list so saves carry it over.</summary>
+public sealed class StoryManager : Component
+{
+    public static StoryManager? instance;
+
+    public List<StoryData> storyData = new();
+
+    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+
+    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+
+    public void LoadStoryData(List<StoryData>? saved) => storyData = saved?.ToList() ?? new List<StoryData>();
+}
