@@ -3,45 +3,54 @@ using Brasswick.Engine;
 namespace Brasswick.Game.Core;
 
 /// <summary>
-/// The kept app manager: start-up loading, settings, the loading screen and the analytics wrapper.
-/// Stand-in until the menu start-up is built: it loads the player profile at its start (as the
-/// start-up sequence does), logs analytics event names and keeps the loading screen's state.
+/// The kept app manager of the menu scene: the start-up loading sequence, the loading screen, the
+/// quality tier, the item catalogue and the analytics wrapper. The first instance wins and survives
+/// scene loads; the copy each return to the menu brings destroys itself.
 /// </summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     public static GameManager? instance;
 
     /// <summary>Seconds between in-game interstitials.</summary>
     public float inGameAdsTimer = 180f;
-    public bool isLoadingScreenShown;
-    public string loadingScreenMessage = "";
 
-    protected internal override void Awake()
+    /// <summary>Minimum seconds between two interstitials.</summary>
+    public float interDalayTime = 100f;
+
+    public bool isAuthComplete;
+    public bool isServiceDataLoad;
+    public bool isSignInBtnClicked;
+
+    /// <summary>Version strings the update prompt compares against; set by remote configuration.</summary>
+    public string requiredVersion = "";
+    public string latestVersion = "";
+
+    protected override void Awake()
     {
         if (Singleton.ClaimFirst(ref instance, this))
         {
             World.DontDestroyOnLoad(GameObject);
+            HideLoadingPanel();
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
-
-    protected internal override void Start()
-    {
-        if (PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
-        {
-            PlayerDataManager.instance.LoadPlayerData();
-        }
-    }
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     /// <summary>Reports an analytics event; only the name travels on.</summary>
     public static void CallFireBase(string eventName) => Log.Info("Analytics event: {0}", eventName);
 
     public static void CallFireBase(string eventName, string paramName, int val) => CallFireBase(eventName);
 
-    public void EnableLoadingScreen(bool show, string message)
+    public void OnAuthComplete()
     {
-        isLoadingScreenShown = show;
-        loadingScreenMessage = message;
+        Log.Info("Authentication procedure complete");
+        isAuthComplete = true;
+    }
+
+    public void OnServicesDataLoaded()
+    {
+        Log.Info("Services Data Loaded complete");
+        isServiceDataLoad = true;
+        CallFireBase("DataDecided");
     }
 }
