@@ -36,11 +36,11 @@ public sealed class ManagedObjectDestruction : Component
         }
     }
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (objectsToDestroy.Count > 0 && !isDestroying)
         {
@@ -68,5 +68,5 @@ public sealed class ManagedObjectDestruction : Component
     }
 
     // A routine stopped by deactivation never reaches its end; let the next Update start a new one.
-    protected internal override void OnDisable() => isDestroying = false;
+    protected override void OnDisable() => isDestroying = false;
 }

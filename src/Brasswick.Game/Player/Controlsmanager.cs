@@ -9,7 +9,7 @@ public sealed class Controlsmanager : Component
 
     public float touchpadSensitivity = 1f;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 }

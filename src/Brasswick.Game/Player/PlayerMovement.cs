@@ -12,9 +12,9 @@ public sealed class PlayerMovement : Component
 
     public bool IsInitialized { get; private set; }
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public IEnumerator InitializeCharacterMovement()
     {

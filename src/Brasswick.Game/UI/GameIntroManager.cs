@@ -7,9 +7,9 @@ public sealed class GameIntroManager : Component
 {
     public static GameIntroManager? instance;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void EnableIntroduction()
     {

@@ -17,9 +17,9 @@ public sealed class UIController : Component
     public string savingProgressText = "";
     public GameController.SavingMsgType savingProgressType;
 
-    protected internal override void Awake() => Singleton.ClaimFirst(ref instance, this);
+    protected override void Awake() => Singleton.ClaimFirst(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public IEnumerator InitializeUIController()
     {

@@ -37,7 +37,7 @@ public sealed class ObjectPooler : Component
         }
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Singleton.ClaimNewest(ref instance, this);
         if (!shouldDestroyOnLoad)
@@ -46,7 +46,7 @@ public sealed class ObjectPooler : Component
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void CreatePools()
     {

@@ -14,13 +14,13 @@ public sealed class Spawner : Component
     public float defSpawnDelay;
     public float spawnTimer;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         instance = this;
         spawnTimer = defSpawnDelay;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (ReferenceEquals(instance, this))
         {

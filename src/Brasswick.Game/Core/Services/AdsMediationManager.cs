@@ -13,7 +13,7 @@ public sealed class AdsMediationManager : Component
 {
     public static AdsMediationManager? instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Singleton.ClaimFirst(ref instance, this))
         {
@@ -21,7 +21,7 @@ public sealed class AdsMediationManager : Component
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void RemoveApplovinBannarAd()
     {

@@ -28,7 +28,7 @@ public class Ingredient : ItemPickAndPlace
 
     public IngredientSO? IngredientData => ingredientData;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (ingredientImage.IsAlive() && ingredientData?.ingredientImage != null)
         {

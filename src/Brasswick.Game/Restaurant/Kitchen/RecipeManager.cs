@@ -19,9 +19,9 @@ public sealed partial class RecipeManager : Component
 
     public static RecipeManager? Instance => instance.IsAlive() ? instance : null;
 
-    protected internal override void Awake() => Singleton.ClaimFirst(ref instance, this, destroyWholeObject: false);
+    protected override void Awake() => Singleton.ClaimFirst(ref instance, this, destroyWholeObject: false);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public bool IsRecipeUnlocked(RecipeSO? recipe) => recipe != null && GetProgressEntry(recipe.recipeID) != null;
 

@@ -11,9 +11,9 @@ public sealed class DayManager : Component
 {
     public static DayManager? instance;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void OnDisplayDayStartPanel() => RecipeManager.Instance?.CheckForRecipesUnlocked();
 }

@@ -18,11 +18,11 @@ public sealed class LevelManager : Component
 
     public static LevelManager? Instance => instance.IsAlive() ? instance : null;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (DeveloperKeys.GetKeyDown("L"))
         {

@@ -12,7 +12,7 @@ public sealed class RestaurantEnvironmentHandler : Component
 
     public List<RestaurantEnvironmentSaveData> restaurantEnvironmentsData = new();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Singleton.ClaimFirst(ref instance, this))
         {
@@ -20,7 +20,7 @@ public sealed class RestaurantEnvironmentHandler : Component
         }
     }
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     /// <summary>Saving action of the live instance, when there is one.</summary>
     public static void SaveProgressionDataOfInstance(bool _save)

@@ -8,9 +8,15 @@ namespace Brasswick.Game.Restaurant.Progression;
 /// <summary>Loading the restaurant's entry, its load order, and the saving action.</summary>
 public sealed partial class RestaurantManager
 {
+    private RecipeManager? recipeBook;
+    private StoryManager? stories;
+
     /// <summary>Step routine run by the scene start-up: reads the entry, runs the load order, then registers the saving action.</summary>
     public IEnumerator LoadRestuarantData()
     {
+        // Held here because a scene unload releases the singletons before the leaving save runs.
+        recipeBook = RecipeManager.Instance;
+        stories = StoryManager.instance.IsAlive() ? StoryManager.instance : null;
         restaurantsData = PlayServicesManager.instance.IsAlive()
             ? PlayServicesManager.instance!.FetchData<AllRestaurantsData>(SaveKey)
             : null;
@@ -44,12 +50,18 @@ public sealed partial class RestaurantManager
     /// <summary>The restaurant's load order: stories, recipes, kitchen, dining room, then the day-start panel.</summary>
     public IEnumerator InitializeRestaurant(RestuarantData? entry)
     {
-        if (StoryManager.instance.IsAlive())
+        recipeBook ??= RecipeManager.Instance;
+        stories ??= StoryManager.instance.IsAlive() ? StoryManager.instance : null;
+        if (stories.IsAlive())
         {
-            StoryManager.instance!.LoadStoryData(entry?.storyData);
+            stories!.LoadStoryData(entry?.storyData);
         }
 
-        RecipeManager.Instance?.LoadRecipeProgression(entry?.recipeProgression);
+        if (recipeBook.IsAlive())
+        {
+            recipeBook!.LoadRecipeProgression(entry?.recipeProgression);
+        }
+
         if (kitchenArea.IsAlive())
         {
             yield return kitchenArea!.InitializeWithData(entry?.kitchenData);
@@ -86,14 +98,14 @@ public sealed partial class RestaurantManager
             kitchenData = kitchenArea.IsAlive() ? kitchenArea!.CollectSaveData() : null,
             diningData = diningArea.IsAlive() ? diningArea!.CollectSaveData() : null,
         };
-        if (RecipeManager.Instance != null)
+        if (recipeBook.IsAlive())
         {
-            data.recipeProgression = RecipeManager.Instance.GetRecipeProgression();
+            data.recipeProgression = recipeBook!.GetRecipeProgression();
         }
 
-        if (StoryManager.instance.IsAlive())
+        if (stories.IsAlive())
         {
-            data.storyData = StoryManager.instance!.storyData;
+            data.storyData = stories!.storyData;
         }
 
         restaurantsData.restaurants[restaurantID] = data;

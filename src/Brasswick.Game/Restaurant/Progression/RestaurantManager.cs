@@ -30,9 +30,9 @@ public sealed partial class RestaurantManager : Component
 
     public string RestaurantID => restaurantID;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public int GetGlobalXP() => restuarantXP;
 

@@ -9,9 +9,9 @@ public sealed class StoryManager : Component
 
     public List<StoryData> storyData = new();
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void LoadStoryData(List<StoryData>? saved) => storyData = saved?.ToList() ?? new List<StoryData>();
 }

@@ -15,9 +15,9 @@ public sealed class TutorialManager : Component
 
     public bool IsTutorialActive => false;
 
-    protected internal override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected internal override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
     public void StartTutorial(RecipeSO recipe) => targetRecipe = recipe;
 }

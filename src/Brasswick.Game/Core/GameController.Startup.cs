@@ -1,0 +1,98 @@
+using System.Collections;
+using Brasswick.Engine;
+using Brasswick.Game.Player;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>The scene's start-up routine and the older game-state record it loads.</summary>
+public sealed partial class GameController
+{
+    public const string GameDataKey = "_gameData";
+
+    /// <summary>
+    /// Start-up, in order: saving actions, the restaurant's load, the game-state record, the intro,
+    /// the chef's movement, the in-game screen, then the game-status event; saves are allowed last.
+    /// </summary>
+    public IEnumerator InitilizeGame()
+    {
+        yield return null;
+        if (GamePlaySound.instance.IsAlive())
+        {
+            GamePlaySound.instance!.PlayGamePlayMusic();
+        }
+
+        changeGameStatus -= UpdateGameStatus;
+        changeGameStatus += UpdateGameStatus;
+        AddSavingAction(SaveGameData);
+        AddSavingAction(PlayerDataManager.SavePlayerDataOfInstance);
+        AddSavingAction(RestaurantEnvironmentHandler.SaveProgressionDataOfInstance);
+        AddSavingAction(SaveDeviceID);
+        ShowLoadingScreen(true, "Loading Game Data");
+        yield return null;
+
+        if (RestaurantManager.instance.IsAlive())
+        {
+            yield return RestaurantManager.instance!.LoadRestuarantData();
+        }
+
+        yield return new WaitForSeconds(0.5f);
+        LoadGameData();
+        yield return null;
+        ShowLoadingScreen(true, "Finalizing Data");
+        yield return null;
+        if (GameIntroManager.instance.IsAlive())
+        {
+            GameIntroManager.instance!.EnableIntroduction();
+        }
+
+        yield return null;
+        if (PlayerMovement.instance.IsAlive())
+        {
+            yield return PlayerMovement.instance!.StartCoroutine(PlayerMovement.instance.InitializeCharacterMovement());
+        }
+
+        yield return null;
+        if (UIController.instance.IsAlive())
+        {
+            yield return UIController.instance!.InitializeUIController();
+        }
+
+        yield return null;
+        yield return null;
+        yield return null;
+        changeGameStatus?.Invoke(true);
+        ShowLoadingScreen(false, "");
+        yield return null;
+        Log.Info("Game Data Finalized");
+        isDataInitialized = true;
+    }
+
+    private void UpdateGameStatus(bool _enable) => gameStarted = _enable;
+
+    /// <summary>The game-state record: the save store's, else the older file's, else a new one.</summary>
+    public void LoadGameData()
+    {
+        var store = PlayServicesManager.instance;
+        gameData = store.IsAlive() ? store!.FetchData<GameData>(GameDataKey) : null;
+        if (gameData != null)
+        {
+            Log.Info("Game Data Found Also");
+        }
+
+        gameData ??= SerializationManager.LoadFile<GameData>(GameDataKey) ?? new GameData();
+        if (string.IsNullOrEmpty(gameData.quorrinName))
+        {
+            gameData.quorrinName = GameData.DefaultQuorrinName;
+        }
+    }
+
+    private static void ShowLoadingScreen(bool show, string message)
+    {
+        if (GameManager.instance.IsAlive())
+        {
+            GameManager.instance!.EnableLoadingScreen(show, message);
+        }
+    }
+}
