@@ -42,6 +42,32 @@ public sealed partial class GameManager
         QualityApplied?.Invoke(tier);
     }
 
+    /// <summary>The player's quality choice (dropdown index = tier − 1), capped by the device's tier.</summary>
+    public void UpdateQualitySettings(int index)
+    {
+        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        int chosen = index + 1;
+        int taken = chosen;
+        if (chosen > deviceQltyIndex && deviceQltyIndex > 0)
+        {
+            QualityApplied?.Invoke(deviceQltyIndex);
+            if (profile?.selectedQualitySettings == deviceQltyIndex)
+            {
+                return;
+            }
+
+            taken = deviceQltyIndex;
+        }
+
+        if (profile != null)
+        {
+            profile.selectedQualitySettings = taken;
+        }
+
+        SetGameQuality(taken);
+        CallFireBase("PlyrQlty_" + taken);
+    }
+
     // A profile that never chose a tier takes the device's; a chosen one is kept as it is.
     private void ApplyStartupQuality()
     {
