@@ -28,6 +28,18 @@ public interface IPainter2D
     /// <summary>Draws one line of already shaped text with its top-left at <paramref name="position"/>.</summary>
     void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold = false);
 
+    /// <summary>Draws one line of already shaped text in a chosen font face (the default face unless the back end has the other).</summary>
+    void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold, FontFace face) =>
+        DrawText(text, position, fontSize, color, bold);
+
+    /// <summary>A filled rectangle of <paramref name="size"/> centred on <paramref name="center"/>, turned clockwise by <paramref name="degrees"/>.</summary>
+    void FillRotatedRect(Vector2 center, Vector2 size, float degrees, Color color) =>
+        FillRect(new RectF(center.X - (size.X / 2), center.Y - (size.Y / 2), size.X, size.Y), color);
+
+    /// <summary>A texture drawn into a rectangle centred on <paramref name="center"/>, turned clockwise by <paramref name="degrees"/>.</summary>
+    void DrawRotatedTexture(Texture texture, RectF source, Vector2 center, Vector2 size, float degrees, Color tint) =>
+        DrawTexture(texture, source, new RectF(center.X - (size.X / 2), center.Y - (size.Y / 2), size.X, size.Y), tint);
+
     /// <summary>Restricts drawing to the intersection of the current clip and <paramref name="rect"/>.</summary>
     void PushClip(RectF rect);
 
@@ -41,6 +53,9 @@ public interface ITextMeasurer
 {
     /// <summary>Size in pixels of one line of text at <paramref name="fontSize"/>.</summary>
     Vector2 Measure(string text, float fontSize, bool bold = false);
+
+    /// <summary>Size in pixels of one line of text in a chosen font face.</summary>
+    Vector2 Measure(string text, float fontSize, bool bold, FontFace face) => Measure(text, fontSize, bold);
 }
 
 /// <summary>A measurer for headless runs: every character is 0.5 × size wide, lines 1.2 × size tall.</summary>

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Brasswick.Engine.UI;
+
+/// <summary>
+/// The root of a UI tree. A screen overlay canvas covers the window and scales its content by the
+/// window height over <see cref="ReferenceResolution"/>'s height, so layouts are written for 1920×1080
+/// and keep their proportions at any size and aspect. A world-space canvas sits at a 3D point (its
+/// <see cref="FollowTarget"/> or its own position, plus <see cref="WorldOffset"/>), is projected each
+/// frame through <see cref="UiSystem.Projector"/> and drawn under the screen canvases.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
+
+    /// <summary>Higher sort orders draw later and are hit first; among equal orders the later-enabled wins.</summary>
+    public int SortOrder { get; set; }
+
+    public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
+
+    /// <summary>World space: the object the canvas follows; null follows the canvas's own object.</summary>
+    public Transform? FollowTarget { get; set; }
+
+    /// <summary>World space: offset in metres from the followed point to the canvas pivot.</summary>
+    public Vector3 WorldOffset { get; set; }
+
+    /// <summary>World space: metres covered by one canvas unit.</summary>
+    public float MetresPerUnit { get; set; } = 0.01f;
+
+    /// <summary>World space: true keeps the canvas square to the camera (a billboard); false foreshortens it by its own axes.</summary>
+    public bool FaceCamera { get; set; } = true;
+
+    /// <summary>Canvas units to screen pixels, from the last layout.</summary>
+    public float ScaleFactor { get; internal set; } = 1f;
+
+    /// <summary>World space: distance from the camera at the last layout (farther canvases draw first).</summary>
+    public float Depth { get; internal set; }
+
+    /// <summary>False when a world-space canvas is behind the camera or no projector is set.</summary>
+    public bool IsVisible { get; internal set; } = true;
+
+    /// <summary>The root rect; made on first use.</summary>
+    public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+
+    internal long EnableOrder { get; set; }
+
+    protected internal override void Awake() => _ = RectTransform;
+
+    protected internal override void OnEnable() => UiSystem.Install(World).Register(this);
+
+    protected internal override void OnDisable() => World.GetSystem<UiSystem>()?.Unregister(this);
+
+    /// <summary>The world point the canvas pivot sits at.</summary>
+    public Vector3 WorldAnchor => (FollowTarget ?? Transform).Position + WorldOffset;
+}

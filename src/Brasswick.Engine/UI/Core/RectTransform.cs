@@ -1,0 +1,174 @@
+using System.Numerics;
+
+namespace Brasswick.Engine.UI;
+
+/// <summary>
+/// The rectangle of a UI object inside its parent's rectangle. Units are canvas units (reference
+/// pixels of the canvas), Y up: anchor (0, 0) is the parent's bottom-left corner and a positive
+/// anchored Y moves up, as layouts are written. The object's <see cref="Transform"/> parent and
+/// sibling order give the hierarchy and the drawing order. The UI system recomputes
+/// <see cref="Rect"/> and the screen mapping during layout (frame step 7, before hit-tests and drawing).
+/// </summary>
+public sealed class RectTransform : Component
+{
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMin { get => anchorMin; set => anchorMin = value; }
+
+    public Vector2 AnchorMax { get => anchorMax; set => anchorMax = value; }
+
+    /// <summary>The point of this rect (0..1 of its size) placed at the anchored position; scale and rotation turn about it.</summary>
+    public Vector2 Pivot { get => pivot; set => pivot = value; }
+
+    /// <summary>Offset of the pivot from the anchor reference point, in canvas units.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    /// <summary>Size beyond the span between the anchors (the full size when both anchors coincide).</summary>
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Rotation about the pivot in degrees, counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>This rect in its own space: origin at the pivot, Y up. Valid after layout.</summary>
+    public RectF Rect { get; internal set; }
+
+    /// <summary>Maps this rect's local space to screen pixels (Y down). Valid after layout.</summary>
+    public Matrix3x2 LocalToScreen { get; internal set; } = Matrix3x2.Identity;
+
+    /// <summary>Axis-aligned bounds on screen in pixels. Valid after layout.</summary>
+    public RectF ScreenRect { get; internal set; }
+
+    /// <summary>The layout's size for this rect this pass (set by the UI system and layout groups).</summary>
+    public Vector2 Size => new(Rect.Width, Rect.Height);
+
+    public RectTransform? Parent => Transform.Parent?.GameObject.GetComponent<RectTransform>();
+
+    /// <summary>Lower-left corner offset from the lower-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - (SizeDelta * pivot);
+        set
+        {
+            var delta = value - OffsetMin;
+            SizeDelta -= delta;
+            AnchoredPosition += delta * (Vector2.One - pivot);
+        }
+    }
+
+    /// <summary>Upper-right corner offset from the upper-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + (SizeDelta * (Vector2.One - pivot));
+        set
+        {
+            var delta = value - OffsetMax;
+            SizeDelta += delta;
+            AnchoredPosition += delta * pivot;
+        }
+    }
+
+    /// <summary>Anchors to the parent's corners with the given insets (left, bottom, right, top).</summary>
+    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        OffsetMin = new Vector2(left, bottom);
+        OffsetMax = new Vector2(-right, -top);
+    }
+
+    /// <summary>Copies anchors, anchored position, size, pivot, scale and rotation from another rect.</summary>
+    public void CopyLayoutFrom(RectTransform other)
+    {
+        anchorMin = other.anchorMin;
+        anchorMax = other.anchorMax;
+        pivot = other.pivot;
+        AnchoredPosition = other.AnchoredPosition;
+        SizeDelta = other.SizeDelta;
+        Scale = other.Scale;
+        Rotation = other.Rotation;
+    }
+
+    /// <summary>Whether a screen point lies inside this rect (rotation and scale included). Valid after layout.</summary>
+    public bool ContainsScreenPoint(Vector2 screen)
+    {
+        if (!Matrix3x2.Invert(LocalToScreen, out var inverse))
+        {
+            return false;
+        }
+
+        var p = Vector2.Transform(screen, inverse);
+        var r = Rect;
+        return p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Bottom;
+    }
+
+    /// <summary>A local point (pivot origin, Y up) in screen pixels. Valid after layout.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 local) => Vector2.Transform(local, LocalToScreen);
+
+    /// <summary>A screen point in this rect's local space; false when the mapping is degenerate.</summary>
+    public bool ScreenToLocalPoint(Vector2 screen, out Vector2 local)
+    {
+        local = default;
+        if (!Matrix3x2.Invert(LocalToScreen, out var inverse))
+        {
+            return false;
+        }
+
+        local = Vector2.Transform(screen, inverse);
+        return true;
+    }
+
+    /// <summary>Rotation on screen in degrees, clockwise (Y down), for the painter's rotated calls.</summary>
+    public float ScreenAngle
+    {
+        get
+        {
+            var m = LocalToScreen;
+            return MathF.Atan2(m.M12, m.M11) * Mathf.Rad2Deg;
+        }
+    }
+
+    /// <summary>Computes the local rect and its screen mapping from the parent's rect and mapping.</summary>
+    internal void Place(RectF parentRect, Matrix3x2 parentToScreen)
+    {
+        var aMin = new Vector2(parentRect.X + (anchorMin.X * parentRect.Width), parentRect.Y + (anchorMin.Y * parentRect.Height));
+        var aMax = new Vector2(parentRect.X + (anchorMax.X * parentRect.Width), parentRect.Y + (anchorMax.Y * parentRect.Height));
+        var size = aMax - aMin + SizeDelta;
+        var pivotPos = Vector2.Lerp(aMin, aMax, pivot) + AnchoredPosition;
+        Rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(pivotPos);
+        SetScreenMapping(local * parentToScreen);
+    }
+
+    /// <summary>Sets this rect as a root of a canvas: the given size, centred pivot, mapped by <paramref name="toScreen"/>.</summary>
+    internal void PlaceAsRoot(Vector2 size, Matrix3x2 toScreen)
+    {
+        pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = size;
+        Rect = new RectF(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        SetScreenMapping(toScreen);
+    }
+
+    private void SetScreenMapping(Matrix3x2 toScreen)
+    {
+        LocalToScreen = toScreen;
+        var r = Rect;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = Vector2.Transform(new Vector2(r.X, r.Y), toScreen);
+        corners[1] = Vector2.Transform(new Vector2(r.Right, r.Y), toScreen);
+        corners[2] = Vector2.Transform(new Vector2(r.X, r.Bottom), toScreen);
+        corners[3] = Vector2.Transform(new Vector2(r.Right, r.Bottom), toScreen);
+        var min = corners[0];
+        var max = corners[0];
+        foreach (var c in corners)
+        {
+            min = Vector2.Min(min, c);
+            max = Vector2.Max(max, c);
+        }
+
+        ScreenRect = new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+}

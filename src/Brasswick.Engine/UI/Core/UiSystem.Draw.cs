@@ -1,0 +1,112 @@
+namespace Brasswick.Engine.UI;
+
+/// <summary>Drawing: walks each visible canvas in order and paints its graphics through the painter.</summary>
+public sealed partial class UiSystem
+{
+    /// <summary>
+    /// Frame step 9: lays out for the painter's screen size and measurer, then draws world-space
+    /// canvases (far to near) and screen canvases (by sort order); siblings draw in order, so later
+    /// children are on top. The host calls this after the 3D pass.
+    /// </summary>
+    public void Draw(IPainter2D painter)
+    {
+        ScreenSize = painter.ScreenSize;
+        Measurer = painter.Measurer;
+        UpdateLayout();
+        foreach (var canvas in DrawOrder())
+        {
+            DrawNode(canvas.RectTransform, new UiDrawContext(painter, canvas));
+        }
+    }
+
+    private static void DrawNode(RectTransform rt, UiDrawContext ctx)
+    {
+        var go = rt.GameObject;
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return;
+        }
+
+        float alphaBefore = ctx.Alpha;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group != null && group.Enabled)
+        {
+            ctx.Alpha = group.IgnoreParentGroups ? group.Alpha : ctx.Alpha * group.Alpha;
+        }
+
+        var mask = go.GetComponent<RectMask2D>();
+        bool clip = mask != null && mask.Enabled;
+        if (ctx.Alpha > 0f)
+        {
+            if (clip)
+            {
+                ctx.Painter.PushClip(rt.ScreenRect);
+            }
+
+            foreach (var g in go.GetComponents<Graphic>())
+            {
+                if (g.Enabled)
+                {
+                    DrawGraphic(g, rt, ctx);
+                }
+            }
+
+            foreach (var child in rt.Transform.Children)
+            {
+                var childRect = child.GameObject.GetComponent<RectTransform>();
+                if (childRect != null)
+                {
+                    DrawNode(childRect, ctx);
+                }
+            }
+
+            if (clip)
+            {
+                ctx.Painter.PopClip();
+            }
+        }
+
+        ctx.Alpha = alphaBefore;
+    }
+
+    private static void DrawGraphic(Graphic g, RectTransform rt, UiDrawContext ctx)
+    {
+        try
+        {
+            switch (g.Stencil)
+            {
+                case StencilMode.InsideMask:
+                    DrawClipped(g, ctx, ctx.MaskRects.Select(m => m.Intersect(rt.ScreenRect)).ToList());
+                    break;
+                case StencilMode.OutsideMask:
+                    DrawClipped(g, ctx, RectMath.Subtract(rt.ScreenRect, ctx.MaskRects));
+                    break;
+                default:
+                    g.OnDraw(ctx);
+                    break;
+            }
+
+            if (g.Stencil == StencilMode.WriteMask)
+            {
+                ctx.MaskRects.Add(rt.ScreenRect);
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error("Drawing {0} on '{1}' failed: {2}", g.GetType().Name, g.GameObject.Name, ex);
+        }
+    }
+
+    private static void DrawClipped(Graphic g, UiDrawContext ctx, List<RectF> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+            {
+                ctx.Painter.PushClip(piece);
+                g.OnDraw(ctx);
+                ctx.Painter.PopClip();
+            }
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Brasswick.Engine.UI;
+
+/// <summary>
+/// The UI toolkit's engine service: keeps the live canvases, lays them out (frame step 7, and on
+/// demand before pointer input is hit-tested), draws them (step 9, from the host's draw callback)
+/// and runs the pointer event system. Nothing here reads game time, so menus keep working at
+/// time scale 0. Install once per world with <see cref="Install"/>; canvases install it themselves.
+/// </summary>
+public sealed partial class UiSystem : EngineSystem
+{
+    private readonly List<Canvas> canvases = new();
+    private long enableCounter;
+
+    private UiSystem(World world) => World = world;
+
+    public World World { get; }
+
+    /// <summary>Window size in pixels; the host sets it (drawing also takes it from the painter).</summary>
+    public Vector2 ScreenSize { get; set; } = new(1920, 1080);
+
+    /// <summary>Measures text for layout; the painter's measurer once drawing starts, a fixed-width fake headless.</summary>
+    public ITextMeasurer Measurer { get; set; } = new FixedWidthTextMeasurer();
+
+    /// <summary>Projection of the active camera for world-space canvases; null hides them.</summary>
+    public IWorldProjector? Projector { get; set; }
+
+    /// <summary>Live enabled canvases in the order they were enabled.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    /// <summary>Adds the UI system to <paramref name="world"/> unless it is there already; returns the one in use.</summary>
+    public static UiSystem Install(World world)
+    {
+        var existing = world.GetSystem<UiSystem>();
+        if (existing != null)
+        {
+            return existing;
+        }
+
+        var system = new UiSystem(world);
+        world.Systems.Add(system);
+        return system;
+    }
+
+    /// <summary>The current world's UI system, installing it when missing.</summary>
+    public static UiSystem Current => Install(World.Current ?? throw new InvalidOperationException("No world is running."));
+
+    internal void Register(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas))
+        {
+            canvas.EnableOrder = enableCounter++;
+            canvases.Add(canvas);
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>Frame step 7: lays out every canvas for the current screen size.</summary>
+    public override void LateFrame() => UpdateLayout();
+
+    public override void ObjectRemoved(GameObject obj) => ForgetPointerTargets(obj);
+
+    /// <summary>Recomputes every canvas's rects, fitters and layout groups now.</summary>
+    public void UpdateLayout()
+    {
+        canvases.RemoveAll(static c => c.IsDestroyed);
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsActiveAndEnabled)
+            {
+                LayoutCanvas(canvas);
+            }
+        }
+    }
+
+    private void LayoutCanvas(Canvas canvas)
+    {
+        var root = canvas.RectTransform;
+        if (canvas.RenderMode == CanvasRenderMode.ScreenOverlay)
+        {
+            float k = ScreenSize.Y / MathF.Max(1f, canvas.ReferenceResolution.Y);
+            canvas.ScaleFactor = k;
+            canvas.IsVisible = k > 0;
+            root.PlaceAsRoot(ScreenSize / MathF.Max(k, 1e-6f), Matrix3x2.CreateScale(k, -k) * Matrix3x2.CreateTranslation(ScreenSize / 2));
+        }
+        else if (!PlaceWorldCanvas(canvas, root))
+        {
+            canvas.IsVisible = false;
+            return;
+        }
+
+        LayoutEngine.ArrangeChildren(root);
+    }
+
+    private bool PlaceWorldCanvas(Canvas canvas, RectTransform root)
+    {
+        var anchor = canvas.WorldAnchor;
+        if (Projector == null || !Projector.WorldToScreen(anchor, out var p, out float depth))
+        {
+            return false;
+        }
+
+        // Measuring a known length along the canvas's axes gives the on-screen scale at this distance.
+        const float probe = 100f;
+        var up = canvas.FaceCamera ? Vector3.UnitY : canvas.Transform.Up;
+        if (!Projector.WorldToScreen(anchor + (up * canvas.MetresPerUnit * probe), out var pUp, out _))
+        {
+            return false;
+        }
+
+        float ky = Vector2.Distance(pUp, p) / probe;
+        float kx = ky;
+        if (!canvas.FaceCamera && Projector.WorldToScreen(anchor + (canvas.Transform.Right * canvas.MetresPerUnit * probe), out var pRight, out _))
+        {
+            kx = Vector2.Distance(pRight, p) / probe;
+        }
+
+        canvas.ScaleFactor = ky;
+        canvas.Depth = depth;
+        canvas.IsVisible = ky > 0;
+        root.PlaceAsRoot(root.SizeDelta, Matrix3x2.CreateScale(kx, -ky) * Matrix3x2.CreateTranslation(p));
+        return canvas.IsVisible;
+    }
+
+    /// <summary>Canvases in hit order: screen canvases (highest sort order first), then world ones (nearest first).</summary>
+    internal List<Canvas> CanvasesInHitOrder()
+    {
+        var list = DrawOrder();
+        list.Reverse();
+        return list;
+    }
+
+    /// <summary>Canvases in drawing order: world canvases far to near, then screen canvases by sort order.</summary>
+    internal List<Canvas> DrawOrder()
+    {
+        var world = canvases.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.IsActiveAndEnabled && c.IsVisible)
+            .OrderBy(c => c.SortOrder).ThenByDescending(c => c.Depth).ThenBy(c => c.EnableOrder);
+        var screen = canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay && c.IsActiveAndEnabled && c.IsVisible)
+            .OrderBy(c => c.SortOrder).ThenBy(c => c.EnableOrder);
+        return world.Concat(screen).ToList();
+    }
+}

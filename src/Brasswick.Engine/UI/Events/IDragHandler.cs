@@ -1,0 +1,7 @@
+namespace Brasswick.Engine.UI;
+
+/// <summary>Told for every move of a pointer dragging this object.</summary>
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+
+namespace Brasswick.Engine.UI;
+
+/// <summary>Sizes its own rect to its content (a text's lines, a layout group's children) on the chosen axes.</summary>
+public sealed class ContentSizeFitter : Component
+{
+    public FitMode HorizontalFit { get; set; } = FitMode.Unconstrained;
+
+    public FitMode VerticalFit { get; set; } = FitMode.Unconstrained;
+
+    /// <summary>Called by the layout pass before the rect is placed; adjusts <see cref="RectTransform.SizeDelta"/>.</summary>
+    internal void Apply(RectTransform rt, Vector2 parentSize)
+    {
+        var span = parentSize * (rt.AnchorMax - rt.AnchorMin);
+        var size = rt.SizeDelta;
+        if (HorizontalFit != FitMode.Unconstrained)
+        {
+            float w = HorizontalFit == FitMode.MinSize ? LayoutUtility.GetMinSize(rt).X : LayoutUtility.GetPreferredSize(rt).X;
+            size.X = w - span.X;
+        }
+
+        if (VerticalFit != FitMode.Unconstrained)
+        {
+            float width = size.X + span.X;
+            float h = VerticalFit == FitMode.MinSize ? LayoutUtility.GetMinSize(rt).Y : LayoutUtility.GetPreferredSize(rt, width).Y;
+            size.Y = h - span.Y;
+        }
+
+        rt.SizeDelta = size;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Brasswick.Engine.UI;
+
+/// <summary>Reads the min, preferred and flexible sizes layout groups and fitters work with.</summary>
+public static class LayoutUtility
+{
+    /// <summary>Preferred size: the layout element's override, else the group's or content's natural size.</summary>
+    public static Vector2 GetPreferredSize(RectTransform rt, float? width = null)
+    {
+        var pref = ContentPreferred(rt, width);
+        var le = Element(rt);
+        if (le != null)
+        {
+            pref.X = le.PreferredWidth >= 0 ? le.PreferredWidth : pref.X;
+            pref.Y = le.PreferredHeight >= 0 ? le.PreferredHeight : pref.Y;
+        }
+
+        return Vector2.Max(pref, GetMinSize(rt));
+    }
+
+    public static Vector2 GetMinSize(RectTransform rt)
+    {
+        var le = Element(rt);
+        return le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.MinWidth), MathF.Max(0, le.MinHeight));
+    }
+
+    public static Vector2 GetFlexibleSize(RectTransform rt)
+    {
+        var le = Element(rt);
+        return le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.FlexibleWidth), MathF.Max(0, le.FlexibleHeight));
+    }
+
+    public static bool IsIgnored(RectTransform rt) => Element(rt)?.IgnoreLayout == true;
+
+    private static LayoutElement? Element(RectTransform rt)
+    {
+        var le = rt.GetComponent<LayoutElement>();
+        return le != null && le.Enabled ? le : null;
+    }
+
+    private static Vector2 ContentPreferred(RectTransform rt, float? width)
+    {
+        var group = rt.GetComponent<LayoutGroup>();
+        if (group != null && group.Enabled)
+        {
+            return group.CalculatePreferredSize(rt, width);
+        }
+
+        var size = Vector2.Zero;
+        foreach (var source in rt.GetComponents<ILayoutSource>())
+        {
+            if (source is Component { Enabled: true })
+            {
+                size = Vector2.Max(size, source.GetPreferredSize(width));
+            }
+        }
+
+        return size;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brasswick.Engine.UI;
+
+/// <summary>
+/// Base of everything the UI draws (images, texts). A graphic with <see cref="RaycastTarget"/> set is
+/// what pointer hit-tests find; selectables tint their target graphic through <see cref="Tint"/>.
+/// </summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether pointer hit-tests can find this graphic.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public StencilMode Stencil { get; set; }
+
+    /// <summary>Multiplier applied by a button or toggle for its hover, press and disabled states.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+
+    protected internal override void Awake() => _ = RectTransform;
+
+    /// <summary>The colour to paint with: own colour × tint, alpha × the canvas groups' alpha.</summary>
+    protected Color DrawColor(UiDrawContext ctx)
+    {
+        var c = Color * Tint;
+        return c with { A = c.A * ctx.Alpha };
+    }
+
+    /// <summary>Draws this graphic at its rect's current screen placement (frame step 9).</summary>
+    protected internal abstract void OnDraw(UiDrawContext ctx);
+}

@@ -1,0 +1,21 @@
+namespace Brasswick.Engine.UI;
+
+/// <summary>What a graphic needs while it draws: the painter, the inherited alpha and the canvas scale.</summary>
+public sealed class UiDrawContext
+{
+    internal UiDrawContext(IPainter2D painter, Canvas canvas)
+    {
+        Painter = painter;
+        Canvas = canvas;
+    }
+
+    public IPainter2D Painter { get; }
+
+    public Canvas Canvas { get; }
+
+    /// <summary>Product of the alphas of the canvas groups above the graphic being drawn.</summary>
+    public float Alpha { get; internal set; } = 1f;
+
+    /// <summary>Screen rects marked by mask graphics drawn so far on this canvas.</summary>
+    internal List<RectF> MaskRects { get; } = new();
+}
