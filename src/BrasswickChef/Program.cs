@@ -1,9 +1,10 @@
 using Brasswick.Engine;
+using Brasswick.Engine.Raylib;
 using Brasswick.Game;
 
 namespace BrasswickChef;
 
-/// <summary>Entry point: parse options, boot the game, run the loop.</summary>
+/// <summary>Entry point: parse options, boot the game, run the loop in a window (or headless with --headless).</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -21,6 +22,12 @@ public static class Program
             return 0;
         }
 
-        return HeadlessHost.Run(options, GameBoot.Configure);
+        static void Configure(World world)
+        {
+            GameBoot.Configure(world);
+            TestScene.RegisterIfEmpty(world);
+        }
+
+        return options.Headless ? HeadlessHost.Run(options, Configure) : WindowHost.Run(options, Configure);
     }
 }

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Brasswick.Engine.Raylib;
+
+/// <summary>Reads the window's keyboard, mouse and first gamepad into the engine's raw input state.</summary>
+internal sealed class RaylibInputBackend : IInputBackend
+{
+    private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap = BuildKeyMap();
+
+    public void Poll(InputSnapshot into)
+    {
+        into.KeysHeld.Clear();
+        foreach (var (key, rl) in KeyMap)
+        {
+            if (Rl.IsKeyDown(rl))
+            {
+                into.KeysHeld.Add(key);
+            }
+        }
+
+        into.MousePosition = Rl.GetMousePosition();
+        into.MouseHeld[(int)Engine.MouseButton.Left] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        into.MouseHeld[(int)Engine.MouseButton.Right] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
+        into.MouseHeld[(int)Engine.MouseButton.Middle] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle);
+        into.Wheel = Rl.GetMouseWheelMove();
+        if (Rl.IsGamepadAvailable(0))
+        {
+            // Raylib's stick Y grows downwards; the engine's grows upwards.
+            into.LeftStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+            into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+        }
+        else
+        {
+            into.LeftStick = Vector2.Zero;
+            into.GamepadA = false;
+        }
+    }
+
+    private static (Key, KeyboardKey)[] BuildKeyMap()
+    {
+        var map = new List<(Key, KeyboardKey)>();
+        for (int i = 0; i < 26; i++)
+        {
+            map.Add((Key.A + i, KeyboardKey.A + i));
+        }
+
+        for (int i = 0; i < 10; i++)
+        {
+            map.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
+        }
+
+        for (int i = 0; i < 12; i++)
+        {
+            map.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        }
+
+        map.AddRange([
+            (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
+            (Key.Tab, KeyboardKey.Tab), (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete),
+            (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+            (Key.LeftShift, KeyboardKey.LeftShift), (Key.RightShift, KeyboardKey.RightShift),
+            (Key.LeftControl, KeyboardKey.LeftControl), (Key.RightControl, KeyboardKey.RightControl),
+            (Key.LeftAlt, KeyboardKey.LeftAlt), (Key.RightAlt, KeyboardKey.RightAlt),
+            (Key.Minus, KeyboardKey.Minus), (Key.Equal, KeyboardKey.Equal), (Key.Comma, KeyboardKey.Comma),
+            (Key.Period, KeyboardKey.Period), (Key.Slash, KeyboardKey.Slash),
+        ]);
+        return map.ToArray();
+    }
+}

@@ -1,0 +1,54 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Brasswick.Engine.Raylib;
+
+/// <summary>Outlines: every mesh under a visible <see cref="IOutlined"/> drawn again as an inflated hull with its front faces culled.</summary>
+internal sealed unsafe partial class SceneRenderer
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private Shader outlineShader;
+    private Raylib_cs.Material outlineMaterial;
+    private int outlineWidthLoc;
+
+    private void CreateOutlineResources()
+    {
+        outlineShader = Rl.LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
+        outlineWidthLoc = Rl.GetShaderLocation(outlineShader, "outlineWidth");
+        outlineMaterial = Rl.LoadMaterialDefault();
+        outlineMaterial.Shader = outlineShader;
+    }
+
+    private void DrawOutlines(World world)
+    {
+        var outlined = world.FindObjectsOfType<IOutlined>();
+        if (outlined.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.SetCullFace(CullFront);
+        foreach (var o in outlined)
+        {
+            if (!o.OutlineVisible || o is not Component { IsActiveAndEnabled: true } owner)
+            {
+                continue;
+            }
+
+            outlineMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = o.OutlineColor.ToRaylib();
+            Rl.SetShaderValue(outlineShader, outlineWidthLoc, o.OutlineWidth, ShaderUniformDataType.Float);
+            foreach (var r in owner.GameObject.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (r.Mesh != null && r.IsActiveAndEnabled)
+                {
+                    Rl.DrawMesh(meshes.Get(r.Mesh), outlineMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+                }
+            }
+        }
+
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private void DisposeOutlines() => Rl.UnloadMaterial(outlineMaterial);
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Brasswick.Engine.Raylib;
+
+/// <summary>
+/// Draws a world's 3D pass at frame step 9: a shadow map from the sun, the lit meshes (opaque, then
+/// transparent back to front), outlines, billboard particles and world-space lines, all from the
+/// active camera. Owns every GPU resource it makes; <see cref="Dispose"/> frees them.
+/// </summary>
+internal sealed unsafe partial class SceneRenderer : IDisposable
+{
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures;
+    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<(MeshRenderer R, float Distance)> transparent = new();
+    private Shader lit;
+    private Raylib_cs.Material litMaterial;
+    private LitLocations loc;
+    private Camera3D camera3D;
+
+    public SceneRenderer(GpuTextures textures)
+    {
+        this.textures = textures;
+        lit = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        loc = new LitLocations(lit);
+        litMaterial = Rl.LoadMaterialDefault();
+        litMaterial.Shader = lit;
+        CreateShadowResources();
+        CreateOutlineResources();
+        CreateEffectResources();
+    }
+
+    /// <summary>Meshes drawn in the last pass (for the benchmark and diagnostics).</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the world from its active camera; with no camera, clears to black.</summary>
+    public void Render(World world)
+    {
+        var cam = Camera.Active(world);
+        if (cam == null)
+        {
+            Rl.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            return;
+        }
+
+        var scene = RenderScene.For(world);
+        var view = ViewSetup.From(cam);
+        var light = LightSetup.From(scene.MainLight);
+        RenderView(scene.Renderers, view, light, shadows: true, clear: true);
+        DrawOutlines(world);
+        DrawEffects(world);
+        Rl.EndMode3D();
+    }
+
+    /// <summary>Shadow pass (optional), clear, then the lit meshes; leaves 3D mode open for more world-space drawing.</summary>
+    public void RenderView(IReadOnlyList<MeshRenderer> renderers, ViewSetup view, LightSetup light, bool shadows, bool clear)
+    {
+        Sort(renderers, view);
+        float strength = shadows && shadowReady && light.ShadowStrength > 0 ? light.ShadowStrength : 0f;
+        if (strength > 0)
+        {
+            RenderShadowMap(view, light);
+        }
+
+        if (clear)
+        {
+            Rl.ClearBackground(view.Clear.ToRaylib());
+        }
+
+        Rlgl.SetClipPlanes(view.Near, view.Far);
+        var pose = Handedness.CameraPose(view.Position, view.Rotation);
+        camera3D = new Camera3D(pose.Position, pose.Target, pose.Up, view.FieldOfView, CameraProjection.Perspective);
+        Rl.BeginMode3D(camera3D);
+        SetLightUniforms(light, strength, pose.Position);
+        DrawCalls = 0;
+        foreach (var r in opaque)
+        {
+            DrawLit(r);
+        }
+
+        if (transparent.Count > 0)
+        {
+            Rlgl.DisableDepthMask();
+            foreach (var (r, _) in transparent)
+            {
+                DrawLit(r);
+            }
+
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void Sort(IReadOnlyList<MeshRenderer> renderers, ViewSetup view)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        foreach (var r in renderers)
+        {
+            if (r.Mesh == null || !r.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (r.Material.IsTransparent)
+            {
+                transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, view.Position)));
+            }
+            else
+            {
+                opaque.Add(r);
+            }
+        }
+
+        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void SetLightUniforms(LightSetup light, float shadowStrength, Vector3 viewPosRaylib)
+    {
+        var dir = Vector3.Normalize(Handedness.ToRaylib(light.Direction));
+        Rl.SetShaderValue(lit, loc.LightDir, dir, ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(lit, loc.LightColor, new Vector3(light.Color.R, light.Color.G, light.Color.B), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(lit, loc.Ambient, new Vector3(light.Ambient.R, light.Ambient.G, light.Ambient.B), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(lit, loc.ShadowStrength, shadowStrength, ShaderUniformDataType.Float);
+        Rl.SetShaderValue(lit, loc.ViewPos, viewPosRaylib, ShaderUniformDataType.Vec3);
+        BindShadowMap();
+    }
+
+    private void DrawLit(MeshRenderer r)
+    {
+        var m = r.Material;
+        var e = m.Emission;
+        Rl.SetShaderValue(lit, loc.Emission, new Vector3(e.R, e.G, e.B), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(lit, loc.Unlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        Rl.SetShaderValue(lit, loc.ReceiveShadows, r.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+        var diffuse = &litMaterial.Maps[(int)MaterialMapIndex.Diffuse];
+        var defaultTexture = diffuse->Texture;
+        diffuse->Color = m.Color.ToRaylib();
+        if (m.Texture != null && textures.Get(m.Texture) is { } tex)
+        {
+            diffuse->Texture = tex;
+        }
+
+        Rl.DrawMesh(meshes.Get(r.Mesh!), litMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+        diffuse->Texture = defaultTexture;
+        DrawCalls++;
+    }
+
+    public void Dispose()
+    {
+        DisposeEffects();
+        DisposeOutlines();
+        DisposeShadows();
+        Rl.UnloadMaterial(litMaterial);
+        meshes.Dispose();
+    }
+
+    /// <summary>Uniform locations of the lit shader.</summary>
+    private readonly struct LitLocations(Shader s)
+    {
+        public readonly int LightDir = Rl.GetShaderLocation(s, "lightDir");
+        public readonly int LightColor = Rl.GetShaderLocation(s, "lightColor");
+        public readonly int Ambient = Rl.GetShaderLocation(s, "ambient");
+        public readonly int Emission = Rl.GetShaderLocation(s, "emission");
+        public readonly int ShadowStrength = Rl.GetShaderLocation(s, "shadowStrength");
+        public readonly int ReceiveShadows = Rl.GetShaderLocation(s, "receiveShadows");
+        public readonly int Unlit = Rl.GetShaderLocation(s, "unlit");
+        public readonly int ViewPos = Rl.GetShaderLocation(s, "viewPos");
+        public readonly int ShadowMap = Rl.GetShaderLocation(s, "shadowMap");
+        public readonly int ShadowTexel = Rl.GetShaderLocation(s, "shadowTexel");
+        public readonly int LightVp = Rl.GetShaderLocation(s, "lightVP");
+    }
+}

@@ -1,0 +1,175 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Brasswick.Engine.Raylib;
+
+/// <summary>
+/// One run of the window loop and the back-end objects it owns (fonts, textures, renderer, audio);
+/// disposing it frees them and closes the window.
+/// </summary>
+internal sealed class WindowSession : IDisposable
+{
+    private readonly AppOptions options;
+    private readonly GpuTextures textures = new();
+    private readonly FontSet fonts;
+    private readonly RaylibPainter2D painter;
+    private readonly SceneRenderer renderer;
+    private bool active = true;
+    private bool everFocused;
+    private bool captureNextFrame;
+    private string? capturePath;
+    private bool captureFailed;
+    private bool captureIsExitShot;
+
+    public WindowSession(AppOptions options)
+    {
+        this.options = options;
+        Audio.Open(RaylibAudioDevice.TryOpen);
+        fonts = FontSet.Load();
+        painter = new RaylibPainter2D(fonts, textures);
+        renderer = new SceneRenderer(textures);
+        IconRenderer.Backend = new RaylibIconBackend(renderer);
+    }
+
+    /// <summary>The painter screen layers draw with (also handed to them at step 9).</summary>
+    public IPainter2D Painter => painter;
+
+    public int Run(Action<World> configure)
+    {
+        var world = HeadlessHost.Boot(options, w =>
+        {
+            InputSystem.Install(w, new RaylibInputBackend());
+            AudioSystem.For(w);
+            configure(w);
+        });
+        world.Draw = () => DrawFrame(world);
+
+        int? limit = options.Frames ?? (options.ScreenshotPath != null ? 1 : null);
+        int frame = 0;
+        while (!Rl.WindowShouldClose() && !world.QuitRequested && (limit == null || frame < limit))
+        {
+            HandleWindowKeys();
+            TrackFocus(world);
+            Screen.Width = Rl.GetScreenWidth();
+            Screen.Height = Rl.GetScreenHeight();
+            if (options.ScreenshotPath != null && frame == limit - 1)
+            {
+                RequestCapture(options.ScreenshotPath);
+                captureIsExitShot = true;
+            }
+
+            world.RunFrame(Rl.GetFrameTime());
+            frame++;
+        }
+
+        world.ApplicationQuit();
+        Log.Info("Stopped after {0} frames.", frame);
+        return captureFailed ? 1 : 0;
+    }
+
+    private void DrawFrame(World world)
+    {
+        Rl.BeginDrawing();
+        renderer.Render(world);
+        foreach (var layer in RenderScene.For(world).Layers.ToList())
+        {
+            try
+            {
+                layer.DrawScreen(painter);
+            }
+            catch (Exception ex)
+            {
+                Log.Error("Screen layer {0} failed to draw: {1}", layer.GetType().Name, ex);
+            }
+            finally
+            {
+                painter.ResetClips();
+            }
+        }
+
+        if (captureNextFrame)
+        {
+            Capture();
+        }
+
+        Rl.EndDrawing();
+    }
+
+    private void HandleWindowKeys()
+    {
+        bool alt = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt);
+        if (Rl.IsKeyPressed(KeyboardKey.F11) || (alt && Rl.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            Rl.ToggleBorderlessWindowed();
+            Screen.FullScreen = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        }
+
+        if (Rl.IsKeyPressed(KeyboardKey.F12))
+        {
+            string dir = Path.Combine(Application.PersistentDataPath, "screenshots");
+            RequestCapture(Path.Combine(dir, $"brasswick-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
+        }
+    }
+
+    /// <summary>Focus loss or minimising pauses the game; a window that never had focus has not lost it.</summary>
+    private void TrackFocus(World world)
+    {
+        bool focused = Rl.IsWindowFocused();
+        everFocused |= focused;
+        bool now = !Rl.IsWindowMinimized() && (focused || !everFocused);
+        if (now != active)
+        {
+            active = now;
+            world.ApplicationPause(!now);
+        }
+    }
+
+    private void RequestCapture(string path)
+    {
+        capturePath = path;
+        captureNextFrame = true;
+        captureIsExitShot = false;
+    }
+
+    private void Capture()
+    {
+        captureNextFrame = false;
+        string path = Path.GetFullPath(capturePath!);
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (Rl.ExportImage(image, path))
+            {
+                Log.Info("Screenshot written to {0}.", path);
+            }
+            else
+            {
+                captureFailed |= captureIsExitShot;
+                Log.Error("The screenshot could not be written to {0}.", path);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            captureFailed |= captureIsExitShot;
+            Log.Error("The screenshot could not be written to {0}: {1}", path, ex.Message);
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        IconRenderer.Backend = null;
+        IconRenderer.ClearCache();
+        renderer.Dispose();
+        fonts.Dispose();
+        textures.Dispose();
+        Audio.Close();
+        Rl.CloseWindow();
+        Log.CloseFile();
+    }
+}

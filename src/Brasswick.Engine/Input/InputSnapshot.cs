@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Brasswick.Engine;
+
+/// <summary>
+/// The raw device state an input back end reports at frame step 1: what is held now, not what
+/// changed. Edges, the pointer stream, the joystick and taps are derived from it by <see cref="InputSystem"/>.
+/// </summary>
+public sealed class InputSnapshot
+{
+    public HashSet<Key> KeysHeld { get; } = new();
+
+    public Vector2 MousePosition { get; set; }
+
+    /// <summary>Held state per <see cref="MouseButton"/>.</summary>
+    public bool[] MouseHeld { get; } = new bool[3];
+
+    /// <summary>Wheel notches moved this frame (positive away from the user).</summary>
+    public float Wheel { get; set; }
+
+    /// <summary>The first gamepad's left stick, −1..1 each, +Y up; zero with no gamepad.</summary>
+    public Vector2 LeftStick { get; set; }
+
+    public bool GamepadA { get; set; }
+
+    /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
+    public int InjectedTaps { get; set; }
+
+    /// <summary>A joystick value that replaces the derived one (tests); null when not scripted.</summary>
+    public Vector2? AxisOverride { get; set; }
+
+    public void CopyTo(InputSnapshot other)
+    {
+        other.KeysHeld.Clear();
+        other.KeysHeld.UnionWith(KeysHeld);
+        other.MousePosition = MousePosition;
+        MouseHeld.CopyTo(other.MouseHeld, 0);
+        other.Wheel = Wheel;
+        other.LeftStick = LeftStick;
+        other.GamepadA = GamepadA;
+        other.InjectedTaps = InjectedTaps;
+        other.AxisOverride = AxisOverride;
+    }
+}
+
+/// <summary>A source of device state, polled once per frame: the window's devices or a test script.</summary>
+public interface IInputBackend
+{
+    /// <summary>Fills <paramref name="into"/> with the current state (it holds last frame's on entry).</summary>
+    void Poll(InputSnapshot into);
+}
