@@ -1,0 +1,124 @@
+using System.Net;
+
+namespace Brasswick.Engine;
+
+/// <summary>
+/// HTTP GET with a timeout, and bundled content through the same call ("bundle://Data/x.json").
+/// Work runs off the main thread; results are posted to the world's main-thread queue.
+/// </summary>
+public static class Http
+{
+    /// <summary>Largest body accepted.</summary>
+    public const int MaxResponseBytes = 32 * 1024 * 1024;
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 5 })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxResponseBytes,
+    };
+
+    /// <summary>
+    /// Starts a GET of <paramref name="address"/> (http, https or bundle) that gives up after
+    /// <paramref name="timeoutSeconds"/> of wall time. The result reaches <paramref name="world"/>'s
+    /// main thread (the current world when omitted); <paramref name="onDone"/> runs there.
+    /// </summary>
+    public static HttpRequest Get(string address, float timeoutSeconds, Action<HttpRequest>? onDone = null, World? world = null)
+    {
+        var request = new HttpRequest(address, timeoutSeconds);
+        if (onDone != null)
+        {
+            request.Completed += onDone;
+        }
+
+        var queue = (world ?? World.Current ?? throw new InvalidOperationException("Http.Get needs a world to post its result to.")).MainThread;
+        _ = Task.Run(async () =>
+        {
+            (HttpResult result, int status, byte[] body, string? error) outcome;
+            try
+            {
+                outcome = await Fetch(address, timeoutSeconds).ConfigureAwait(false);
+            }
+            catch (Exception ex)
+            {
+                // Whatever goes wrong, the request must end, or a waiting routine would wait forever.
+                outcome = (HttpResult.ConnectionError, 0, [], ex.Message);
+            }
+
+            var (result, status, body, error) = outcome;
+            if (error != null)
+            {
+                Log.Warning("GET {0} failed: {1}", Redact(address), error);
+            }
+
+            queue.Post(() => request.Finish(result, status, body, error));
+        });
+        return request;
+    }
+
+    private static async Task<(HttpResult, int, byte[], string?)> Fetch(string address, float timeoutSeconds)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        {
+            return (HttpResult.InvalidAddress, 0, [], "not an absolute address");
+        }
+
+        if (uri.Scheme == ContentFolder.BundleScheme)
+        {
+            return await ReadBundled(address).ConfigureAwait(false);
+        }
+
+        if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        {
+            return (HttpResult.InvalidAddress, 0, [], $"the scheme '{uri.Scheme}' is not fetched");
+        }
+
+        using var cts = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0.001, timeoutSeconds)));
+        try
+        {
+            using var response = await Client.GetAsync(uri, cts.Token).ConfigureAwait(false);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(cts.Token).ConfigureAwait(false);
+            int status = (int)response.StatusCode;
+            return response.IsSuccessStatusCode
+                ? (HttpResult.Success, status, body, null)
+                : (HttpResult.ProtocolError, status, body, $"status {status}");
+        }
+        catch (OperationCanceledException)
+        {
+            return (HttpResult.Timeout, 0, [], $"no answer within {timeoutSeconds:0.###} s");
+        }
+        catch (Exception ex) when (ex is HttpRequestException or IOException or WebException)
+        {
+            return (HttpResult.ConnectionError, 0, [], ex.Message);
+        }
+    }
+
+    private static async Task<(HttpResult, int, byte[], string?)> ReadBundled(string address)
+    {
+        string relative = Uri.UnescapeDataString(address[(ContentFolder.BundleScheme.Length + 3)..]);
+        string path;
+        try
+        {
+            path = ContentFolder.Resolve(relative);
+        }
+        catch (ArgumentException ex)
+        {
+            return (HttpResult.InvalidAddress, 0, [], ex.Message);
+        }
+
+        try
+        {
+            return (HttpResult.Success, 200, await File.ReadAllBytesAsync(path).ConfigureAwait(false), null);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return (HttpResult.ConnectionError, 404, [], ex is FileNotFoundException or DirectoryNotFoundException ? "no such bundled file" : ex.Message);
+        }
+    }
+
+    /// <summary>The address without its query, which may carry keys.</summary>
+    internal static string Redact(string address)
+    {
+        int q = address.IndexOfAny(['?', '#']);
+        return q < 0 ? address : address[..q] + "?…";
+    }
+}

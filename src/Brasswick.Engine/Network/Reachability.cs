@@ -1,0 +1,42 @@
+using System.Net.NetworkInformation;
+
+namespace Brasswick.Engine;
+
+/// <summary>Whether the device has a network connection at all.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaLocalAreaNetwork,
+}
+
+/// <summary>
+/// The network reachability query: is any non-loopback interface up? It says nothing about a
+/// particular server; the connectivity probe asks a real address for that.
+/// </summary>
+public static class Reachability
+{
+    /// <summary>Test seam and setting: when set, the query answers this instead of asking the system.</summary>
+    public static NetworkReachability? Override { get; set; }
+
+    public static NetworkReachability Current
+    {
+        get
+        {
+            if (Override is { } forced)
+            {
+                return forced;
+            }
+
+            try
+            {
+                bool up = NetworkInterface.GetIsNetworkAvailable() && NetworkInterface.GetAllNetworkInterfaces().Any(n =>
+                    n.OperationalStatus == OperationalStatus.Up && n.NetworkInterfaceType != NetworkInterfaceType.Loopback);
+                return up ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+            }
+            catch (NetworkInformationException)
+            {
+                return NetworkReachability.NotReachable;
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Brasswick.Engine.Tests;
+
+/// <summary>A tiny HTTP server on 127.0.0.1 answering each request through a handler (path → status and body, or null to stay silent).</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
+
+    public LoopbackServer(Func<string, (int Status, string Body)?> handler)
+    {
+        listener.Start();
+        _ = Task.Run(() => Serve(handler));
+    }
+
+    public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+
+    private async Task Serve(Func<string, (int Status, string Body)?> handler)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await listener.AcceptTcpClientAsync(stop.Token);
+            }
+            catch (Exception)
+            {
+                return;
+            }
+
+            _ = Task.Run(async () =>
+            {
+                using (client)
+                {
+                    var stream = client.GetStream();
+                    using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
+                    string path = (await reader.ReadLineAsync() ?? "").Split(' ').ElementAtOrDefault(1) ?? "/";
+                    while (!string.IsNullOrEmpty(await reader.ReadLineAsync()))
+                    {
+                    }
+
+                    var answer = handler(path);
+                    if (answer == null)
+                    {
+                        await Task.Delay(Timeout.Infinite, stop.Token).ContinueWith(_ => { });
+                        return;
+                    }
+
+                    byte[] body = Encoding.UTF8.GetBytes(answer.Value.Body);
+                    byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {answer.Value.Status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+                    await stream.WriteAsync(head);
+                    await stream.WriteAsync(body);
+                }
+            });
+        }
+    }
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        listener.Stop();
+    }
+}
