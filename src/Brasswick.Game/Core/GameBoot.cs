@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Scenes;
 
 namespace Brasswick.Game;
 
@@ -8,5 +9,6 @@ public static class GameBoot
     /// <summary>Registers the game's scenes with <paramref name="world"/>; the first is the start scene.</summary>
     public static void Configure(World world)
     {
+        world.Scenes.Register(RestaurantScene.Restaurant1, () => RestaurantScene.Build(RestaurantScene.Restaurant1));
     }
 }

@@ -1,0 +1,65 @@
+using Brasswick.Engine;
+using Brasswick.Game.Content.Models;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Content;
+
+/// <summary>
+/// The game's authored data assets from Data/*.json, loaded once per process and shared by
+/// reference, with their templates connected (ingredient objects, state models, dish models) and
+/// checked beyond the registry's own rules: unique recipe ids, and no recipe of a book whose items
+/// all belong to another (a plate completes the first match, so such a dish could never be made).
+/// </summary>
+public static class GameAssets
+{
+    private static readonly object Gate = new();
+    private static DataAssetRegistry? registry;
+
+    /// <summary>The folder of the data files beside the game's binaries.</summary>
+    public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "Data");
+
+    public static DataAssetRegistry Registry
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return registry ??= Load();
+            }
+        }
+    }
+
+    /// <summary>The recipe book of a restaurant (its asset id is the restaurant id).</summary>
+    public static RecipeBookSO RecipeBook(string restaurantId) => Registry.Get<RecipeBookSO>(restaurantId);
+
+    private static DataAssetRegistry Load()
+    {
+        var r = new DataAssetRegistry();
+        r.Register<IngredientSO>("IngredientSO");
+        r.Register<RecipeSO>("RecipeSO");
+        r.Register<RecipeBookSO>("RecipeBookSO");
+        r.LoadFolder(DataFolder);
+        foreach (var ingredient in r.All<IngredientSO>())
+        {
+            ingredient.id = r.IdOf(ingredient)!;
+            ingredient.basePrefab = IngredientPrefabs.Create(ingredient.id, ingredient);
+            foreach (var state in ingredient.stateDataList)
+            {
+                state.visualPrefab = ModelLibrary.IngredientModel(ingredient.id, state.state, ingredient.requiredCut);
+            }
+        }
+
+        foreach (var recipe in r.All<RecipeSO>())
+        {
+            recipe.dishVisualPrefab = ModelLibrary.DishModel(r.IdOf(recipe)!, recipe, so => r.IdOf(so)!);
+        }
+
+        var problems = RecipeBookRules.Check(r);
+        if (problems.Count > 0)
+        {
+            throw new DataAssetException(problems);
+        }
+
+        return r;
+    }
+}

@@ -1,0 +1,29 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Core.Services;
+
+namespace Brasswick.Game.Content.Scenes;
+
+/// <summary>
+/// The kept managers the menu scene creates (save store, profile, app manager, ads). A restaurant
+/// scene started without the menu creates them itself, so it finds the same services either way.
+/// </summary>
+public static class KeptServices
+{
+    public const string ObjectName = "GameServices";
+
+    /// <summary>Creates the kept managers when none exist; their start reads the save file and the profile.</summary>
+    public static void Ensure()
+    {
+        if (PlayServicesManager.instance.IsAlive())
+        {
+            return;
+        }
+
+        var services = new GameObject(ObjectName);
+        services.AddComponent<PlayServicesManager>();
+        services.AddComponent<PlayerDataManager>();
+        services.AddComponent<GameManager>();
+        services.AddComponent<AdsMediationManager>();
+    }
+}

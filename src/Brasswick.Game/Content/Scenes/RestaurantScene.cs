@@ -1,0 +1,51 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Player;
+using Brasswick.Game.Restaurant;
+using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Restaurant.Tutorial;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Content.Scenes;
+
+/// <summary>
+/// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book from the
+/// restaurant's data, the kitchen and dining areas, the chef and the in-game screen.
+/// </summary>
+public static class RestaurantScene
+{
+    public const string Restaurant1 = "Restaurant_1";
+
+    public static void Build(string restaurantId)
+    {
+        KeptServices.Ensure();
+        var managers = new GameObject("GameController");
+        var controller = managers.AddComponent<GameController>();
+        managers.AddComponent<ManagedObjectDestruction>();
+        managers.AddComponent<LevelManager>();
+        managers.AddComponent<DayManager>();
+        managers.AddComponent<StoryManager>();
+        managers.AddComponent<TutorialManager>();
+        managers.AddComponent<GamePlaySound>();
+
+        var recipeBook = new GameObject("RecipeManager").AddComponent<RecipeManager>();
+        recipeBook.availableRecipes = GameAssets.RecipeBook(restaurantId).availableRecipes
+            .Select(e => new RecipeUnlockData { recipeSO = e.recipeSO, requiredTutorial = e.requiredTutorial })
+            .ToList();
+
+        var restaurant = new GameObject("Restaurant").AddComponent<RestaurantManager>();
+        restaurant.restaurantID = restaurantId;
+        restaurant.kitchenArea = new GameObject("KitchenArea", restaurant.Transform).AddComponent<KitchenArea>();
+        restaurant.diningArea = new GameObject("DiningArea", restaurant.Transform).AddComponent<DiningArea>();
+
+        var chef = new GameObject("Chef") { Tag = "Player" };
+        chef.AddComponent<PlayerMovement>();
+        controller.playerInventory = chef.AddComponent<PlayerInventory>();
+        controller.followGameObject = chef.Transform;
+
+        var screen = new GameObject("InGameScreen");
+        screen.AddComponent<UIController>();
+        screen.AddComponent<GameIntroManager>();
+    }
+}

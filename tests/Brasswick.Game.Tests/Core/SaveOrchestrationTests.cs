@@ -1,0 +1,187 @@
+using Brasswick.Engine;
+using Brasswick.Game.Content.Scenes;
+using Brasswick.Game.Core;
+using Brasswick.Game.UI;
+using Brasswick.Testing;
+
+namespace Brasswick.Game.Tests.Core;
+
+public sealed class SaveOrchestrationTests
+{
+    private static int Writes(LogCapture log) => log.Lines.Count(l => l.Text == "in SaveData");
+
+    [Fact]
+    public void Saves_in_a_running_notice_are_dropped_and_one_after_it_goes_through()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        using var log = new LogCapture();
+
+        f.Controller.SaveData(false);
+        f.Controller.SaveData(false);
+        Assert.Equal(1, Writes(log));
+        Assert.True(UIController.instance!.isSavingNoticeShown);
+
+        f.Game.StepSeconds(1f);
+        f.Controller.SaveData(false);
+        Assert.Equal(1, Writes(log));
+
+        f.Game.StepSeconds(1.1f);
+        Assert.False(f.Controller.isSavingData);
+        Assert.False(UIController.instance.isSavingNoticeShown);
+        f.Controller.SaveData(false);
+        Assert.Equal(2, Writes(log));
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("unload")]
+    public void A_leaving_save_is_written_while_an_earlier_notice_still_shows(string how)
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        f.Controller.SaveData(false);
+        RestaurantManagerOf().AddCash(77);
+        using var log = new LogCapture();
+
+        switch (how)
+        {
+            case "pause": f.Game.World.ApplicationPause(true); break;
+            case "quit": f.Game.World.ApplicationQuit(); break;
+            default: f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1); break;
+        }
+
+        Assert.Equal(1, Writes(log));
+        Assert.Contains("\"inRunCash\":77", f.ReadSaveText());
+    }
+
+    [Fact]
+    public void Nothing_is_written_while_the_start_up_runs_and_resuming_writes_nothing()
+    {
+        using var f = new GameFixture();
+        using var log = new LogCapture();
+        f.Game.Step(2);
+        f.Game.World.ApplicationPause(true);
+        f.StartGame();
+        f.Game.World.ApplicationPause(false);
+        Assert.Equal(0, Writes(log));
+        Assert.False(File.Exists(f.SavePath));
+    }
+
+    [Fact]
+    public void At_time_scale_zero_the_auto_save_stands_still_but_a_running_save_completes()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        f.Controller.autoSaveTimeInterval = 1f;
+        f.Controller.SaveData(false);
+        f.Controller.PauseGame();
+        using var log = new LogCapture();
+
+        f.Game.StepSeconds(2.1f);
+        Assert.False(f.Controller.isSavingData);
+        f.Game.StepSeconds(3f);
+        Assert.Equal(0, Writes(log));
+
+        f.Controller.ResumeGame();
+        f.Game.StepSeconds(1.1f);
+        Assert.Equal(1, Writes(log));
+    }
+
+    [Fact]
+    public void A_second_scene_load_registers_the_five_actions_again_and_keeps_an_early_module()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        Assert.Equal(5, f.Controller.savingActions.Count);
+
+        f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+        var moduleRan = 0;
+        void Module(bool _) => moduleRan++;
+        GameController.instance!.AddSavingAction(Module);
+        GameController.instance.AddSavingAction(Module);
+        f.StartGame();
+
+        Assert.Equal(6, f.Controller.savingActions.Count);
+        f.Controller.SaveData(false);
+        Assert.Equal(1, moduleRan);
+    }
+
+    [Fact]
+    public void The_file_holds_the_records_in_the_saving_actions_order()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        f.Controller.SaveData(false);
+        var root = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
+        Assert.Equal(["_gameData", "Player", "UserID", "_AllRestaurants_"], root.Select(p => p.Key).ToArray());
+    }
+
+    [Fact]
+    public void A_failing_saving_action_keeps_the_previous_save_and_ends_with_the_not_saved_notice()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        f.Controller.SaveData(false);
+        f.FinishSave();
+        byte[] before = File.ReadAllBytes(f.SavePath);
+        var recordsBefore = PlayServicesManager.instance!.gameDataDict.Keys.ToList();
+
+        f.Controller.AddSavingAction(_ => throw new InvalidOperationException("broken module"));
+        using (new LogCapture())
+        {
+            f.Controller.SaveData(false);
+        }
+
+        Assert.Equal(GameController.SavingMsgType.NotSaved, UIController.instance!.savingProgressType);
+        Assert.Equal(before, File.ReadAllBytes(f.SavePath));
+        Assert.Equal(recordsBefore, PlayServicesManager.instance.gameDataDict.Keys.ToList());
+        f.FinishSave();
+        Assert.False(f.Controller.IsSavingInProgress());
+    }
+
+    [Fact]
+    public void A_write_the_disk_refuses_ends_the_save_with_the_not_saved_notice()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        Directory.CreateDirectory(f.SavePath); // a folder where the file should go: every write fails
+        using var log = new LogCapture();
+
+        f.Controller.SaveData(false);
+
+        Assert.True(log.Contains("Saving failed", LogLevel.Error));
+        Assert.Equal(GameController.SavingMsgType.NotSaved, UIController.instance!.savingProgressType);
+        f.FinishSave();
+    }
+
+    [Fact]
+    public void The_completion_step_outlives_the_screen()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        f.Controller.SaveData(false);
+        GameObject.DestroyImmediate(UIController.instance!.GameObject);
+        using var log = new LogCapture();
+        f.FinishSave();
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    private static Brasswick.Game.Restaurant.Progression.RestaurantManager RestaurantManagerOf() =>
+        Brasswick.Game.Restaurant.Progression.RestaurantManager.instance!;
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1K")]
+    [InlineData(1500, "1.5K")]
+    [InlineData(12345, "12.3K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(2_000_000, "2M")]
+    [InlineData(1_500_000_000, "1.5B")]
+    [InlineData(-250, "-250")]
+    [InlineData(0, "0")]
+    public void FormatCash_shortens_large_amounts(int amount, string expected) =>
+        Assert.Equal(expected, GameController.FormatCash(amount));
+}

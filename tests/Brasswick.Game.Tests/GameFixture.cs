@@ -1,0 +1,67 @@
+using Brasswick.Engine;
+using Brasswick.Game;
+using Brasswick.Game.Content.Scenes;
+using Brasswick.Game.Core;
+using Brasswick.Testing;
+
+namespace Brasswick.Game.Tests;
+
+/// <summary>
+/// A headless game over a fresh, empty data folder. Disposing tears every object down (running
+/// their OnDestroy, which releases the singletons) and deletes the folder.
+/// </summary>
+public sealed class GameFixture : IDisposable
+{
+    public GameFixture(bool loadRestaurant = true, string? dataDir = null)
+    {
+        Log.ConsoleLevel = LogLevel.Error;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        Application.PersistentDataPath = DataDir;
+        Application.IsDeveloper = false;
+        PreferenceStore.ResetShared();
+        Game = new TestGame();
+        GameBoot.Configure(Game.World);
+        if (loadRestaurant)
+        {
+            Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+        }
+    }
+
+    public TestGame Game { get; }
+
+    public string DataDir { get; }
+
+    public string SavePath => Path.Combine(DataDir, "BrasswickChef", "AllGameData.meta");
+
+    public GameController Controller => GameController.instance!;
+
+    /// <summary>Steps until the scene's start-up routine has finished.</summary>
+    public void StartGame()
+    {
+        Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance!.isDataInitialized, 10f));
+    }
+
+    /// <summary>Steps until the running save (and its notice) has ended.</summary>
+    public void FinishSave() => Assert.True(Game.StepUntil(() => !Controller.isSavingData, 5f));
+
+    public string ReadSaveText() => SaveCodec.DecodeString(File.ReadAllBytes(SavePath));
+
+    public void Dispose()
+    {
+        foreach (var root in Game.World.Objects.Where(o => o.Transform.Parent == null).ToList())
+        {
+            GameObject.DestroyImmediate(root);
+        }
+
+        Game.Dispose();
+        PreferenceStore.ResetShared();
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
