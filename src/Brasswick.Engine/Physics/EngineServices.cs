@@ -11,8 +11,8 @@ public static class EngineServices
     public static void Install(World world)
     {
         Ensure<PhysicsSystem>(world);
-        //NAV
-        //ANIM
+        Ensure<NavigationSystem>(world);
+        Ensure<AnimatorSystem>(world);
         Ensure<TweenSystem>(world);
     }
 

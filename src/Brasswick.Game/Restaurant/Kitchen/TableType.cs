@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Restaurant.Kitchen;
 
-/// <summary>Station kind; saved as an integer and used in analytics names.</summary>
+/// <summary>Station kind, saved as an integer in the table record; its names appear in analytics event names.</summary>
 public enum TableType
 {
     None = 0,

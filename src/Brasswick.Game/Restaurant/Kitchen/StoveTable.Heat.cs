@@ -1,0 +1,216 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Tutorial;
+
+namespace Brasswick.Game.Restaurant.Kitchen;
+
+/// <summary>The stove's own per-frame tick: cooking, overheating, fire; plus its fire, arrival and reset overrides.</summary>
+public sealed partial class StoveTable
+{
+    protected override void TableTick()
+    {
+        var pot = potOnStove.IsAlive() ? potOnStove : null;
+        if (!HasItem() || pot == null)
+        {
+            // A potless stove can still burn (a neighbour's fire): it spreads and can be put out.
+            if (isOnFire || fireCoolDownTimer > 0f)
+            {
+                FireTick();
+            }
+
+            return;
+        }
+
+        if (!TutorialAllows())
+        {
+            if (isCooking)
+            {
+                isCooking = false;
+                steamEffect?.SetActive(false);
+                SetProgressBarVisibility(false);
+            }
+
+            return;
+        }
+
+        CookStep(pot);
+        HeatStep(pot);
+        UpdateChefCookingFlag(pot);
+    }
+
+    private void CookStep(Pot pot)
+    {
+        var state = pot.GetIngredientState();
+        if (pot.IsEmpty || state is IngredientState.Processed or IngredientState.Ruined)
+        {
+            return;
+        }
+
+        cookTimer += Time.DeltaTime;
+        FillBarImage(currentRequiredCookingTime <= 0f ? 1f : cookTimer / currentRequiredCookingTime);
+        if (cookTimer >= currentRequiredCookingTime && !isCooked)
+        {
+            FinishCooking(pot);
+        }
+    }
+
+    private void HeatStep(Pot pot)
+    {
+        if (fireCoolDownTimer > 0f)
+        {
+            if (!IsTutorialActive)
+            {
+                fireCoolDownTimer -= Time.DeltaTime;
+            }
+
+            return;
+        }
+
+        if (isOnFire)
+        {
+            if (!IsTutorialActive)
+            {
+                BurnStep();
+            }
+
+            return;
+        }
+
+        if (pot.IsCooked && !IsTutorialActive)
+        {
+            HandleBurning();
+        }
+    }
+
+    private void UpdateChefCookingFlag(Pot pot)
+    {
+        if (playerAtTable == null)
+        {
+            return;
+        }
+
+        var state = pot.GetIngredientState();
+        bool tending = !pot.IsEmpty && state is IngredientState.Prepared or IngredientState.Processed && !IsChefMoving;
+        Movement?.SetPlayerCookingState(tending);
+    }
+
+    private void FinishCooking(Pot pot)
+    {
+        isCooked = true;
+        isCooking = false;
+        pot.SetIngredientState(IngredientState.Processed);
+        Log.Info("Cooking Finished!");
+        SetProgressBarVisibility(false);
+        steamEffect?.SetActive(false);
+        NotifyTutorial(TutorialInteractionType.ActionComplete, pot.GameObject);
+        if (playerAtTable != null && !playerAtTable.HasItem() && TutorialAllows())
+        {
+            GivePot(playerAtTable, pot);
+        }
+    }
+
+    private void HandleBurning()
+    {
+        burnTimer += Time.DeltaTime;
+        float smoke = GetSmokeThreshold();
+        float fire = GetFireThreshold();
+        if (burnTimer >= smoke && !isSmoking)
+        {
+            isSmoking = true;
+            smokeEffect?.SetActive(true);
+        }
+
+        if (burnTimer >= fire && !isOnFire)
+        {
+            CatchFire();
+            Log.Info("Item Burn!");
+            return;
+        }
+
+        if (burnTimer >= smoke && fillBarImage != null)
+        {
+            SetProgressBarVisibility(true);
+            FillBarImage(Mathf.Clamp01((burnTimer - smoke) / (fire - smoke)));
+            warningImage?.GameObject.SetActive(true);
+            SoundController.instance?.OnPlayWarningSound();
+        }
+    }
+
+    /// <summary>The base fire start; only when it actually started a fire do the flames show and the food burn.</summary>
+    public override void CatchFire()
+    {
+        bool wasOnFire = isOnFire;
+        base.CatchFire();
+        if (wasOnFire || !isOnFire)
+        {
+            return;
+        }
+
+        fireEffect?.SetActive(true);
+        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        {
+            potOnStove.SetIngredientState(IngredientState.Ruined);
+        }
+
+        SetProgressBarVisibility(false);
+        warningImage?.GameObject.SetActive(false);
+        SoundController.instance?.StopWarningSoundPlayer();
+        FireExtinguisher.instance?.ShowInstructionLimited();
+        Log.Info("Stove is on fire! Stand near to extinguish.");
+    }
+
+    public override void ExtinguishFire()
+    {
+        base.ExtinguishFire();
+        fireEffect?.SetActive(false);
+        ResetStove();
+    }
+
+    public override void OnPlayerEnter(PlayerInventory player)
+    {
+        base.OnPlayerEnter(player);
+        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        {
+            Log.Info("Waiting to start cutting...");
+            FocusCamera();
+        }
+
+        if (!isBurnt)
+        {
+            fireEffect?.SetActive(false);
+        }
+    }
+
+    public override void OnPlayerExit(PlayerInventory player)
+    {
+        base.OnPlayerExit(player);
+        if (playerAtTable == null)
+        {
+            warningImage?.GameObject.SetActive(false);
+            Movement?.SetPlayerCookingState(false);
+            StopCameraFocus(true);
+        }
+    }
+
+    public override void ResetForNewDay()
+    {
+        base.ResetForNewDay();
+        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        {
+            potOnStove.ClearToTrash();
+        }
+    }
+
+    public override void ResetTableDuringDayRecover()
+    {
+        if (isBurnt || isOnFire)
+        {
+            ExtinguishFire();
+        }
+
+        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        {
+            potOnStove.ClearToTrash();
+        }
+    }
+}
