@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
 

@@ -1,4 +1,6 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.Restaurant.Tutorial;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Restaurant.Kitchen;

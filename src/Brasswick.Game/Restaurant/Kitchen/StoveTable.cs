@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Tutorial;
 

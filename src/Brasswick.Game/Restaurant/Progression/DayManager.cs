@@ -1,19 +1,113 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Tutorial;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Restaurant.Progression;
 
 /// <summary>
-/// The day cycle. Stand-in until the day cycle is built: showing the day-start panel only runs the
-/// recipe book's free unlock, which the real panel does after planning the day.
+/// Turns play into days: plans each day from its number and the recipes, runs the clock and the
+/// customer spawning, counts served and failed customers, and ends the day in success (next day,
+/// 3 ChefStars, summary) or failure (pause and the recovery offer). It also keeps the daily cap on
+/// visual upgrades. A day lives as long as the game scene; nothing here is saved.
 /// </summary>
-public sealed class DayManager : Component
+public sealed partial class DayManager : Component
 {
+    /// <summary>Visual upgrades allowed per scene load (one day).</summary>
+    public const int MaxVisualUpgradesPerDay = 4;
+
+    /// <summary>Failed customers that end a day.</summary>
+    public const int MaxCustomerFailures = 3;
+
+    /// <summary>ChefStars paid for a successful day.</summary>
+    public const int SuccessChefStars = 3;
+
+    /// <summary>Seconds put on the clock by a recovery.</summary>
+    public const float RecoverySeconds = 120f;
+
     public static DayManager? instance;
+
+    public int currentDay = 1;
+    public int customersServed;
+    public int customersFailed;
+    public int cashEarned;
+    public int dayXpEarn;
+    public float dayTimer;
+    public bool isDayRunning;
+    public Day? currentDayData;
+    public int todayVisualUpgradeCount;
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    public void OnDisplayDayStartPanel() => RecipeManager.Instance?.CheckForRecipesUnlocked();
+    /// <summary>
+    /// The plan of day <paramref name="day"/> with average recipe complexity <paramref name="complexity"/>:
+    /// clamp(⌊d/2⌋ + 1, 1, 25) customers and 90 + customers × (14 − 5 × clamp01(d/30)) + 8c seconds.
+    /// </summary>
+    public static Day PlanDay(int day, float complexity)
+    {
+        int customers = Math.Clamp((int)MathF.Floor(day * 0.5f) + 1, 1, 25);
+        float perCustomer = 14f - (5f * Mathf.Clamp01(day / 30f));
+        return new Day
+        {
+            dayNumber = day,
+            customerCount = customers,
+            maxCustomerFail = MaxCustomerFailures,
+            dayTimeLimit = 90f + (customers * perCustomer) + (8f * complexity),
+        };
+    }
+
+    /// <summary>Minutes and seconds as "00:00"; negative times show as zero.</summary>
+    public static string FormatClock(float seconds)
+    {
+        float s = Math.Max(0f, seconds);
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}", MathF.Floor(s / 60f), MathF.Floor(s % 60f));
+    }
+
+    /// <summary>Builds today's plan from the day number and the unlocked recipes' average complexity (1 without any).</summary>
+    public void GenerateDayData()
+    {
+        float complexity = RecipeManager.Instance?.GetAverageRecipeComplexity() ?? 1f;
+        currentDayData = PlanDay(currentDay, complexity);
+    }
+
+    public void AddInTodayUpgradeVisualCount() => todayVisualUpgradeCount++;
+
+    public void ResetInTodayUpgradeVisualCount() => todayVisualUpgradeCount = 0;
+
+    /// <summary>True while fewer than four visual upgrades were made since the scene loaded.</summary>
+    public bool CanBeUpgradeVisualToday() => todayVisualUpgradeCount < MaxVisualUpgradesPerDay;
+
+    public int GetCurrentDaycustomersServed() => customersServed;
+
+    public int GetCurrentDayFailCustomer() => customersFailed;
+
+    /// <summary>Today's target (the number of customers to serve), not the number served.</summary>
+    public int GetTotalCustomerServedCount() => currentDayData?.customerCount ?? 0;
+
+    public float GetCurrentDayTimeLimit() => currentDayData?.dayTimeLimit ?? 0f;
+
+    public void SetDayEarnXp(int _xp) => dayXpEarn = _xp;
+
+    public void AddCashEarned(int _amount) => cashEarned += _amount;
+
+    /// <summary>The day clock and patience stand still while a story clip plays or the tutorial runs.</summary>
+    public static bool IsPlayFrozen() => IsStoryPlaying() || IsTutorialRunning();
+
+    /// <summary>A guided recipe runs; false without a tutorial manager in the scene.</summary>
+    public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance!.IsTutorialActive;
+
+    /// <summary>A story clip plays; false without a story manager in the scene.</summary>
+    public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance!.isStoryPlaying;
+
+    private static UIController? Screen => UIController.instance.IsAlive() ? UIController.instance : null;
+
+    private static RestaurantManager? Restaurant => RestaurantManager.instance.IsAlive() ? RestaurantManager.instance : null;
+
+    private static GameController? Controller => GameController.instance.IsAlive() ? GameController.instance : null;
+
+    private static CustomerManager? Customers => CustomerManager.instance.IsAlive() ? CustomerManager.instance : null;
 }

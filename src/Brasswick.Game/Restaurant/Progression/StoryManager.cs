@@ -9,6 +9,9 @@ public sealed class StoryManager : Component
 
     public List<StoryData> storyData = new();
 
+    /// <summary>A story clip is playing; the day clock and customers' patience wait for it.</summary>
+    public bool isStoryPlaying;
+
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);

@@ -46,6 +46,11 @@ public sealed class TutorialManager : Component
 
     public void SetStep(GenericStep step) => currentStep = step;
 
+    /// <summary>Re-derives the step from the chef's hands; nothing to do until the tutorial exists.</summary>
+    public void RefreshTutorialState()
+    {
+    }
+
     /// <summary>
     /// The station gate: any station without a step; none without a target; in the four processing
     /// steps any station of the target's kind; otherwise only the target itself.

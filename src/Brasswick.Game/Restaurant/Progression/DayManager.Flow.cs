@@ -1,0 +1,268 @@
+using System.Collections;
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Restaurant.Progression;
+
+/// <summary>The day's course: the start panel, the clock, the end in success or failure, and the recovery.</summary>
+public sealed partial class DayManager
+{
+    private Coroutine? countdown;
+    private bool isDayWon;
+
+    /// <summary>Plans the day and shows the day-start panel; run by the restaurant load and by <see cref="RestartDay"/>.</summary>
+    public void OnDisplayDayStartPanel()
+    {
+        ResetDayStats();
+        GenerateDayData();
+        var plan = currentDayData!;
+        Screen?.ShowDayStartPanel(0, 0, plan.customerCount, FormatClock(plan.dayTimeLimit));
+        Screen?.OnUpdateCustomerServedText();
+        RecipeManager.Instance?.CheckForRecipesUnlocked();
+        GameManager.CallFireBase("DayStartPanel_" + currentDay);
+    }
+
+    /// <summary>The day-start button: starts the day, or during the tutorial opens the dish-unlocked panel whose claim starts it.</summary>
+    public void OnPressDayStartBtn()
+    {
+        if (IsTutorialRunning())
+        {
+            Screen?.HideDayStartPanel();
+            RecipeManager.Instance?.ShowDishUnlockedPanelForUnlockedRecipe();
+            return;
+        }
+
+        Screen?.HideDayStartPanel();
+        if (StartDayClock())
+        {
+            GameManager.CallFireBase("DayStartBtn_" + currentDay);
+        }
+    }
+
+    /// <summary>Starts the day without touching the panel (the dish-unlocked panel's claim button).</summary>
+    public void StartCountDown() => StartDayClock();
+
+    // A second press while the day runs must neither refill the clock nor start a second countdown.
+    private bool StartDayClock()
+    {
+        if (isDayRunning || isDayWon)
+        {
+            return false;
+        }
+
+        currentDayData ??= PlanDay(currentDay, RecipeManager.Instance?.GetAverageRecipeComplexity() ?? 1f);
+        isDayRunning = true;
+        dayTimer = currentDayData.dayTimeLimit;
+        Customers?.CanSpawnCustomer(true);
+        BeginCountdown();
+        return true;
+    }
+
+    public void OnCustomerServed()
+    {
+        customersServed++;
+        if (CheckWinCondition())
+        {
+            EndDay(DayEndReason.Success);
+        }
+    }
+
+    public void OnCustomerFailed()
+    {
+        customersFailed++;
+        if (CheckFailCondition())
+        {
+            EndDay(DayEndReason.TooManyFailures);
+        }
+    }
+
+    /// <summary>Ends a running day; a day that is not running is left alone.</summary>
+    public void EndDay(DayEndReason _reason)
+    {
+        if (!isDayRunning)
+        {
+            return;
+        }
+
+        PauseDay();
+        if (_reason == DayEndReason.Success)
+        {
+            HandleDaySuccess();
+            return;
+        }
+
+        Screen?.EnableDayRecoveryPanel(true);
+        Controller?.PauseGame();
+        Log.Info("Day Failed - Too Many Customers/TimeUp!");
+    }
+
+    private void HandleDaySuccess()
+    {
+        isDayWon = true;
+        int nextDay = currentDay + 1;
+        var restaurant = Restaurant;
+        restaurant?.OnDayCompleted(nextDay, true);
+        restaurant?.AddChefStars(SuccessChefStars);
+        Screen?.ShowDayEndSummary(customersServed, customersFailed, dayXpEarn, cashEarned, SuccessChefStars);
+        Log.Info("Day Completed Successfully!");
+        GameManager.CallFireBase("DaySuccess_" + nextDay);
+
+        // The won day is written at once: a save requested moments earlier (a level-up on the last
+        // serve) must not leave the file without the day advance and the ChefStars.
+        Controller?.SaveData(true);
+    }
+
+    /// <summary>The second chance: no failures, 120 s on the clock, stations reset, the day resumes.</summary>
+    public void RecoverDay()
+    {
+        if (isDayRunning || isDayWon || currentDayData == null)
+        {
+            return;
+        }
+
+        customersFailed = 0;
+        dayTimer = RecoverySeconds;
+        if (Restaurant?.kitchenArea is { } kitchen && kitchen.IsAlive())
+        {
+            kitchen.ResetAllKitchenTableDuringDayRecovery();
+        }
+
+        ResumeDay();
+        GameManager.CallFireBase("DayRecovered_" + currentDay);
+    }
+
+    public void DayFailedDueToCustomer()
+    {
+        Screen?.EnableDayRecoveryPanel(true);
+        Controller?.PauseGame();
+        GameManager.CallFireBase("DayFailedCustomer_" + currentDay);
+    }
+
+    public void DayFailedDueToTimeEnd()
+    {
+        Screen?.EnableDayRecoveryPanel(true);
+        Controller?.PauseGame();
+        GameManager.CallFireBase("DayFailedTimeUp_" + currentDay);
+    }
+
+    public void ResetCustomerFailCounter()
+    {
+        customersFailed = 0;
+        ResumeDay();
+    }
+
+    public void AddExtraTime()
+    {
+        dayTimer = (currentDay * 5f) + 30f;
+        ResumeDay();
+    }
+
+    public void OnNoThanksCustomer() => DeclineRecovery(DayEndReason.TooManyFailures);
+
+    public void OnNoThanksTime() => DeclineRecovery(DayEndReason.TimeUp);
+
+    public void RestartDay() => OnDisplayDayStartPanel();
+
+    // Declining the second chance once the day has stopped must not leave the game paused behind a
+    // closed panel: the day is lost, so the restaurant starts it again from the last save.
+    private void DeclineRecovery(DayEndReason reason)
+    {
+        if (isDayRunning)
+        {
+            EndDay(reason);
+            return;
+        }
+
+        if (isDayWon)
+        {
+            return;
+        }
+
+        Screen?.EnableDayRecoveryPanel(false);
+        Controller?.ResumeGame();
+        var scene = SceneManager.ActiveSceneName;
+        if (!string.IsNullOrEmpty(scene))
+        {
+            SceneManager.LoadScene(scene);
+        }
+    }
+
+    private void ResetDayStats()
+    {
+        customersServed = 0;
+        customersFailed = 0;
+        cashEarned = 0;
+        isDayWon = false;
+        currentDay = Restaurant?.currentDay ?? currentDay;
+    }
+
+    private void PauseDay()
+    {
+        isDayRunning = false;
+        Customers?.CanSpawnCustomer(false);
+    }
+
+    private void ResumeDay()
+    {
+        StopAllCoroutines();
+        countdown = null;
+        Time.TimeScale = 1f;
+        isDayRunning = true;
+        Customers?.CanSpawnCustomer(true);
+        BeginCountdown();
+    }
+
+    // Exactly one clock: any earlier countdown is stopped before a new one starts.
+    private void BeginCountdown()
+    {
+        if (countdown != null)
+        {
+            StopCoroutine(countdown);
+        }
+
+        countdown = StartCoroutine(DayCountdown());
+    }
+
+    private IEnumerator DayCountdown()
+    {
+        while (isDayRunning)
+        {
+            if (IsPlayFrozen())
+            {
+                yield return null;
+                continue;
+            }
+
+            dayTimer = Math.Max(0f, dayTimer - Time.DeltaTime);
+            Screen?.UpdateDayRemainingTime(dayTimer);
+            if (CheckFailCondition())
+            {
+                PauseDay();
+                DayFailedDueToCustomer();
+                yield break;
+            }
+
+            if (dayTimer <= 0f)
+            {
+                if (!CheckWinCondition())
+                {
+                    PauseDay();
+                    DayFailedDueToTimeEnd();
+                }
+                else
+                {
+                    EndDay(DayEndReason.Success);
+                }
+
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
+
+    private bool CheckWinCondition() => currentDayData != null && customersServed >= currentDayData.customerCount;
+
+    private bool CheckFailCondition() => currentDayData != null && customersFailed >= currentDayData.maxCustomerFail;
+}
