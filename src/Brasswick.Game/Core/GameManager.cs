@@ -36,6 +36,16 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
+    // A restaurant scene started without the menu (tests, a direct boot) still needs the profile;
+    // with the menu, the start-up sequence loads it in its place.
+    protected override void Start()
+    {
+        if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
+        {
+            PlayerDataManager.instance.LoadPlayerData();
+        }
+    }
+
     /// <summary>Reports an analytics event; only the name travels on.</summary>
     public static void CallFireBase(string eventName) => Log.Info("Analytics event: {0}", eventName);
 
