@@ -1,10 +1,18 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Core;
 
 /// <summary>The loading screen: a random picture and a localised message over everything.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>The loading screen's root; its picture is drawn at random from <see cref="loadingImages"/> at every call.</summary>
+    public GameObject? loadingPanel;
+    public Image? loadingPicture;
+    public List<Sprite> loadingImages = new();
+    public Text? loadingIns;
+
     public bool isLoadingScreenShown;
     public string loadingScreenMessage = "";
 
@@ -21,12 +29,14 @@ public sealed partial class GameManager
             loadingMessages.Add(message);
         }
 
-        ShowLoadingPanel(show, message);
+        if (loadingPicture.IsAlive() && loadingImages.Count > 0)
+        {
+            loadingPicture!.Sprite = loadingImages[GameRandom.Range(0, loadingImages.Count)];
+        }
+
+        UIController.SetText(loadingIns, message);
+        UIController.SetActive(loadingPanel, show);
     }
 
-    private void HideLoadingPanel() => ShowLoadingPanel(false, "");
-
-    private void ShowLoadingPanel(bool show, string message)
-    {
-    }
+    private void HideLoadingPanel() => UIController.SetActive(loadingPanel, false);
 }

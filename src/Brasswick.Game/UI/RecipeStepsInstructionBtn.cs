@@ -30,10 +30,7 @@ public sealed class RecipeStepsInstructionBtn : Component
             {
                 button!.OnClick.RemoveAllListeners();
                 button.OnClick.AddListener(OnClickRecipeStepButton);
-                if (_isLockedReceipe)
-                {
-                    button.Interactable = false;
-                }
+                button.Interactable = !_isLockedReceipe;
             }
         }
 

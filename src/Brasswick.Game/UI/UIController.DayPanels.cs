@@ -16,6 +16,9 @@ public sealed partial class UIController
     public static readonly Color PatienceRed = new(1f, 0f, 0f, 1f);
 
     public GameObject? dayStartPanel;
+
+    /// <summary>The day-start panel's heading ("Day 3"); written from the day cycle's day number.</summary>
+    public Text? dayStartTitleText;
     public Text? coinsEarnText;
     public Text? blitzEarnText;
     public Text? customerServeText;
@@ -42,6 +45,7 @@ public sealed partial class UIController
         SetText(blitzEarnText, Invariant(blitz));
         SetText(customerServeText, Invariant(customers));
         SetText(dayCompleteTimeText, time);
+        SetText(dayStartTitleText, "Day " + Invariant(Day?.currentDay ?? 1));
         SetActive(dayStartPanel, true);
     }
 

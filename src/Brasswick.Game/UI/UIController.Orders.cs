@@ -96,8 +96,11 @@ public sealed partial class UIController
             return;
         }
 
-        var entry = Instantiate(recipeStepsInstructionBtnPrefab, recipeStepsInstructionBtnContent);
-        entry.Name = _recipeSO.recipeName + "_InstructionBtn";
+        // The book is refreshed at every day-start panel; an entry already listed is brought up to date.
+        string name = _recipeSO.recipeName + "_InstructionBtn";
+        var entry = recipeStepsInstructionBtnContent.Children.FirstOrDefault(c => c.Name == name && !c.GameObject.IsDestroyQueued)?.GameObject
+            ?? Instantiate(recipeStepsInstructionBtnPrefab, recipeStepsInstructionBtnContent);
+        entry.Name = name;
         entry.GetComponent<RecipeStepsInstructionBtn>()?.InitializRecipeStepBtn(_recipeSO, _isLocked);
     }
 
@@ -109,6 +112,8 @@ public sealed partial class UIController
             {
                 recipeStepsImage!.Sprite = _recipeSO.recipeStepsSprite;
             }
+
+            recipeStepsInstructionPanel!.GetComponent<RecipeStepsView>()?.Show(_recipeSO);
 
             recipeStepsInstructionPanel!.SetActive(_enable);
         }
