@@ -5,7 +5,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase);
+        var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
+        {
+            ["frames"] = FrameBench.Run,
+        };
         if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
         {
             Console.WriteLine("Modes: " + (modes.Count == 0 ? "(none yet)" : string.Join(", ", modes.Keys)));

@@ -14,7 +14,7 @@ internal sealed unsafe partial class SceneRenderer
 
     private void CreateOutlineResources()
     {
-        outlineShader = Rl.LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
+        outlineShader = LoadShader("outline", ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
         outlineWidthLoc = Rl.GetShaderLocation(outlineShader, "outlineWidth");
         outlineMaterial = Rl.LoadMaterialDefault();
         outlineMaterial.Shader = outlineShader;

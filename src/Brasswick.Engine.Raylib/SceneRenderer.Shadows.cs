@@ -15,7 +15,7 @@ internal sealed unsafe partial class SceneRenderer
 
     private void CreateShadowResources()
     {
-        depthShader = Rl.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        depthShader = LoadShader("depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         depthMaterial = Rl.LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
 

@@ -23,7 +23,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     public SceneRenderer(GpuTextures textures)
     {
         this.textures = textures;
-        lit = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        lit = LoadShader("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
         loc = new LitLocations(lit);
         litMaterial = Rl.LoadMaterialDefault();
         litMaterial.Shader = lit;
@@ -145,6 +145,18 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rl.DrawMesh(meshes.Get(r.Mesh!), litMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
         diffuse->Texture = defaultTexture;
         DrawCalls++;
+    }
+
+    /// <summary>Compiles a shader; Raylib hands back its default shader on failure, which is logged here (Raylib's own log is kept to errors).</summary>
+    private static Shader LoadShader(string name, string vertex, string fragment)
+    {
+        var shader = Rl.LoadShaderFromMemory(vertex, fragment);
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            Log.Warning("The {0} shader did not compile; those objects draw unlit.", name);
+        }
+
+        return shader;
     }
 
     public void Dispose()

@@ -24,13 +24,14 @@ internal static class ShaderSources
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragLightSpace = lightVP * world;
+            // Looking the shadow up a little off the surface, along its normal, keeps flat faces free of acne.
+            fragLightSpace = lightVP * vec4(world.xyz + fragNormal * 0.03, 1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     // Wrapped diffuse and a sky/ground ambient keep faces away from the sun soft rather than flat;
-    // a 4×4 percentage-closer filter softens the shadow edge.
+    // a 3×3 percentage-closer filter softens the shadow edge.
     public const string LitFragment = """
         #version 330
         in vec3 fragPosition;
@@ -52,20 +53,20 @@ internal static class ShaderSources
         uniform float shadowTexel;
         out vec4 finalColor;
 
-        float shadowAmount(vec3 n, vec3 l) {
+        float shadowAmount() {
             vec3 p = fragLightSpace.xyz / fragLightSpace.w;
             p = p * 0.5 + 0.5;
             if (p.z > 1.0 || p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0) return 0.0;
-            float bias = max(0.0025 * (1.0 - dot(n, l)), 0.0006);
+            float bias = 0.0008;
             float sum = 0.0;
-            for (int x = 0; x < 4; x++) {
-                for (int y = 0; y < 4; y++) {
-                    vec2 o = vec2(float(x) - 1.5, float(y) - 1.5) * shadowTexel * 1.2;
+            for (int x = -1; x <= 1; x++) {
+                for (int y = -1; y <= 1; y++) {
+                    vec2 o = vec2(float(x), float(y)) * shadowTexel * 1.25;
                     float d = texture(shadowMap, p.xy + o).r;
                     sum += (p.z - bias > d) ? 1.0 : 0.0;
                 }
             }
-            return sum / 16.0;
+            return sum / 9.0;
         }
 
         void main() {
@@ -74,7 +75,7 @@ internal static class ShaderSources
             vec3 n = normalize(fragNormal);
             vec3 l = normalize(-lightDir);
             float wrap = max((dot(n, l) + 0.2) / 1.2, 0.0);
-            float sh = receiveShadows > 0.5 ? shadowAmount(n, l) * shadowStrength : 0.0;
+            float sh = receiveShadows > 0.5 ? shadowAmount() * shadowStrength : 0.0;
             float hemi = 0.75 + 0.25 * n.y;
             vec3 v = normalize(viewPos - fragPosition);
             vec3 h = normalize(l + v);

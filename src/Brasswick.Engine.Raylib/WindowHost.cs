@@ -16,7 +16,8 @@ public static class WindowHost
     /// <summary>Returns the process exit code (0 on a clean exit).</summary>
     public static int Run(AppOptions options, Action<World> configure)
     {
-        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib's warnings are mostly glyph-size notes; the engine logs the failures that matter itself.
+        Rl.SetTraceLogLevel(TraceLogLevel.Error);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Rl.IsWindowReady())

@@ -27,6 +27,7 @@ internal sealed class WindowSession : IDisposable
         Audio.Open(RaylibAudioDevice.TryOpen);
         fonts = FontSet.Load();
         painter = new RaylibPainter2D(fonts, textures);
+        TextMeasurers.Current = fonts;
         renderer = new SceneRenderer(textures);
         IconRenderer.Backend = new RaylibIconBackend(renderer);
     }
@@ -164,6 +165,7 @@ internal sealed class WindowSession : IDisposable
     public void Dispose()
     {
         IconRenderer.Backend = null;
+        TextMeasurers.Reset();
         IconRenderer.ClearCache();
         renderer.Dispose();
         fonts.Dispose();

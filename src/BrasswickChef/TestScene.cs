@@ -8,9 +8,9 @@ public static class TestScene
 {
     public const string Name = "test-kitchen";
 
-    private static readonly Color Floor = Color.Hex("#c98f5a");
-    private static readonly Color Tile = Color.Hex("#e6c9a1");
-    private static readonly Color Wall = Color.Hex("#f1dcc0");
+    private static readonly Color Floor = Color.Hex("#b98357");
+    private static readonly Color Tile = Color.Hex("#e9d3b2");
+    private static readonly Color Wall = Color.Hex("#e8cfae");
     private static readonly Color Wood = Color.Hex("#8a5a3b");
     private static readonly Color Counter = Color.Hex("#efe6d8");
     private static readonly Color Steel = Color.Hex("#b9bcc2");
@@ -39,7 +39,7 @@ public static class TestScene
         cam.ClearColor = Color.Hex("#3b2a22");
 
         var sun = new GameObject("Sun");
-        sun.Transform.EulerAngles = new Vector3(52, -35, 0);
+        sun.Transform.EulerAngles = new Vector3(46, -65, 0);
         sun.AddComponent<Light>();
 
         BuildRoom();
@@ -52,7 +52,9 @@ public static class TestScene
 
     private static void BuildRoom()
     {
-        Primitives.Plane(null, new Vector2(14, 12), Floor, Vector3.Zero, "Floor");
+        Primitives.Plane(null, new Vector2(12, 10), Floor, new Vector3(0, 0, -1.5f), "Floor");
+        Primitives.Box(null, new Vector3(0.2f, 4, 10), Wall, new Vector3(-6.1f, 2, -1.5f), "Left wall");
+        Primitives.Box(null, new Vector3(0.2f, 4, 10), Wall, new Vector3(6.1f, 2, -1.5f), "Right wall");
         for (int x = -3; x <= 3; x++)
         {
             for (int z = -2; z <= 2; z++)
@@ -64,8 +66,8 @@ public static class TestScene
             }
         }
 
-        Primitives.Box(null, new Vector3(14, 4, 0.2f), Wall, new Vector3(0, 2, 3.2f), "Back wall");
-        Primitives.Box(null, new Vector3(14, 0.5f, 0.22f), Wood, new Vector3(0, 0.25f, 3.09f), "Skirting");
+        Primitives.Box(null, new Vector3(12.4f, 4, 0.2f), Wall, new Vector3(0, 2, 3.2f), "Back wall");
+        Primitives.Box(null, new Vector3(12.2f, 0.5f, 0.22f), Wood, new Vector3(0, 0.25f, 3.09f), "Skirting");
     }
 
     private static void BuildCounter()

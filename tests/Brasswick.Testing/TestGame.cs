@@ -16,9 +16,14 @@ public sealed class TestGame : IDisposable
         World = new World();
         World.Clock.UseFrameTimeAsRealTime = true;
         Application.IsHeadless = true;
+        Input = new ScriptedInput();
+        InputSystem.Install(World, Input);
     }
 
     public World World { get; }
+
+    /// <summary>The scripted devices this game reads: hold keys, move the stick, inject taps and a joystick value.</summary>
+    public ScriptedInput Input { get; }
 
     public float FrameDelta { get; set; }
 

@@ -37,7 +37,12 @@ public static class HeadlessHost
     /// <summary>Runs until the frame limit or a quit request; the quit hooks always run. Returns the exit code.</summary>
     public static int Run(AppOptions options, Action<World> configure)
     {
-        var world = Boot(options, configure);
+        var world = Boot(options, w =>
+        {
+            // Idle scripted input, so game code reads the same facade with or without a window.
+            InputSystem.Install(w, new ScriptedInput());
+            configure(w);
+        });
         world.Clock.UseFrameTimeAsRealTime = true;
         int frame = 0;
         while (!world.QuitRequested && (options.Frames == null || frame < options.Frames))

@@ -6,15 +6,15 @@ namespace Brasswick.Engine;
 /// </summary>
 public sealed class Light : Component
 {
-    public Color Color { get; set; } = new(1f, 0.95f, 0.86f);
+    public Color Color { get; set; } = new(1f, 0.93f, 0.82f);
 
-    public float Intensity { get; set; } = 1f;
+    public float Intensity { get; set; } = 0.85f;
 
     /// <summary>Light reaching surfaces that face away from the sun.</summary>
-    public Color Ambient { get; set; } = new(0.42f, 0.38f, 0.36f);
+    public Color Ambient { get; set; } = new(0.4f, 0.36f, 0.35f);
 
     /// <summary>0 = no shadows, 1 = shadowed areas get ambient only.</summary>
-    public float ShadowStrength { get; set; } = 0.75f;
+    public float ShadowStrength { get; set; } = 0.8f;
 
     /// <summary>Half the side of the square area around the camera's focus that casts shadows, in metres.</summary>
     public float ShadowExtent { get; set; } = 14f;

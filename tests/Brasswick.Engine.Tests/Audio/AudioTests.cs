@@ -1,0 +1,81 @@
+using Brasswick.Engine;
+using Brasswick.Testing;
+
+namespace Brasswick.Engine.Tests.Audio;
+
+/// <summary>Without a sound device the game still runs: one warning, and voices keep time silently.</summary>
+public sealed class AudioTests : IDisposable
+{
+    private static readonly AudioClip Beep = AudioClip.FromPcm("beep", new float[22050], 44100); // 0.5 s
+
+    public AudioTests() => Brasswick.Engine.Audio.Use(new SilentAudioDevice());
+
+    public void Dispose() => Brasswick.Engine.Audio.Close();
+
+    public static TheoryData<string> FailingDevices => new() { "null", "throws" };
+
+    [Theory]
+    [MemberData(nameof(FailingDevices))]
+    public void AMissingDeviceLogsOneWarningAndFallsBackToSilence(string how)
+    {
+        using var log = new LogCapture();
+        bool opened = Brasswick.Engine.Audio.Open(() => how == "null" ? null : throw new InvalidOperationException("no card"));
+
+        Assert.False(opened);
+        Assert.False(Brasswick.Engine.Audio.Device.IsAudible);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+
+        Brasswick.Engine.Audio.MasterVolume = 0.4f;
+        Brasswick.Engine.Audio.Music.Play(Beep);
+        Assert.True(Brasswick.Engine.Audio.Music.IsPlaying);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void ASourcePlaysForTheClipsLengthUnlessLooping()
+    {
+        using var game = new TestGame();
+        var source = new GameObject("speaker").AddComponent<AudioSource>();
+        source.Clip = Beep;
+        source.Play();
+        Assert.True(source.IsPlaying);
+        game.StepSeconds(0.6f);
+        Assert.False(source.IsPlaying);
+
+        source.Loop = true;
+        source.Play();
+        game.StepSeconds(1.3f);
+        Assert.True(source.IsPlaying);
+        source.Stop();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void OneShotsOverlapUpToThePoolAndCutTheOldest()
+    {
+        using var game = new TestGame();
+        var source = new GameObject("speaker").AddComponent<AudioSource>();
+        for (int i = 0; i < AudioSource.VoicePoolSize + 2; i++)
+        {
+            source.PlayOneShot(Beep);
+        }
+
+        Assert.Equal(AudioSource.VoicePoolSize, source.ActiveOneShots);
+        source.GameObject.SetActive(false);
+        Assert.Equal(0, source.ActiveOneShots);
+    }
+
+    [Fact]
+    public void MusicReplacesTheClipAndIgnoresARepeatOfTheSameOne()
+    {
+        var other = AudioClip.FromPcm("other", new float[4410], 44100);
+        var music = Brasswick.Engine.Audio.Music;
+        music.Play(Beep);
+        music.Play(Beep);
+        Assert.Same(Beep, music.Clip);
+        music.Play(other, loop: false);
+        Assert.Same(other, music.Clip);
+        music.Stop();
+        Assert.False(music.IsPlaying);
+    }
+}
