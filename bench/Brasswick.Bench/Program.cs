@@ -8,6 +8,8 @@ public static class Program
         var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
         {
             ["frames"] = FrameBench.Run,
+            ["physics"] = PhysicsBench.Run,
+            ["astar"] = AStarBench.Run,
         };
         if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
         {

@@ -3,23 +3,31 @@ namespace Brasswick.Engine;
 /// <summary>Named parameters and the transition choice that reads them.</summary>
 public sealed partial class Animator
 {
+    /// <summary>Sets a float parameter; unknown names and wrong types are logged and ignored.</summary>
     public void SetFloat(string name, float value) => Set(name, value, AnimatorParameterType.Float);
 
+    /// <summary>A parameter's value; 0 for unknown names.</summary>
     public float GetFloat(string name) => Get(name);
 
+    /// <summary>Sets an int parameter; unknown names and wrong types are logged and ignored.</summary>
     public void SetInteger(string name, int value) => Set(name, value, AnimatorParameterType.Int);
 
+    /// <summary>A parameter's value; 0 for unknown names.</summary>
     public int GetInteger(string name) => (int)Get(name);
 
+    /// <summary>Sets a bool parameter; unknown names and wrong types are logged and ignored.</summary>
     public void SetBool(string name, bool value) => Set(name, value ? 1f : 0f, AnimatorParameterType.Bool);
 
+    /// <summary>A bool or trigger parameter's value; false for unknown names.</summary>
     public bool GetBool(string name) => Get(name) != 0f;
 
     /// <summary>Sets a trigger; it stays set until a transition that tests it is taken, or <see cref="ResetTrigger"/>.</summary>
     public void SetTrigger(string name) => Set(name, 1f, AnimatorParameterType.Trigger);
 
+    /// <summary>Clears a trigger that no transition has used yet.</summary>
     public void ResetTrigger(string name) => Set(name, 0f, AnimatorParameterType.Trigger);
 
+    /// <summary>True when the controller declares the parameter.</summary>
     public bool HasParameter(string name) => values.ContainsKey(name);
 
     private void Set(string name, float value, AnimatorParameterType type)

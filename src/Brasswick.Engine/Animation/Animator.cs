@@ -30,6 +30,7 @@ public sealed partial class Animator : Component
     /// <summary>Playback rate of every state.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>The state being played; null without a controller.</summary>
     public AnimatorState? CurrentState { get; private set; }
 
     /// <summary>Name of the current state, or an empty string without a controller.</summary>
@@ -38,8 +39,10 @@ public sealed partial class Animator : Component
     /// <summary>Seconds into the current state, times speed.</summary>
     public float StateTime => stateTime;
 
+    /// <summary>State time over its length; past 1 while a looping state repeats.</summary>
     public float NormalizedTime => CurrentState == null ? 0f : stateTime / CurrentState.Length;
 
+    /// <summary>True when the current state has this name.</summary>
     public bool IsInState(string name) => CurrentState?.Name == name;
 
     /// <summary>Switches to the named state now, from its start; unknown names are logged and ignored.</summary>

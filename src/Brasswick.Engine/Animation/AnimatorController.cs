@@ -9,14 +9,18 @@ public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorState> states = new();
 
+    /// <summary>Declared parameters by name, with the value each animator starts with.</summary>
     public Dictionary<string, (AnimatorParameterType Type, float Default)> Parameters { get; } = new();
 
+    /// <summary>All transitions, in the order they are tried.</summary>
     public List<AnimatorTransition> Transitions { get; } = new();
 
+    /// <summary>Where an animator starts and where Rebind returns.</summary>
     public AnimatorState? DefaultState { get; set; }
 
     public IReadOnlyCollection<AnimatorState> States => states.Values;
 
+    /// <summary>Declares a parameter (a trigger always starts unset).</summary>
     public AnimatorController AddParameter(string name, AnimatorParameterType type, float defaultValue = 0f)
     {
         Parameters[name] = (type, type == AnimatorParameterType.Trigger ? 0f : defaultValue);
@@ -37,6 +41,7 @@ public sealed class AnimatorController
         return state;
     }
 
+    /// <summary>The state with this name, or null.</summary>
     public AnimatorState? FindState(string name) => states.GetValueOrDefault(name);
 
     /// <summary>Adds a transition from <paramref name="from"/> (null: from any state) to <paramref name="to"/>.</summary>

@@ -5,6 +5,7 @@ public sealed class AnimatorSystem : EngineSystem
 {
     private readonly List<Animator> animators = new();
 
+    /// <summary>The world's animator system, installed on first use.</summary>
     public static AnimatorSystem Of(World world) => EngineServices.Ensure<AnimatorSystem>(world);
 
     internal void Add(Animator a)

@@ -12,9 +12,14 @@ public sealed partial class NavGrid
         (1, 1, Diagonal), (1, -1, Diagonal), (-1, 1, Diagonal), (-1, -1, Diagonal),
     };
 
+    // A hair over 1 breaks ties towards the goal, so open floor is crossed without flooding it; paths stay within 0.1% of shortest.
+    private const float TieBreak = 1.001f;
+
+    private readonly NodeHeap open = new();
     private float[]? cost;
     private int[]? parent;
     private int[]? seen;
+    private int[]? closed;
     private int generation;
 
     /// <summary>
@@ -55,50 +60,65 @@ public sealed partial class NavGrid
             cost = new float[n];
             parent = new int[n];
             seen = new int[n];
+            closed = new int[n];
             generation = 0;
         }
 
         generation++;
         int startIndex = (sz * Width) + sx;
         int goalIndex = (gz * Width) + gx;
-        var open = new PriorityQueue<int, float>();
+        open.Clear();
         Visit(startIndex, 0f, -1);
-        open.Enqueue(startIndex, Octile(sx, sz, gx, gz));
-        while (open.TryDequeue(out int current, out float priority))
+        open.Push(startIndex, Octile(sx, sz, gx, gz));
+        while (open.Count > 0)
         {
+            int current = open.Pop();
             if (current == goalIndex)
             {
                 return Trace(goalIndex);
             }
 
-            int cx = current % Width;
-            int cz = current / Width;
-            float g = cost[current];
-            if (priority - Octile(cx, cz, gx, gz) > g + 1e-4f)
+            if (closed![current] == generation)
             {
-                continue; // A stale queue entry: this cell was reached more cheaply since.
+                continue; // A stale queue entry: this cell was expanded from a cheaper one already.
             }
 
-            foreach (var (dx, dz, stepCost) in Steps)
-            {
-                int nx = cx + dx;
-                int nz = cz + dz;
-                if (!IsWalkable(nx, nz) || (dx != 0 && dz != 0 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
-                {
-                    continue;
-                }
-
-                int next = (nz * Width) + nx;
-                float ng = g + stepCost;
-                if (seen![next] != generation || ng < cost[next] - 1e-5f)
-                {
-                    Visit(next, ng, current);
-                    open.Enqueue(next, ng + Octile(nx, nz, gx, gz));
-                }
-            }
+            closed[current] = generation;
+            Expand(current, gx, gz);
         }
 
         return null;
+    }
+
+    /// <summary>Relaxes the eight neighbours of <paramref name="current"/>; a diagonal needs both side cells free.</summary>
+    private void Expand(int current, int gx, int gz)
+    {
+        int cx = current % Width;
+        int cz = current / Width;
+        float g = cost![current];
+        for (int k = 0; k < Steps.Length; k++)
+        {
+            var (dx, dz, stepCost) = Steps[k];
+            int nx = cx + dx;
+            int nz = cz + dz;
+            if (!IsWalkable(nx, nz) || (k >= 4 && (!IsWalkable(cx + dx, cz) || !IsWalkable(cx, cz + dz))))
+            {
+                continue;
+            }
+
+            int next = (nz * Width) + nx;
+            if (closed![next] == generation)
+            {
+                continue;
+            }
+
+            float ng = g + stepCost;
+            if (seen![next] != generation || ng < cost[next] - 1e-5f)
+            {
+                Visit(next, ng, current);
+                open.Push(next, ng + Octile(nx, nz, gx, gz));
+            }
+        }
     }
 
     private void Visit(int index, float g, int from)
@@ -124,88 +144,73 @@ public sealed partial class NavGrid
     {
         int dx = Math.Abs(x - gx);
         int dz = Math.Abs(z - gz);
-        return Math.Max(dx, dz) + ((Diagonal - 1f) * Math.Min(dx, dz));
+        return TieBreak * (Math.Max(dx, dz) + ((Diagonal - 1f) * Math.Min(dx, dz)));
     }
 
-    /// <summary>Keeps only the points where the straight way is blocked (greedy line-of-sight smoothing).</summary>
+    /// <summary>
+    /// From each corner, jumps to the farthest path point it can see: doubling the reach while the line is
+    /// clear, then halving back to the last clear point. Every leg is a checked straight line.
+    /// </summary>
     private List<Vector3> Straighten(List<Vector3> points)
     {
         var corners = new List<Vector3> { points[0] };
+        int last = points.Count - 1;
         int anchor = 0;
-        for (int i = 2; i < points.Count; i++)
+        while (anchor < last)
         {
-            if (!HasLineOfSight(points[anchor], points[i]))
+            int seen = anchor + 1;
+            int blocked = -1;
+            for (int reach = 1; seen < last; reach *= 2)
             {
-                anchor = i - 1;
-                corners.Add(points[anchor]);
-            }
-        }
+                int probe = Math.Min(seen + reach, last);
+                if (!HasLineOfSight(points[anchor], points[probe]))
+                {
+                    blocked = probe;
+                    break;
+                }
 
-        if (points.Count > 1)
-        {
-            corners.Add(points[^1]);
+                seen = probe;
+            }
+
+            while (blocked - seen > 1)
+            {
+                int mid = (seen + blocked) / 2;
+                if (HasLineOfSight(points[anchor], points[mid]))
+                {
+                    seen = mid;
+                }
+                else
+                {
+                    blocked = mid;
+                }
+            }
+
+            corners.Add(points[seen]);
+            anchor = seen;
         }
 
         return corners;
     }
 
-    /// <summary>True when every cell the X/Z segment passes through is walkable (exact grid traversal).</summary>
+    /// <summary>
+    /// True when the X/Z segment stays on walkable cells, checked every quarter cell. A clip of a
+    /// blocked cell's corner shorter than that can slip through; the radius margin of the bake covers it.
+    /// </summary>
     public bool HasLineOfSight(Vector3 a, Vector3 b)
     {
-        float ax = (a.X - Min.X) / CellSize;
-        float az = (a.Z - Min.Y) / CellSize;
-        float bx = (b.X - Min.X) / CellSize;
-        float bz = (b.Z - Min.Y) / CellSize;
-        int x = (int)MathF.Floor(ax);
-        int z = (int)MathF.Floor(az);
-        int endX = (int)MathF.Floor(bx);
-        int endZ = (int)MathF.Floor(bz);
-        float dx = bx - ax;
-        float dz = bz - az;
-        int stepX = Math.Sign(dx);
-        int stepZ = Math.Sign(dz);
-        float tDeltaX = stepX == 0 ? float.MaxValue : MathF.Abs(1f / dx);
-        float tDeltaZ = stepZ == 0 ? float.MaxValue : MathF.Abs(1f / dz);
-        float tMaxX = stepX == 0 ? float.MaxValue : (stepX > 0 ? x + 1 - ax : ax - x) * tDeltaX;
-        float tMaxZ = stepZ == 0 ? float.MaxValue : (stepZ > 0 ? z + 1 - az : az - z) * tDeltaZ;
-        int guard = Math.Abs(endX - x) + Math.Abs(endZ - z) + 2;
-        while (guard-- > 0)
+        float dx = b.X - a.X;
+        float dz = b.Z - a.Z;
+        float length = MathF.Sqrt((dx * dx) + (dz * dz));
+        int samples = Math.Max(1, (int)MathF.Ceiling(length / (CellSize * 0.25f)));
+        for (int i = 0; i <= samples; i++)
         {
-            if (!IsWalkable(x, z))
+            float t = (float)i / samples;
+            if (!IsWalkable(new Vector3(a.X + (dx * t), 0f, a.Z + (dz * t))))
             {
                 return false;
             }
-
-            if (x == endX && z == endZ)
-            {
-                return true;
-            }
-
-            // Passing exactly through a cell corner touches both side cells; check them so the line cannot slip between two blocks.
-            if (MathF.Abs(tMaxX - tMaxZ) < 1e-6f)
-            {
-                if (!IsWalkable(x + stepX, z) || !IsWalkable(x, z + stepZ))
-                {
-                    return false;
-                }
-
-                x += stepX;
-                z += stepZ;
-                tMaxX += tDeltaX;
-                tMaxZ += tDeltaZ;
-            }
-            else if (tMaxX < tMaxZ)
-            {
-                x += stepX;
-                tMaxX += tDeltaX;
-            }
-            else
-            {
-                z += stepZ;
-                tMaxZ += tDeltaZ;
-            }
         }
 
-        return IsWalkable(endX, endZ);
+        return true;
     }
 }

@@ -25,15 +25,19 @@ public sealed partial class NavGrid
     /// <summary>World X/Z of the grid's minimum corner.</summary>
     public Vector2 Min { get; }
 
+    /// <summary>Cells along X.</summary>
     public int Width { get; }
 
+    /// <summary>Cells along Z.</summary>
     public int Depth { get; }
 
+    /// <summary>Cell edge in metres.</summary>
     public float CellSize { get; }
 
     /// <summary>Floor height the path corners are given at.</summary>
     public float Height { get; }
 
+    /// <summary>False for blocked cells and for cells off the grid.</summary>
     public bool IsWalkable(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth && walkable[(z * Width) + x];
 
     public void SetWalkable(int x, int z, bool value)
@@ -51,9 +55,11 @@ public sealed partial class NavGrid
         return IsWalkable(x, z);
     }
 
+    /// <summary>The cell containing the X/Z of <paramref name="position"/> (may be off the grid).</summary>
     public (int X, int Z) CellOf(Vector3 position) =>
         ((int)MathF.Floor((position.X - Min.X) / CellSize), (int)MathF.Floor((position.Z - Min.Y) / CellSize));
 
+    /// <summary>World centre of a cell at floor height.</summary>
     public Vector3 CellCenter(int x, int z) => new(Min.X + ((x + 0.5f) * CellSize), Height, Min.Y + ((z + 0.5f) * CellSize));
 
     /// <summary>The walkable cell nearest to <paramref name="position"/> (itself when walkable); false when none is within <paramref name="maxCells"/>.</summary>

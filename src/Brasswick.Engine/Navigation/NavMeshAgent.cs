@@ -40,6 +40,7 @@ public sealed class NavMeshAgent : Component
     /// <summary>Distance left along the path; after arriving, what is left to the goal (at most the stopping distance); 0 after a reset.</summary>
     public float RemainingDistance { get; private set; }
 
+    /// <summary>World velocity of the last Update's move; zero when still.</summary>
     public Vector3 Velocity { get; private set; }
 
     /// <summary>The current path's corners, start first.</summary>

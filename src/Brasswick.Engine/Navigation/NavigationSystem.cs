@@ -11,6 +11,7 @@ public sealed class NavigationSystem : EngineSystem
     /// <summary>The baked grid, or null when the scene has no surface.</summary>
     public NavGrid? Grid { get; private set; }
 
+    /// <summary>The world's navigation system, installed on first use.</summary>
     public static NavigationSystem Of(World world)
     {
         var system = EngineServices.Ensure<NavigationSystem>(world);

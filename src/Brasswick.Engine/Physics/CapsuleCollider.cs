@@ -8,6 +8,7 @@ namespace Brasswick.Engine;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
+    /// <summary>Radius in local units (scaled by the larger of the two cross axes).</summary>
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>Total height including both round ends; never less than twice the radius.</summary>

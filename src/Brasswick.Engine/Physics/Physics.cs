@@ -14,6 +14,7 @@ public static class Physics
 
     private static PhysicsSystem System => PhysicsSystem.Of(World.Current ?? throw new InvalidOperationException("No world is running."));
 
+    /// <summary>Acceleration on bodies that use gravity (default 9.81 m/s² down).</summary>
     public static Vector3 Gravity
     {
         get => System.Gravity;
@@ -35,6 +36,7 @@ public static class Physics
         return hits.Count > 0;
     }
 
+    /// <summary>True when the ray hits anything within <paramref name="maxDistance"/>.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal) =>
         Raycast(origin, direction, out _, maxDistance, layerMask, triggers);
 
@@ -65,7 +67,9 @@ public static class Physics
     /// <summary>World-space bounds of <paramref name="collider"/> now.</summary>
     public static Bounds ComputeBounds(Collider collider) => collider.Bounds;
 
+    /// <summary>Lets two layers pass through each other: no blocking and no trigger events between them.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => System.IgnoreLayerCollision(layerA, layerB, ignore);
 
+    /// <summary>True when the two layers were set to pass through each other.</summary>
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => System.GetIgnoreLayerCollision(layerA, layerB);
 }

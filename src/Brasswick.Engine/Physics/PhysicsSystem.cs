@@ -35,6 +35,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         ignoredLayers[b & 31] = ignore ? ignoredLayers[b & 31] | bitA : ignoredLayers[b & 31] & ~bitA;
     }
 
+    /// <summary>True when the two layers were set to pass through each other.</summary>
     public bool GetIgnoreLayerCollision(int a, int b) => (ignoredLayers[a & 31] & (1u << (b & 31))) != 0;
 
     internal bool LayersCollide(Collider a, Collider b) => !GetIgnoreLayerCollision(a.GameObject.Layer, b.GameObject.Layer);

@@ -9,5 +9,6 @@ public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Di
 
     public GameObject GameObject => Collider.GameObject;
 
+    /// <summary>The body the hit collider moves with, if any.</summary>
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 }

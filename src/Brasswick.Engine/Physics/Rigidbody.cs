@@ -13,8 +13,10 @@ public sealed class Rigidbody : Component
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
+    /// <summary>Kilograms; impulses change velocity by impulse / mass.</summary>
     public float Mass { get; set; } = 1f;
 
+    /// <summary>Dynamic bodies only: adds gravity to the velocity each fixed step.</summary>
     public bool UseGravity { get; set; } = true;
 
     /// <summary>Kinematic bodies ignore forces, gravity and contacts.</summary>
@@ -23,6 +25,7 @@ public sealed class Rigidbody : Component
     /// <summary>Accepted for authored bodies; all modes substep the same way.</summary>
     public CollisionDetectionMode CollisionDetectionMode { get; set; }
 
+    /// <summary>Frozen world axes: no velocity, displacement or turning along or around them.</summary>
     public RigidbodyConstraints Constraints { get; set; }
 
     /// <summary>World velocity in metres per second; frozen axes read as 0.</summary>
@@ -46,6 +49,7 @@ public sealed class Rigidbody : Component
         set => Transform.Position = value;
     }
 
+    /// <summary>World rotation of the body (its transform).</summary>
     public Quaternion Rotation
     {
         get => Transform.Rotation;

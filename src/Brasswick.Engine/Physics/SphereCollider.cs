@@ -5,6 +5,7 @@ namespace Brasswick.Engine;
 /// <summary>A sphere collider of <see cref="Radius"/> around <see cref="Collider.Center"/>; the largest scale axis scales it.</summary>
 public sealed class SphereCollider : Collider
 {
+    /// <summary>Radius in local units.</summary>
     public float Radius { get; set; } = 0.5f;
 
     internal override WorldShape GetWorldShape()
