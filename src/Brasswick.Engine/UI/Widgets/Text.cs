@@ -48,6 +48,20 @@ public sealed class Text : Graphic, ILayoutSource
 
     public Text() => RaycastTarget = false;
 
+    /// <summary>Shows right-to-left text: shaped for drawing and in the Arabic font. Pass text without tags.</summary>
+    public void ShowRightToLeft(string text, bool showTashkeel = true, bool useHinduNumbers = true)
+    {
+        Content = ArabicShaper.Shape(text, showTashkeel, useHinduNumbers);
+        Face = FontFace.Arabic;
+    }
+
+    /// <summary>Shows text as given in the default font (switching back from right-to-left).</summary>
+    public void ShowLeftToRight(string text)
+    {
+        Content = text;
+        Face = FontFace.Default;
+    }
+
     /// <summary>The styled runs of <see cref="Content"/>.</summary>
     public List<TextRun> Runs => RichTextParser.Parse(content, PlainText);
 

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Brasswick.Engine.UI;
+using Brasswick.Testing;
+
+namespace Brasswick.Engine.Tests.UI;
+
+public class ValueWidgetTests
+{
+    [Fact]
+    public void TogglesInAGroupKeepExactlyOneOn()
+    {
+        using var scene = new UiScene();
+        var groupObj = Ui.Column("Options");
+        var group = groupObj.Get<ToggleGroup>();
+        var a = Ui.Toggle("Easy", true, group);
+        var b = Ui.Toggle("Hard", false, group);
+        Ui.Canvas().Add(groupObj.Add(a, b));
+        var changes = new List<string>();
+        a.Get<Toggle>().OnValueChanged.AddListener(v => changes.Add($"a={v}"));
+        b.Get<Toggle>().OnValueChanged.AddListener(v => changes.Add($"b={v}"));
+
+        UiPointer.Click(b);
+        Assert.Equal((false, true), (a.Get<Toggle>().IsOn, b.Get<Toggle>().IsOn));
+        Assert.Equal(new[] { "a=False", "b=True" }, changes);
+
+        // The only toggle on cannot be clicked off...
+        UiPointer.Click(b);
+        Assert.True(b.Get<Toggle>().IsOn);
+
+        // ...unless the group allows none.
+        group.AllowSwitchOff = true;
+        UiPointer.Click(b);
+        Assert.False(group.AnyTogglesOn());
+    }
+
+    [Fact]
+    public void ToggleCheckmarkShowsWhileOn()
+    {
+        using var scene = new UiScene();
+        var t = Ui.Toggle("Music");
+        Ui.Canvas().Add(t);
+        var toggle = t.Get<Toggle>();
+
+        Assert.False(toggle.Checkmark!.Enabled);
+        toggle.IsOn = true;
+        Assert.True(toggle.Checkmark.Enabled);
+    }
+
+    public static TheoryData<string> Widgets => new() { "toggle", "slider", "dropdown" };
+
+    [Theory]
+    [MemberData(nameof(Widgets))]
+    public void SetWithoutNotifyNeverFiresAndThePlainSetterFiresOnlyOnChange(string kind)
+    {
+        using var scene = new UiScene();
+        var fired = new List<string>();
+        Action<object?> withoutNotify, plain, again;
+        switch (kind)
+        {
+            case "toggle":
+                var t = Ui.Toggle("T").Get<Toggle>();
+                t.OnValueChanged.AddListener(v => fired.Add(v.ToString()));
+                withoutNotify = _ => t.SetIsOnWithoutNotify(true);
+                plain = _ => t.IsOn = false;
+                again = _ => t.IsOn = false;
+                break;
+            case "slider":
+                var s = Ui.Slider(0, 10).Get<Slider>();
+                s.OnValueChanged.AddListener(v => fired.Add(v.ToString()));
+                withoutNotify = _ => s.SetValueWithoutNotify(4);
+                plain = _ => s.Value = 6;
+                again = _ => s.Value = 6;
+                break;
+            default:
+                var d = Ui.Dropdown(new[] { "a", "b", "c" }).Get<Dropdown>();
+                d.OnValueChanged.AddListener(v => fired.Add(v.ToString()));
+                withoutNotify = _ => d.SetValueWithoutNotify(2);
+                plain = _ => d.Value = 1;
+                again = _ => d.Value = 1;
+                break;
+        }
+
+        withoutNotify(null);
+        Assert.Empty(fired);
+        plain(null);
+        again(null);
+        Assert.Single(fired);
+    }
+
+    [Theory]
+    [InlineData(0f, 10f, false, 15f, 10f)]
+    [InlineData(0f, 10f, false, -3f, 0f)]
+    [InlineData(0f, 10f, true, 3.6f, 4f)]
+    [InlineData(5f, 5f, false, 9f, 5f)]
+    public void SliderValueStaysInRange(float min, float max, bool whole, float input, float expected)
+    {
+        using var scene = new UiScene();
+        var s = Ui.Slider(min, max).Get<Slider>();
+        s.WholeNumbers = whole;
+
+        s.Value = input;
+
+        Assert.Equal(expected, s.Value, 0.001f);
+    }
+
+    [Fact]
+    public void PressingAlongASliderSetsTheValueAndStretchesTheFill()
+    {
+        using var scene = new UiScene();
+        var slider = Ui.Slider(0, 100, 0, width: 400);
+        Ui.Canvas().Add(slider);
+        var s = slider.Get<Slider>();
+        var r = scene.RectOf(slider);
+
+        UiPointer.Drag(new Vector2(r.X + 100, r.Center.Y), new Vector2(r.X + 300, r.Center.Y), steps: 1);
+
+        Assert.Equal(75f, s.Value, 0.01f);
+        Assert.Equal(0.75f, s.FillRect!.AnchorMax.X, 0.001f);
+        Assert.Equal(r.X + 300, scene.RectOf(s.HandleRect!.GameObject).Center.X, 0.01f);
+    }
+
+    [Fact]
+    public void DropdownOpensAListAndChoosingAnItemSetsTheValue()
+    {
+        using var scene = new UiScene();
+        var dd = Ui.Dropdown(new[] { "English", "Français", "العربية" });
+        Ui.Canvas().Add(dd);
+        var d = dd.Get<Dropdown>();
+        var chosen = new List<int>();
+        d.OnValueChanged.AddListener(chosen.Add);
+
+        UiPointer.Click(dd);
+        Assert.True(d.IsExpanded);
+        Assert.Equal(3, d.Items.Count);
+        // The list opens right under the dropdown.
+        Assert.Equal(scene.RectOf(dd).Bottom, scene.RectOf(d.Items[0]).Y, 0.01f);
+
+        UiPointer.Click(d.Items[2]);
+
+        Assert.False(d.IsExpanded);
+        Assert.Equal(new[] { 2 }, chosen);
+        Assert.Equal("العربية", d.CaptionText!.Content);
+    }
+
+    [Fact]
+    public void ClickingBesideAnOpenDropdownClosesItWithoutChoosing()
+    {
+        using var scene = new UiScene();
+        var dd = Ui.Dropdown(new[] { "a", "b" });
+        Ui.Canvas().Add(dd);
+        var d = dd.Get<Dropdown>();
+        int changes = 0;
+        d.OnValueChanged.AddListener(_ => changes++);
+
+        UiPointer.Click(dd);
+        UiPointer.Click(new Vector2(20, 20));
+
+        Assert.False(d.IsExpanded);
+        Assert.Equal(0, changes);
+        Assert.Equal("a", d.CaptionText!.Content);
+    }
+
+    [Fact]
+    public void DropdownValueIsKeptWithinTheOptions()
+    {
+        using var scene = new UiScene();
+        var d = Ui.Dropdown(new[] { "a", "b" }).Get<Dropdown>();
+
+        d.Value = 9;
+        Assert.Equal(1, d.Value);
+        d.ClearOptions();
+        Assert.Equal((0, ""), (d.Value, d.CaptionText!.Content));
+    }
+}
