@@ -48,7 +48,12 @@ public sealed partial class DataAssetRegistry
             }
         }
 
-        var found = errors;
+        Finish();
+    }
+
+    private void Finish()
+    {
+        var found = errors!;
         errors = null;
         if (found.Count > 0)
         {

@@ -72,10 +72,22 @@ public static class Http
             return (HttpResult.InvalidAddress, 0, [], $"the scheme '{uri.Scheme}' is not fetched");
         }
 
+        return await SendAsync(HttpMethod.Get, uri, null, timeoutSeconds).ConfigureAwait(false);
+    }
+
+    /// <summary>One request with a JSON body (for service stand-ins that write); runs off the main thread.</summary>
+    internal static async Task<(HttpResult Result, int Status, byte[] Body, string? Error)> SendAsync(HttpMethod method, Uri uri, string? jsonBody, float timeoutSeconds)
+    {
         using var cts = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0.001, timeoutSeconds)));
         try
         {
-            using var response = await Client.GetAsync(uri, cts.Token).ConfigureAwait(false);
+            using var message = new HttpRequestMessage(method, uri);
+            if (jsonBody != null)
+            {
+                message.Content = new StringContent(jsonBody, System.Text.Encoding.UTF8, "application/json");
+            }
+
+            using var response = await Client.SendAsync(message, cts.Token).ConfigureAwait(false);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cts.Token).ConfigureAwait(false);
             int status = (int)response.StatusCode;
             return response.IsSuccessStatusCode

@@ -15,29 +15,31 @@ public interface IScreenOverlay
 }
 
 /// <summary>
-/// The overlays of this run, drawn after the screen UI in the order they were added. The window
+/// The overlays of each world, drawn after the screen UI in the order they were added. The window
 /// host calls <see cref="DrawAll"/> at the end of step 9 and offers pointer clicks to
-/// <see cref="HandleClick"/> before the UI.
+/// <see cref="HandleClick"/> before the UI; both act on the current world's overlays.
 /// </summary>
 public static class ScreenOverlays
 {
-    private static readonly List<IScreenOverlay> Overlays = new();
+    private static readonly List<(IScreenOverlay Overlay, World? World)> Overlays = new();
 
-    public static void Add(IScreenOverlay overlay)
+    /// <summary>Adds an overlay to <paramref name="world"/> (the current world when omitted).</summary>
+    public static void Add(IScreenOverlay overlay, World? world = null)
     {
-        if (!Overlays.Contains(overlay))
+        world ??= World.Current;
+        if (!Overlays.Exists(o => o.Overlay == overlay))
         {
-            Overlays.Add(overlay);
+            Overlays.Add((overlay, world));
         }
     }
 
-    public static void Remove(IScreenOverlay overlay) => Overlays.Remove(overlay);
+    public static void Remove(IScreenOverlay overlay) => Overlays.RemoveAll(o => o.Overlay == overlay);
 
-    public static bool AnyVisible => Overlays.Exists(o => o.IsVisible);
+    public static bool AnyVisible => Current().Any(o => o.IsVisible);
 
     public static void DrawAll(IPainter2D painter)
     {
-        foreach (var o in Overlays.ToList())
+        foreach (var o in Current())
         {
             if (o.IsVisible)
             {
@@ -49,14 +51,21 @@ public static class ScreenOverlays
     /// <summary>Gives the click to the topmost visible overlay; true when one took it (the UI then ignores it).</summary>
     public static bool HandleClick(Vector2 point, Vector2 screenSize)
     {
-        for (int i = Overlays.Count - 1; i >= 0; i--)
+        var list = Current();
+        for (int i = list.Count - 1; i >= 0; i--)
         {
-            if (Overlays[i].IsVisible && Overlays[i].HandleClick(point, screenSize))
+            if (list[i].IsVisible && list[i].HandleClick(point, screenSize))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    private static List<IScreenOverlay> Current()
+    {
+        var world = World.Current;
+        return Overlays.Where(o => o.World == world).Select(o => o.Overlay).ToList();
     }
 }

@@ -16,6 +16,9 @@ public sealed class LoopbackServer : IDisposable
         _ = Task.Run(() => Serve(handler));
     }
 
+    /// <summary>Every request seen: method, path and body.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<(string Method, string Path, string Body)> Requests { get; } = new();
+
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     private async Task Serve(Func<string, (int Status, string Body)?> handler)
@@ -38,10 +41,26 @@ public sealed class LoopbackServer : IDisposable
                 {
                     var stream = client.GetStream();
                     using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
-                    string path = (await reader.ReadLineAsync() ?? "").Split(' ').ElementAtOrDefault(1) ?? "/";
-                    while (!string.IsNullOrEmpty(await reader.ReadLineAsync()))
+                    string[] requestLine = (await reader.ReadLineAsync() ?? "").Split(' ');
+                    string path = requestLine.ElementAtOrDefault(1) ?? "/";
+                    int length = 0;
+                    string? header;
+                    while (!string.IsNullOrEmpty(header = await reader.ReadLineAsync()))
                     {
+                        if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                        {
+                            length = int.Parse(header[15..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+                        }
                     }
+
+                    var buffer = new char[length];
+                    int read = 0;
+                    while (read < length && await reader.ReadAsync(buffer.AsMemory(read)) is var n and > 0)
+                    {
+                        read += n;
+                    }
+
+                    Requests.Enqueue((requestLine[0], path, new string(buffer, 0, read)));
 
                     var answer = handler(path);
                     if (answer == null)

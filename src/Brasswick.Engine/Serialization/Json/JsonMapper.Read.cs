@@ -30,19 +30,14 @@ public sealed partial class JsonMapper
             return references.Resolve(t, ExpectString(node, path), path);
         }
 
-        if (t == typeof(string))
+        if (t == typeof(string) || t == typeof(bool) || t.IsPrimitive || t.IsEnum || t == typeof(decimal))
         {
-            return ExpectString(node, path);
+            return t == typeof(string) ? ExpectString(node, path) : ReadScalar(node, t, path);
         }
 
         if (JsonValueConverters.Handles(t))
         {
             return JsonValueConverters.Read(node, t, path);
-        }
-
-        if (t == typeof(bool) || t.IsPrimitive || t.IsEnum || t == typeof(decimal))
-        {
-            return ReadScalar(node, t, path);
         }
 
         if (t.IsArray || IsList(t))
@@ -96,6 +91,11 @@ public sealed partial class JsonMapper
             throw new JsonMappingException(path, $"expected a number for {t.Name}, found {raw}");
         }
 
+        return ReadWhole(raw, t, path);
+    }
+
+    private static object ReadWhole(string raw, Type t, string path)
+    {
         var target = t.IsEnum ? Enum.GetUnderlyingType(t) : t;
         if (!decimal.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ||
             (target != typeof(decimal) && decimal.Truncate(number) != number))

@@ -20,27 +20,9 @@ public sealed partial class JsonMapper
             return JsonValue.Create(references.GetId(value));
         }
 
-        switch (value)
+        if (WriteScalar(value, t) is { } scalar)
         {
-            case JsonNode node:
-                return node.DeepClone();
-            case string s:
-                return JsonValue.Create(s);
-            case bool b:
-                return JsonValue.Create(b);
-            case float f:
-                return JsonValueConverters.Number(f);
-            case double d:
-                return JsonValueConverters.Number(d);
-            case Enum e:
-                return WriteInteger(Convert.ChangeType(e, Enum.GetUnderlyingType(t), System.Globalization.CultureInfo.InvariantCulture));
-            case char c:
-                return JsonValue.Create(c.ToString());
-        }
-
-        if (IsInteger(t) || t == typeof(decimal))
-        {
-            return WriteInteger(value);
+            return scalar;
         }
 
         if (JsonValueConverters.Handles(t))
@@ -68,6 +50,20 @@ public sealed partial class JsonMapper
 
         return WriteRecord(value, t, path, depth);
     }
+
+    /// <summary>Strings, booleans, numbers, enums, chars and nodes; null for anything else.</summary>
+    private static JsonNode? WriteScalar(object value, Type t) => value switch
+    {
+        JsonNode node => node.DeepClone(),
+        string s => JsonValue.Create(s),
+        bool b => JsonValue.Create(b),
+        float f => JsonValueConverters.Number(f),
+        double d => JsonValueConverters.Number(d),
+        Enum e => WriteInteger(Convert.ChangeType(e, Enum.GetUnderlyingType(t), System.Globalization.CultureInfo.InvariantCulture)),
+        char c => JsonValue.Create(c.ToString()),
+        _ when IsInteger(t) || t == typeof(decimal) => WriteInteger(value),
+        _ => null,
+    };
 
     private static JsonNode WriteInteger(object value) => value switch
     {
@@ -107,8 +103,15 @@ public sealed partial class JsonMapper
             throw new JsonMappingException(path, $"{t.Name} has no JSON form");
         }
 
+        var fields = JsonFields.Of(t);
+        if (fields.Length == 0 && t.IsValueType)
+        {
+            // A struct without public fields (a date, a time span) would silently become {}.
+            throw new JsonMappingException(path, $"{t.Name} has no public fields to write");
+        }
+
         var obj = new JsonObject();
-        foreach (var field in JsonFields.Of(t))
+        foreach (var field in fields)
         {
             obj[field.Name] = Write(field.GetValue(value), field.FieldType, $"{path}.{field.Name}", depth + 1);
         }

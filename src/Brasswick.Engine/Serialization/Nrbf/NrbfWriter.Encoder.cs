@@ -3,7 +3,7 @@ namespace Brasswick.Engine;
 /// <summary>The record-by-record encoder behind <see cref="NrbfWriter"/>.</summary>
 public static partial class NrbfWriter
 {
-    private sealed class Encoder(BinaryWriter w)
+    private sealed partial class Encoder(BinaryWriter w)
     {
         private readonly Dictionary<string, int> libraries = new(StringComparer.Ordinal);
         private readonly Dictionary<string, int> strings = new(StringComparer.Ordinal);
@@ -112,6 +112,12 @@ public static partial class NrbfWriter
                 w.Write(m.Name);
             }
 
+            WriteMemberTypes(o, memberLibraries);
+            w.Write(libraryId);
+        }
+
+        private void WriteMemberTypes(NrbfObject o, Dictionary<string, int> memberLibraries)
+        {
             foreach (var m in o.Members)
             {
                 w.Write((byte)(m.Type.Kind switch
@@ -140,8 +146,6 @@ public static partial class NrbfWriter
                         break;
                 }
             }
-
-            w.Write(libraryId);
         }
 
         private void WriteValue(NrbfObject owner, NrbfMember m)
@@ -190,86 +194,6 @@ public static partial class NrbfWriter
         {
             w.Write((byte)RecordType.MemberReference);
             w.Write(id);
-        }
-
-        private void WriteListRecord(int id, NrbfList list)
-        {
-            int elementLibrary = Library(list.LibraryName);
-            w.Write((byte)RecordType.SystemClassWithMembersAndTypes);
-            w.Write(id);
-            w.Write(list.TypeName);
-            w.Write(3);
-            w.Write("_items");
-            w.Write("_size");
-            w.Write("_version");
-            w.Write((byte)BinaryType.Class);
-            w.Write((byte)BinaryType.Primitive);
-            w.Write((byte)BinaryType.Primitive);
-            w.Write(list.ElementTypeName + "[]");
-            w.Write(elementLibrary);
-            w.Write((byte)NrbfPrimitive.Int32);
-            w.Write((byte)NrbfPrimitive.Int32);
-            Reference(Schedule(new ItemsArray(list)));
-            w.Write(list.Items.Count);
-            w.Write(list.Items.Count);
-        }
-
-        private void WriteItems(int id, NrbfList list)
-        {
-            int elementLibrary = Library(list.LibraryName);
-            w.Write((byte)RecordType.BinaryArray);
-            w.Write(id);
-            w.Write((byte)0); // single-dimensional
-            w.Write(1);       // rank
-            w.Write(list.Items.Count);
-            w.Write((byte)BinaryType.Class);
-            w.Write(list.ElementTypeName);
-            w.Write(elementLibrary);
-            for (int i = 0; i < list.Items.Count;)
-            {
-                var item = list.Items[i];
-                if (item == null)
-                {
-                    int run = 1;
-                    while (i + run < list.Items.Count && list.Items[i + run] == null)
-                    {
-                        run++;
-                    }
-
-                    WriteNulls(run);
-                    i += run;
-                    continue;
-                }
-
-                if (item.IsValueType)
-                {
-                    WriteClass(nextValueId--, item);
-                }
-                else
-                {
-                    Reference(Schedule(item));
-                }
-
-                i++;
-            }
-        }
-
-        private void WriteNulls(int run)
-        {
-            if (run == 1)
-            {
-                w.Write((byte)RecordType.ObjectNull);
-            }
-            else if (run < 256)
-            {
-                w.Write((byte)RecordType.ObjectNullMultiple256);
-                w.Write((byte)run);
-            }
-            else
-            {
-                w.Write((byte)RecordType.ObjectNullMultiple);
-                w.Write(run);
-            }
         }
 
         private void WritePrimitive(NrbfPrimitive code, object v, NrbfObject owner, NrbfMember m)

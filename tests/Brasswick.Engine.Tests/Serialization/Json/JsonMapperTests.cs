@@ -41,6 +41,11 @@ public sealed class JsonMapperTests
         public int level = 1;
     }
 
+    public sealed class Dated
+    {
+        public DateTime when = new(2026, 1, 2);
+    }
+
     public sealed class Loose
     {
         public object? payload;
@@ -138,6 +143,9 @@ public sealed class JsonMapperTests
         var loop = new List<object>();
         loop.Add(loop);
         Assert.Throws<JsonMappingException>(() => JsonMapper.Default.Serialize(loop));
+
+        // A struct without public fields would otherwise be written as {} and its value lost.
+        Assert.Equal("$.when", Assert.Throws<JsonMappingException>(() => JsonMapper.Default.Serialize(new Dated())).Path);
     }
 
     [Fact]

@@ -154,6 +154,21 @@ public sealed class NrbfTests
         Assert.Throws<NrbfFormatException>(() => NrbfReader.ReadList(bytes));
     }
 
+    [Fact]
+    public void A_damaged_save_file_falls_back_to_its_backup()
+    {
+        using var dir = new TempFolder();
+        string path = dir.File("BrasswickChef/AllGameData.meta");
+        RecordFile.WriteString(path, "{\"v\":1}");
+        RecordFile.WriteString(path, "{\"v\":2}");
+        Assert.Equal("{\"v\":2}", RecordFile.ReadString(path));
+
+        File.WriteAllBytes(path, NrbfWriter.WriteString("{\"v\":3}")[..20]);
+
+        Assert.Equal("{\"v\":1}", RecordFile.ReadString(path));
+        Assert.Null(RecordFile.ReadString(dir.File("BrasswickChef/Missing.meta")));
+    }
+
     private static byte[] Foreign() => NrbfWriter.WriteObject(new NrbfObject("System.Diagnostics.Process", "System").Add("StartInfo", "sh"));
 
     private static byte[] SelfContaining()

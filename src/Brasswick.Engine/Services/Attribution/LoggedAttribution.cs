@@ -1,0 +1,41 @@
+namespace Brasswick.Engine;
+
+/// <summary>The install-attribution SDK as the attribution manager uses it.</summary>
+public interface IAttributionService
+{
+    /// <summary>Connects with the key from the settings; repeated connects are harmless.</summary>
+    void Connect(string key);
+
+    void SendEvent(string name);
+
+    /// <summary>Has the SDK follow a network's paid impressions itself.</summary>
+    void SubscribeImpressions(string networkName);
+
+    /// <summary>Hands over one impression-revenue record (JSON) of a network.</summary>
+    void RecordImpression(string networkName, string json);
+
+    void UpdateConversionValue(int value, string coarseValue);
+}
+
+/// <summary>The desktop attribution stand-in: logs each call (never the key itself).</summary>
+public sealed class LoggedAttribution : IAttributionService
+{
+    public bool IsConnected { get; private set; }
+
+    public int ConnectCount { get; private set; }
+
+    public void Connect(string key)
+    {
+        ConnectCount++;
+        IsConnected = true;
+        Log.Info("Attribution: connected ({0}).", string.IsNullOrEmpty(key) ? "no key set" : "key set");
+    }
+
+    public void SendEvent(string name) => Log.Info("Attribution: event {0}.", name);
+
+    public void SubscribeImpressions(string networkName) => Log.Info("Attribution: following {0} impressions.", networkName);
+
+    public void RecordImpression(string networkName, string json) => Log.Info("Attribution: {0} impression {1}", networkName, json);
+
+    public void UpdateConversionValue(int value, string coarseValue) => Log.Info("Attribution: conversion value {0} ({1}).", value, coarseValue);
+}

@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Brasswick.Engine;
+
+/// <summary>
+/// The settings of the service stand-ins: ad mode, ad networks with their keys and ad units, the
+/// attribution key, the remote-configuration source and the local file names. They come from a
+/// JSON settings file (keys and ids are never literals in code); `--ads MODE` overrides the mode.
+/// </summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    /// <summary>"simulated", "instant" or "none".</summary>
+    public string adsMode = "simulated";
+    public List<AdNetworkSettings> adNetworks = [];
+    public string attributionKey = "";
+
+    /// <summary>Local file (relative to the data folder), http(s) address or bundle address of the remote values; empty for defaults only.</summary>
+    public string remoteConfigSource = "";
+    public string analyticsFileName = "analytics.jsonl";
+    public string databaseFileName = "realtime-database.json";
+
+    /// <summary>An http(s) endpoint keeping the database tree instead of the local file; empty for the file.</summary>
+    public string databaseEndpoint = "";
+    public string authFileName = "auth-user.txt";
+
+    /// <summary>Graphics memory reported when the graphics driver does not tell.</summary>
+    public int graphicsMemoryFallbackMB = 1024;
+
+    /// <summary>
+    /// Reads the settings file (missing: defaults; damaged: defaults and an error logged) and applies
+    /// the `--ads` option.
+    /// </summary>
+    public static ServiceSettings Load(string? path, AppOptions? options = null)
+    {
+        var settings = new ServiceSettings();
+        if (path != null && File.Exists(path))
+        {
+            try
+            {
+                settings = JsonMapper.Default.Deserialize<ServiceSettings>(File.ReadAllText(path, Encoding.UTF8)) ?? settings;
+            }
+            catch (Exception ex) when (ex is JsonMappingException or IOException or UnauthorizedAccessException)
+            {
+                Log.Error("The services settings could not be read, using defaults: {0}", ex.Message);
+                settings = new ServiceSettings();
+            }
+        }
+
+        if (settings.adNetworks.Count == 0)
+        {
+            settings.adNetworks = [DefaultNetwork(1), DefaultNetwork(2)];
+        }
+
+        if (options != null && options.Extra.TryGetValue("ads", out var mode))
+        {
+            settings.adsMode = mode;
+        }
+
+        return settings;
+    }
+
+    /// <summary>The ad mode; an unknown name logs a warning and means simulated.</summary>
+    public AdsMode AdsModeValue => adsMode.Trim().ToLowerInvariant() switch
+    {
+        "simulated" => AdsMode.Simulated,
+        "instant" => AdsMode.Instant,
+        "none" => AdsMode.None,
+        _ => WarnUnknownMode(),
+    };
+
+    /// <summary>A simulated network with placeholder ad units, used when the settings name none.</summary>
+    private static AdNetworkSettings DefaultNetwork(int n) => new()
+    {
+        networkName = $"Simulated network {n}",
+        bannerAdUnitId = $"simulated-{n}-banner",
+        interstitialAdUnitId = $"simulated-{n}-interstitial",
+        rewardedAdUnitId = $"simulated-{n}-rewarded",
+    };
+
+    private AdsMode WarnUnknownMode()
+    {
+        Log.Warning("Unknown ads mode '{0}' (simulated, instant or none); using simulated.", adsMode);
+        return AdsMode.Simulated;
+    }
+}

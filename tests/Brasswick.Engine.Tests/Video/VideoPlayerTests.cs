@@ -1,0 +1,116 @@
+using System.Numerics;
+using Brasswick.Engine;
+using Brasswick.Testing;
+
+namespace Brasswick.Engine.Tests;
+
+public sealed class VideoPlayerTests
+{
+    private const string Storyboard = """
+        { "name": "intro", "duration": 2,
+          "frames": [ { "time": 1, "image": "harbour" }, { "time": 0, "color": { "r": 200, "g": 0, "b": 0, "a": 255 } } ],
+          "captions": [ { "start": 0, "end": 1, "text": "Once upon a time" } ],
+          "moves": [ { "start": 1, "end": 2, "kind": 0, "from": { "x": 1, "y": 0, "z": 0 }, "to": { "x": 2, "y": 0, "z": 0 } },
+                     { "start": 1.5, "end": 2, "kind": 2, "from": { "x": 0, "y": 0, "z": 0 }, "to": { "x": 1, "y": 0, "z": 0 } } ] }
+        """;
+
+    private static (TestGame Game, VideoPlayer Player, List<string> Ends) Start()
+    {
+        var game = new TestGame();
+        VideoPlayer? player = null;
+        game.LoadScene("story", () => player = new GameObject("video").AddComponent<VideoPlayer>());
+        var ends = new List<string>();
+        player!.LoopPointReached += p => ends.Add(p.Clip!.name);
+        player.Clip = VideoClip.Parse(Storyboard);
+        player.ImageSource = name => new Texture(100, 50) { Name = name };
+        return (game, player, ends);
+    }
+
+    [Fact]
+    public void A_clip_plays_in_real_time_while_the_game_is_paused_and_ends_once()
+    {
+        var (game, player, ends) = Start();
+        game.World.Clock.TimeScale = 0;
+        player.Play();
+
+        game.StepSeconds(1.5f);
+        Assert.True(player.IsPlaying);
+        Assert.Empty(ends);
+        game.StepSeconds(1f);
+
+        Assert.False(player.IsPlaying);
+        Assert.Equal(["intro"], ends);
+        game.StepSeconds(1f);
+        Assert.Single(ends);
+    }
+
+    [Fact]
+    public void Skip_ends_at_once_and_stop_or_clear_raise_nothing()
+    {
+        var (game, player, ends) = Start();
+        player.Play();
+        game.Step();
+        player.Skip();
+        player.Skip();
+        Assert.Equal(["intro"], ends);
+
+        player.Play();
+        game.Step();
+        player.Stop();
+        player.Play();
+        player.Clip = null;
+        game.StepSeconds(3f);
+        Assert.Single(ends);
+        Assert.False(player.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0.5f, "rect 200,0,0,255", "text Once upon a time", null)]
+    [InlineData(1.5f, "rect 0,0,0,255", "texture harbour 1920x960", "text Once upon a time")]
+    [InlineData(1.9f, "texture harbour 2432x1216", "rect 0,0,0,204", "text Once upon a time")]
+    public void The_storyboard_draws_frames_moves_and_captions(float at, string first, string second, string? absent)
+    {
+        var (game, player, _) = Start();
+        player.Play();
+        game.StepSeconds(at);
+        var painter = new RecordingPainter();
+
+        Assert.True(player.IsVisible);
+        ScreenOverlays.DrawAll(painter);
+
+        Assert.Contains(first, painter.Calls);
+        Assert.Contains(second, painter.Calls);
+        if (absent != null)
+        {
+            Assert.DoesNotContain(absent, painter.Calls);
+        }
+    }
+
+    [Fact]
+    public void The_skip_button_asks_and_the_owner_skips()
+    {
+        var (game, player, ends) = Start();
+        player.ShowSkipButton = true;
+        player.SkipRequested += p => p.Skip();
+        player.Play();
+        game.Step();
+        var screen = new Vector2(1280, 720);
+
+        Assert.True(ScreenOverlays.HandleClick(new Vector2(10, 10), screen));
+        Assert.Empty(ends);
+        Assert.True(ScreenOverlays.HandleClick(VideoPlayer.SkipButtonRect(screen).Center, screen));
+        Assert.Equal(["intro"], ends);
+        Assert.False(ScreenOverlays.HandleClick(new Vector2(10, 10), screen));
+    }
+
+    [Theory]
+    [InlineData("{\"duration\":0}", "$.duration")]
+    [InlineData("{\"frames\":[]}", "$.duration")]
+    [InlineData("{\"duration\":3,\"moves\":[{\"start\":2,\"end\":1}]}", "$")]
+    [InlineData("{\"duration\":3,\"frames\":[null]}", "$")]
+    [InlineData("{\"duration\":\"long\"}", "$.duration")]
+    public void Bad_storyboards_are_refused_with_their_path(string json, string path)
+    {
+        Assert.Equal(path, Assert.Throws<JsonMappingException>(() => VideoClip.Parse(json)).Path);
+    }
+}
