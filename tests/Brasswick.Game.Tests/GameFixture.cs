@@ -45,6 +45,9 @@ public sealed class GameFixture : IDisposable
     /// <summary>Steps until the running save (and its notice) has ended.</summary>
     public void FinishSave() => Assert.True(Game.StepUntil(() => !Controller.isSavingData, 5f));
 
+    /// <summary>Leave the data folder on disk when disposed (a later fixture restarts from it).</summary>
+    public bool KeepData { get; set; }
+
     public string ReadSaveText() => SaveCodec.DecodeString(File.ReadAllBytes(SavePath));
 
     public void Dispose()
@@ -56,6 +59,11 @@ public sealed class GameFixture : IDisposable
 
         Game.Dispose();
         PreferenceStore.ResetShared();
+        if (KeepData)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(DataDir, recursive: true);

@@ -18,6 +18,32 @@ public sealed partial class GameController
     public IEnumerator InitilizeGame()
     {
         yield return null;
+        PrepareStartUp();
+        yield return null;
+        if (RestaurantManager.instance.IsAlive())
+        {
+            yield return RestaurantManager.instance!.LoadRestuarantData();
+        }
+
+        yield return new WaitForSeconds(0.5f);
+        LoadGameData();
+        yield return null;
+        ShowLoadingScreen(true, "Finalizing Data");
+        yield return null;
+        yield return StartPlayerAndScreen();
+        yield return null;
+        yield return null;
+        yield return null;
+        changeGameStatus?.Invoke(true);
+        ShowLoadingScreen(false, "");
+        yield return null;
+        Log.Info("Game Data Finalized");
+        isDataInitialized = true;
+    }
+
+    /// <summary>Music hook, the game-status subscription, the first four saving actions and the loading screen.</summary>
+    private void PrepareStartUp()
+    {
         if (GamePlaySound.instance.IsAlive())
         {
             GamePlaySound.instance!.PlayGamePlayMusic();
@@ -30,18 +56,11 @@ public sealed partial class GameController
         AddSavingAction(RestaurantEnvironmentHandler.SaveProgressionDataOfInstance);
         AddSavingAction(SaveDeviceID);
         ShowLoadingScreen(true, "Loading Game Data");
-        yield return null;
+    }
 
-        if (RestaurantManager.instance.IsAlive())
-        {
-            yield return RestaurantManager.instance!.LoadRestuarantData();
-        }
-
-        yield return new WaitForSeconds(0.5f);
-        LoadGameData();
-        yield return null;
-        ShowLoadingScreen(true, "Finalizing Data");
-        yield return null;
+    /// <summary>The intro, the chef's movement set-up (a routine of its own) and the in-game screen, a frame apart.</summary>
+    private IEnumerator StartPlayerAndScreen()
+    {
         if (GameIntroManager.instance.IsAlive())
         {
             GameIntroManager.instance!.EnableIntroduction();
@@ -58,15 +77,6 @@ public sealed partial class GameController
         {
             yield return UIController.instance!.InitializeUIController();
         }
-
-        yield return null;
-        yield return null;
-        yield return null;
-        changeGameStatus?.Invoke(true);
-        ShowLoadingScreen(false, "");
-        yield return null;
-        Log.Info("Game Data Finalized");
-        isDataInitialized = true;
     }
 
     private void UpdateGameStatus(bool _enable) => gameStarted = _enable;

@@ -1,0 +1,78 @@
+using Brasswick.Engine;
+using Brasswick.Game.Content;
+using Brasswick.Game.Content.Models;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Tests.Content;
+
+public sealed class RestaurantContentTests
+{
+    private static IReadOnlyList<RecipeUnlockData> Book => GameAssets.RecipeBook("Restaurant_1").availableRecipes;
+
+    [Fact]
+    public void The_first_restaurant_offers_its_dishes_as_the_issue_sizes_them()
+    {
+        var ingredients = GameAssets.Registry.All<IngredientSO>();
+        Assert.InRange(ingredients.Count, 10, 12);
+        Assert.InRange(Book.Count, 8, 10);
+        Assert.Contains(Book, e => e.recipeSO!.isUnlockedByDefault);
+        Assert.InRange(Book.Count(e => e.requiredTutorial), 2, 3);
+        Assert.All(Book, e => Assert.False(string.IsNullOrEmpty(e.recipeSO!.firebaseEventName)));
+        Assert.Equal(Book.Count, Book.Select(e => e.recipeSO!.recipeID).Distinct().Count());
+    }
+
+    [Fact]
+    public void No_dish_of_the_book_is_contained_in_another()
+    {
+        foreach (var a in Book)
+        {
+            foreach (var b in Book.Where(b => b != a))
+            {
+                Assert.False(RecipeBookRules.Contains(b.recipeSO!, a.recipeSO!), $"{a.recipeSO!.recipeName} inside {b.recipeSO!.recipeName}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_required_state_can_go_on_a_plate()
+    {
+        foreach (var requirement in Book.SelectMany(e => e.recipeSO!.requirements))
+        {
+            var state = requirement.ingredient!.GetStateData(requirement.requiredState);
+            Assert.True(state?.canBePlacedOnPlate == true, $"{requirement.ingredient.ingredientName} {requirement.requiredState}");
+        }
+    }
+
+    [Fact]
+    public void A_book_with_a_dish_inside_another_is_refused_at_load()
+    {
+        var r = new DataAssetRegistry();
+        r.Register<IngredientSO>("IngredientSO");
+        r.Register<RecipeSO>("RecipeSO");
+        r.Register<RecipeBookSO>("RecipeBookSO");
+        r.LoadSources([new DataSource("Data/test.json", """
+            { "IngredientSO": [ { "id": "a" }, { "id": "b" } ],
+              "RecipeSO": [ { "id": "small", "recipeID": 1, "requirements": [ { "ingredient": "a", "requiredState": 1 } ] },
+                            { "id": "big", "recipeID": 2, "requirements": [ { "ingredient": "b", "requiredState": 1 }, { "ingredient": "a", "requiredState": 1 } ] } ],
+              "RecipeBookSO": [ { "id": "R", "availableRecipes": [ { "recipeSO": "small" }, { "recipeSO": "big" } ] } ] }
+            """)]);
+        var problems = RecipeBookRules.Check(r);
+        Assert.Equal(["RecipeBookSO 'R': every item of 'small' belongs to 'big' too"], problems);
+    }
+
+    [Fact]
+    public void Every_ingredient_state_and_every_dish_has_a_model_of_coloured_parts()
+    {
+        using var f = new GameFixture(loadRestaurant: false);
+        var templates = GameAssets.Registry.All<IngredientSO>().SelectMany(i => i.stateDataList.Select(s => s.visualPrefab))
+            .Concat(GameAssets.Registry.All<RecipeSO>().Select(r => r.dishVisualPrefab));
+        foreach (var template in templates)
+        {
+            Assert.NotNull(template);
+            var model = GameObject.Instantiate(template!);
+            var parts = model.GetComponentsInChildren<PrimitivePart>(includeInactive: true);
+            Assert.True(parts.Count >= 1, template!.Name);
+            Assert.All(parts, p => Assert.True(p.size.X > 0 && p.size.Y > 0 && p.size.Z > 0, template.Name));
+        }
+    }
+}
