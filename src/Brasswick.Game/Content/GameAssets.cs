@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Models;
+using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content;
@@ -38,6 +39,7 @@ public static class GameAssets
         r.Register<IngredientSO>("IngredientSO");
         r.Register<RecipeSO>("RecipeSO");
         r.Register<RecipeBookSO>("RecipeBookSO");
+        StationAssets.Register(r);
         r.LoadFolder(DataFolder);
         foreach (var ingredient in r.All<IngredientSO>())
         {
@@ -54,6 +56,7 @@ public static class GameAssets
             recipe.dishVisualPrefab = ModelLibrary.DishModel(r.IdOf(recipe)!, recipe, so => r.IdOf(so)!);
         }
 
+        StationAssets.Connect(r);
         var problems = RecipeBookRules.Check(r);
         if (problems.Count > 0)
         {

@@ -68,7 +68,7 @@ public sealed partial class GameController
     public void DataSavedOnPause() => isSavingData = false;
 
     public GameObject? PlayerHasItem() =>
-        playerInventory.IsAlive() && playerInventory!.GetHeldItem() is { } item ? item : null;
+        playerInventory.IsAlive() ? playerInventory!.GetHeldItem() : null;
 
     public bool IsAlreadyPickedItem() => currentPicketItem.IsAlive() || !canPickItem;
 

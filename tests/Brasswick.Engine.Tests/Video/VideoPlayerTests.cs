@@ -73,7 +73,7 @@ public sealed class VideoPlayerTests
         var (game, player, _) = Start();
         player.Play();
         game.StepSeconds(at);
-        var painter = new RecordingPainter();
+        var painter = new VideoRecordingPainter();
 
         Assert.True(player.IsVisible);
         ScreenOverlays.DrawAll(painter);

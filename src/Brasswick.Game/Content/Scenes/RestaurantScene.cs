@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
@@ -39,13 +40,16 @@ public static class RestaurantScene
         restaurant.kitchenArea = new GameObject("KitchenArea", restaurant.Transform).AddComponent<KitchenArea>();
         restaurant.diningArea = new GameObject("DiningArea", restaurant.Transform).AddComponent<DiningArea>();
 
-        var chef = new GameObject("Chef") { Tag = "Player" };
-        chef.AddComponent<PlayerMovement>();
-        controller.playerInventory = chef.AddComponent<PlayerInventory>();
-        controller.followGameObject = chef.Transform;
+        var kitchen = KitchenSceneBuilder.Build(KitchenSceneBuilder.Layout(restaurantId), restaurant.kitchenArea, restaurant.diningArea);
+        controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
+        controller.followGameObject = kitchen.Chef.Transform;
+        managers.AddComponent<SoundController>();
+        managers.AddComponent<CameraController>();
+        managers.AddComponent<ControlsManagerTopDown>();
 
         var screen = new GameObject("InGameScreen");
         screen.AddComponent<UIController>();
         screen.AddComponent<GameIntroManager>();
+        screen.AddComponent<TapToScreen>();
     }
 }

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Restaurant.Tutorial;
-using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
 
@@ -24,7 +24,7 @@ public sealed partial class IngredientCrate : KitchenTable
     public const float HandOutSeconds = 0.1f;
 
     public IngredientSO? ingredient;
-    public IconWidget? crateProductImage;
+    public Image? crateProductImage;
     public Transform? crateDoor;
     public float openAngle = 100f;
     public float closeAngle;
@@ -45,7 +45,7 @@ public sealed partial class IngredientCrate : KitchenTable
     {
         if (crateProductImage != null && ingredient?.ingredientImage != null)
         {
-            crateProductImage.sprite = ingredient.ingredientImage;
+            crateProductImage.Sprite = ingredient.ingredientImage;
         }
 
         base.Initialize();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Core;
-using Brasswick.Game.UI;
+using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
 
@@ -123,10 +123,10 @@ public sealed partial class Plate : ItemPickAndPlace
         var entry = Instantiate(imageData, ingredientsImageContent.Transform);
         var local = entry.Transform.LocalPosition;
         entry.Transform.LocalPosition = new Vector3(local.X, local.Y, 0f);
-        var icon = entry.Transform.ChildCount > 0 ? entry.Transform.GetChild(0).GameObject.GetComponent<IconWidget>() : null;
+        var icon = entry.Transform.ChildCount > 0 ? entry.Transform.GetChild(0).GameObject.GetComponent<Image>() : null;
         if (icon != null)
         {
-            icon.sprite = ingredient.IngredientData?.ingredientImage;
+            icon.Sprite = ingredient.IngredientData?.ingredientImage;
         }
 
         entry.SetActive(true);

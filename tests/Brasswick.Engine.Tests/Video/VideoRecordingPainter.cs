@@ -4,7 +4,7 @@ using Brasswick.Engine;
 namespace Brasswick.Engine.Tests;
 
 /// <summary>A painter that records what was drawn, as short strings.</summary>
-public sealed class RecordingPainter : IPainter2D
+public sealed class VideoRecordingPainter : IPainter2D
 {
     public List<string> Calls { get; } = new();
 
