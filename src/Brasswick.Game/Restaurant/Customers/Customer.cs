@@ -51,7 +51,7 @@ public partial class Customer : Component
 
     public void SetOrderRecipeDisplay(OrderRecipeDisplay _display) => orderRecipeDisplay = _display;
 
-    /// <summary>Takes the object's animator and navigation agent; the agent stays off except while walking.</summary>
+    /// <summary>Takes the object's animator and navigation agent; the agent stays off except while walking (agents never avoid one another).</summary>
     public void OnAttachedNewComponent()
     {
         anim = GetComponent<Animator>() ?? GetComponentInChildren<Animator>(true);

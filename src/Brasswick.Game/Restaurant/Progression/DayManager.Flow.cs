@@ -93,7 +93,7 @@ public sealed partial class DayManager
         }
 
         Screen?.EnableDayRecoveryPanel(true);
-        Controller?.PauseGame();
+        PauseGame();
         Log.Info("Day Failed - Too Many Customers/TimeUp!");
     }
 
@@ -135,14 +135,14 @@ public sealed partial class DayManager
     public void DayFailedDueToCustomer()
     {
         Screen?.EnableDayRecoveryPanel(true);
-        Controller?.PauseGame();
+        PauseGame();
         GameManager.CallFireBase("DayFailedCustomer_" + currentDay);
     }
 
     public void DayFailedDueToTimeEnd()
     {
         Screen?.EnableDayRecoveryPanel(true);
-        Controller?.PauseGame();
+        PauseGame();
         GameManager.CallFireBase("DayFailedTimeUp_" + currentDay);
     }
 
@@ -180,11 +180,36 @@ public sealed partial class DayManager
         }
 
         Screen?.EnableDayRecoveryPanel(false);
-        Controller?.ResumeGame();
+        ResumeGame();
         var scene = SceneManager.ActiveSceneName;
         if (!string.IsNullOrEmpty(scene))
         {
             SceneManager.LoadScene(scene);
+        }
+    }
+
+    // The controller owns pause and resume; a scene without one still stops and restarts the clock.
+    private static void PauseGame()
+    {
+        if (Controller != null)
+        {
+            Controller.PauseGame();
+        }
+        else
+        {
+            Time.TimeScale = 0f;
+        }
+    }
+
+    private static void ResumeGame()
+    {
+        if (Controller != null)
+        {
+            Controller.ResumeGame();
+        }
+        else
+        {
+            Time.TimeScale = 1f;
         }
     }
 
@@ -207,7 +232,7 @@ public sealed partial class DayManager
     {
         StopAllCoroutines();
         countdown = null;
-        Time.TimeScale = 1f;
+        ResumeGame();
         isDayRunning = true;
         Customers?.CanSpawnCustomer(true);
         BeginCountdown();

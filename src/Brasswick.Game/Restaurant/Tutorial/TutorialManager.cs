@@ -46,7 +46,7 @@ public sealed class TutorialManager : Component
 
     public void SetStep(GenericStep step) => currentStep = step;
 
-    /// <summary>Re-derives the step from the chef's hands; nothing to do until the tutorial exists.</summary>
+    /// <summary>Re-derives the step from the chef's hands (a customer finished eating); nothing to derive in the stand-in.</summary>
     public void RefreshTutorialState()
     {
     }
