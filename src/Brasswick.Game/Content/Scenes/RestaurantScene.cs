@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
@@ -44,11 +45,11 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         managers.AddComponent<SoundController>();
-        managers.AddComponent<CameraController>();
+        CameraRig.Build(kitchen.Chef.Transform);
         managers.AddComponent<ControlsManagerTopDown>();
 
-        var screen = new GameObject("InGameScreen");
-        screen.AddComponent<UIController>();
+        ItemIcons.Assign(GameAssets.Registry);
+        var screen = InGameScreen.Build().GameObject;
         screen.AddComponent<GameIntroManager>();
         screen.AddComponent<TapToScreen>();
     }
