@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Content.Scenes;
 
 namespace Brasswick.Game;
@@ -9,6 +10,7 @@ public static class GameBoot
     /// <summary>Registers the game's scenes with <paramref name="world"/>; the first is the start scene.</summary>
     public static void Configure(World world)
     {
+        UiHostBridge.Install(world);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(RestaurantScene.Restaurant1, () => RestaurantScene.Build(RestaurantScene.Restaurant1));
     }

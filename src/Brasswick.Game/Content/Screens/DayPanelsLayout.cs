@@ -22,7 +22,7 @@ public static class DayPanelsLayout
             ScreenStyle.InfoRow("Customers to serve", CardWidth - 160, out var customers),
             ScreenStyle.InfoRow("Time on the clock", CardWidth - 160, out var time),
             Ui.Text("Serve them all before the clock runs out to earn 3 ChefStars.", 30, "Goal", CardWidth - 160, 90)
-                .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain());
+                .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().LayoutSize(CardWidth - 160, 90));
         var start = ScreenStyle.BigButton("StartDayButton", "Start Day", ScreenStyle.Basil, () => DayManager.instance?.OnPressDayStartBtn())
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(rows, start);

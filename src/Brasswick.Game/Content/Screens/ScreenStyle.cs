@@ -21,12 +21,24 @@ public static class ScreenStyle
     public static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.62f);
     public static readonly Color Track = new(0.35f, 0.24f, 0.17f, 0.9f);
 
+    /// <summary>Icon text of a chip that shows a star instead of a letter.</summary>
+    public const string StarIcon = "*";
+
     /// <summary>A dark rounded chip on the HUD holding an icon disc and a value label.</summary>
     public static UiBuilder Chip(string name, string iconText, Color iconColor, out Text value, float width = 250)
     {
         var chip = Ui.Panel(name, width, 78).Color(ChipBack).Rounded(39);
-        var icon = Ui.Panel(name + "Icon", 62, 62).Anchor(UiAnchor.Left).Pos(8, 0).Color(iconColor).Circle()
-            .Add(Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain());
+        var icon = Ui.Panel(name + "Icon", 62, 62).Anchor(UiAnchor.Left).Pos(8, 0).Color(iconColor).Circle();
+        if (iconText == StarIcon)
+        {
+            // The fonts carry no star glyph: two turned squares make an eight-pointed one.
+            icon.Add(Ui.Image("StarA", null, Color.White, 28, 28).Anchor(UiAnchor.Center), Ui.Image("StarB", null, Color.White, 28, 28).Anchor(UiAnchor.Center).Rotate(45));
+        }
+        else
+        {
+            icon.Add(Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain());
+        }
+
         var label = Ui.Text("0", 40, name + "Value").Anchor(UiAnchor.Stretch).Stretch(84, 0, 18, 0)
             .Align(TextAnchor.MiddleLeft).Bold().TextColor(Cream).Plain();
         value = label.Object.GetComponent<Text>()!;
@@ -71,7 +83,7 @@ public static class ScreenStyle
     /// <summary>A line of the card: a caption on the left and a bold value on the right.</summary>
     public static UiBuilder InfoRow(string caption, float width, out Text value)
     {
-        var row = Ui.Rect(caption + "Row", width, 70);
+        var row = Ui.Rect(caption + "Row", width, 70).LayoutSize(width, 70);
         var left = Ui.Text(caption, 38, "Caption").Anchor(UiAnchor.Stretch).Stretch(0, 0, width / 2, 0).Align(TextAnchor.MiddleLeft).TextColor(Ink).Plain();
         var right = Ui.Text("", 42, "Value").Anchor(UiAnchor.Stretch).Stretch(width / 2, 0, 0, 0).Align(TextAnchor.MiddleRight).Bold().TextColor(Toffee).Plain();
         value = right.Object.GetComponent<Text>()!;
