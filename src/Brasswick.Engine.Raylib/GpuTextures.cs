@@ -8,11 +8,19 @@ internal sealed unsafe class GpuTextures : IDisposable
 {
     private readonly Dictionary<EngineTexture, (Texture2D Gpu, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The GPU texture, or null for a texture without pixels.</summary>
+    private readonly HashSet<EngineTexture> rejected = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The GPU texture, or null for a texture without (enough) pixels.</summary>
     public Texture2D? Get(EngineTexture texture)
     {
-        if (texture.Pixels == null)
+        if (!HasWholePixels(texture))
         {
+            // Raylib would read past the end of a short buffer; refuse it once, loudly.
+            if (texture.Pixels != null && rejected.Add(texture))
+            {
+                Log.Error("Texture '{0}' is {1}×{2} but holds {3} bytes; it is not drawn.", texture.Name, texture.Width, texture.Height, texture.Pixels.Length);
+            }
+
             return null;
         }
 
@@ -39,6 +47,10 @@ internal sealed unsafe class GpuTextures : IDisposable
         texture.BackendHandle = gpu;
         return gpu;
     }
+
+    /// <summary>True when the texture has a positive size and at least width × height × 4 bytes.</summary>
+    internal static bool HasWholePixels(EngineTexture t) =>
+        t.Pixels != null && t.Width > 0 && t.Height > 0 && t.Pixels.LongLength >= (long)t.Width * t.Height * 4;
 
     public void Dispose()
     {

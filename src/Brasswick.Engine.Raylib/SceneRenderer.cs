@@ -19,6 +19,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private Raylib_cs.Material litMaterial;
     private LitLocations loc;
     private Camera3D camera3D;
+    private (Color Emission, bool Unlit, bool Receive)? lastSurface;
 
     public SceneRenderer(GpuTextures textures)
     {
@@ -74,6 +75,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         camera3D = new Camera3D(pose.Position, pose.Target, pose.Up, view.FieldOfView, CameraProjection.Perspective);
         Rl.BeginMode3D(camera3D);
         SetLightUniforms(light, strength, pose.Position);
+        lastSurface = null;
         DrawCalls = 0;
         foreach (var r in opaque)
         {
@@ -130,10 +132,16 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private void DrawLit(MeshRenderer r)
     {
         var m = r.Material;
-        var e = m.Emission;
-        Rl.SetShaderValue(lit, loc.Emission, new Vector3(e.R, e.G, e.B), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(lit, loc.Unlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-        Rl.SetShaderValue(lit, loc.ReceiveShadows, r.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+        var surface = (m.Emission, m.Unlit, r.ReceiveShadows);
+        if (lastSurface != surface)
+        {
+            // Most neighbouring draws share these, so they are only sent when they change.
+            lastSurface = surface;
+            Rl.SetShaderValue(lit, loc.Emission, new Vector3(m.Emission.R, m.Emission.G, m.Emission.B), ShaderUniformDataType.Vec3);
+            Rl.SetShaderValue(lit, loc.Unlit, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+            Rl.SetShaderValue(lit, loc.ReceiveShadows, r.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+        }
+
         var diffuse = &litMaterial.Maps[(int)MaterialMapIndex.Diffuse];
         var defaultTexture = diffuse->Texture;
         diffuse->Color = m.Color.ToRaylib();

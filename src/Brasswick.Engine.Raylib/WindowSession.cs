@@ -20,6 +20,7 @@ internal sealed class WindowSession : IDisposable
     private string? capturePath;
     private bool captureFailed;
     private bool captureIsExitShot;
+    private bool exitShotTaken;
 
     public WindowSession(AppOptions options)
     {
@@ -65,6 +66,12 @@ internal sealed class WindowSession : IDisposable
 
         world.ApplicationQuit();
         Log.Info("Stopped after {0} frames.", frame);
+        if (options.ScreenshotPath != null && !exitShotTaken)
+        {
+            Log.Error("No frame was drawn, so no screenshot was written to {0}.", options.ScreenshotPath);
+            captureFailed = true;
+        }
+
         return captureFailed ? 1 : 0;
     }
 
@@ -135,6 +142,7 @@ internal sealed class WindowSession : IDisposable
     private void Capture()
     {
         captureNextFrame = false;
+        exitShotTaken |= captureIsExitShot;
         string path = Path.GetFullPath(capturePath!);
         Rlgl.DrawRenderBatchActive();
         var image = Rl.LoadImageFromScreen();

@@ -18,6 +18,7 @@ public sealed class TestGame : IDisposable
         Application.IsHeadless = true;
         Input = new ScriptedInput();
         InputSystem.Install(World, Input);
+        AudioSystem.For(World);
     }
 
     public World World { get; }

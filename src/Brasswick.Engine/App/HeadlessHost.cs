@@ -41,6 +41,7 @@ public static class HeadlessHost
         {
             // Idle scripted input, so game code reads the same facade with or without a window.
             InputSystem.Install(w, new ScriptedInput());
+            AudioSystem.For(w);
             configure(w);
         });
         world.Clock.UseFrameTimeAsRealTime = true;

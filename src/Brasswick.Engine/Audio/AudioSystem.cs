@@ -1,6 +1,9 @@
 namespace Brasswick.Engine;
 
-/// <summary>Gives the audio device its per-frame update at step 7 with the real frame time.</summary>
+/// <summary>
+/// Gives the audio device its per-frame update at step 7 with the real frame time. Hosts install it
+/// at boot; <see cref="For"/> adds it late only for worlds that did not.
+/// </summary>
 public sealed class AudioSystem(World world) : EngineSystem
 {
     /// <summary>The audio system of <paramref name="world"/>, added on first use.</summary>

@@ -74,20 +74,34 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
     {
         var pos = current.MousePosition;
         var delta = pos - previous.MousePosition;
-        for (int b = 0; b < 3; b++)
-        {
-            if (current.MouseHeld[b] && !previous.MouseHeld[b])
-            {
-                pointerEvents.Add(new PointerEvent(0, PointerPhase.Down, pos, delta, (MouseButton)b));
-            }
-        }
-
+        AddButtonEvents(PointerPhase.Down, pos, delta);
         if (delta != Vector2.Zero)
         {
             bool held = current.MouseHeld[0] && previous.MouseHeld[0];
             pointerEvents.Add(new PointerEvent(0, held ? PointerPhase.Drag : PointerPhase.Move, pos, delta, MouseButton.Left));
         }
 
+        TrackPress(pos);
+        AddButtonEvents(PointerPhase.Up, pos, delta);
+    }
+
+    private void AddButtonEvents(PointerPhase phase, Vector2 pos, Vector2 delta)
+    {
+        for (int b = 0; b < 3; b++)
+        {
+            bool edge = phase == PointerPhase.Down
+                ? current.MouseHeld[b] && !previous.MouseHeld[b]
+                : !current.MouseHeld[b] && previous.MouseHeld[b];
+            if (edge)
+            {
+                pointerEvents.Add(new PointerEvent(0, phase, pos, delta, (MouseButton)b));
+            }
+        }
+    }
+
+    /// <summary>A left press on the game view steers once dragged, and taps when released without dragging.</summary>
+    private void TrackPress(Vector2 pos)
+    {
         if (GetMouseButtonDown(MouseButton.Left))
         {
             pressOnUi = IsOverUi?.Invoke(pos) ?? false;
@@ -101,18 +115,9 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
             Joystick.Track(pos);
         }
 
-        for (int b = 0; b < 3; b++)
-        {
-            if (!current.MouseHeld[b] && previous.MouseHeld[b])
-            {
-                pointerEvents.Add(new PointerEvent(0, PointerPhase.Up, pos, delta, (MouseButton)b));
-            }
-        }
-
         if (GetMouseButtonUp(MouseButton.Left))
         {
-            bool click = Joystick.IsPressed && !Joystick.Track(pos) && !pressOnUi;
-            if (click)
+            if (Joystick.IsPressed && !Joystick.Track(pos) && !pressOnUi)
             {
                 Taps++;
             }

@@ -1,12 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Brasswick.Engine;
 
 /// <summary>
 /// What a world has to draw: the enabled cameras, lights and mesh renderers (they add themselves in
 /// OnEnable and leave in OnDisable) and the 2D layers drawn over the 3D pass. One per world, made on
-/// first use; the renderer reads it at frame step 9.
+/// first use; the renderer reads it at frame step 9. It is not an engine system, so components can
+/// register from any callback, even one raised while the frame walks the systems.
 /// </summary>
-public sealed class RenderScene : EngineSystem
+public sealed class RenderScene
 {
+    private static readonly ConditionalWeakTable<World, RenderScene> Scenes = new();
     private readonly List<Camera> cameras = new();
     private readonly List<Light> lights = new();
     private readonly List<MeshRenderer> renderers = new();
@@ -21,18 +25,8 @@ public sealed class RenderScene : EngineSystem
     /// <summary>Screen layers in draw order (lowest <see cref="IScreenLayer.Order"/> first).</summary>
     public IReadOnlyList<IScreenLayer> Layers => layers;
 
-    /// <summary>The render scene of <paramref name="world"/>, added to its systems on first use.</summary>
-    public static RenderScene For(World world)
-    {
-        var scene = world.GetSystem<RenderScene>();
-        if (scene == null)
-        {
-            scene = new RenderScene();
-            world.Systems.Add(scene);
-        }
-
-        return scene;
-    }
+    /// <summary>The render scene of <paramref name="world"/>, made on first use.</summary>
+    public static RenderScene For(World world) => Scenes.GetValue(world, static _ => new RenderScene());
 
     /// <summary>The first enabled light, or null (the renderer then uses a default sun).</summary>
     public Light? MainLight => lights.FirstOrDefault(l => l.IsActiveAndEnabled);
