@@ -17,7 +17,7 @@ public class DemoScreenTests
         Assert.NotNull(root.GetComponentInChildren<GridLayoutGroup>());
         Assert.Equal(5, root.GetComponentsInChildren<Toggle>(true).Count + root.GetComponentsInChildren<Slider>(true).Count);
 
-        UiPointer.Click(root.Transform.Find("Controls/Button")!.GameObject);
+        UiPointer.Click(root.Transform.Find("Cards/Controls/Button")!.GameObject);
         var drawn = scene.Draw();
 
         Assert.Contains("Clicked 1 times", drawn.Texts);

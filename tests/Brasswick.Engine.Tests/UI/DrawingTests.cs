@@ -84,6 +84,35 @@ public class DrawingTests
     }
 
     [Fact]
+    public void SpritesKeepTheirAspectAndTurnedImagesUseTheRotatedCalls()
+    {
+        using var scene = new UiScene();
+        var sprite = new Sprite(new Texture(64, 32));
+        Ui.Canvas().Add(
+            Ui.Image("Icon", sprite, width: 200, height: 200).Sprite(sprite, preserveAspect: true),
+            Ui.Image("Ray", width: 100, height: 20).Rotate(90));
+
+        var calls = scene.Draw().Calls;
+
+        Assert.Equal(("Texture", new RectF(860, 490, 200, 100)), (calls[0].Kind, calls[0].Rect));
+        Assert.Equal(("RotatedRect", -90f), (calls[1].Kind, MathF.Round(calls[1].Start)));
+        Assert.Equal(new RectF(910, 530, 100, 20), calls[1].Rect);
+    }
+
+    [Fact]
+    public void ANestedCanvasIsDrawnOnceAsPartOfItsParent()
+    {
+        using var scene = new UiScene();
+        var inner = Ui.Rect("Inner", 100, 100).Pos(200, 0).With<Canvas>(c => c.SortOrder = 99).Add(Ui.Image("InnerImage").Stretch());
+        Ui.Canvas().Add(Ui.Image("Back").Stretch(), inner);
+
+        var calls = scene.Draw().Calls;
+
+        Assert.Equal(2, calls.Count);
+        Assert.Equal(new RectF(1110, 490, 100, 100), calls[1].Rect);
+    }
+
+    [Fact]
     public void RectMaskClipsItsChildrenAndLaterSiblingsDrawOnTop()
     {
         using var scene = new UiScene();

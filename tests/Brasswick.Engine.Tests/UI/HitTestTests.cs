@@ -79,6 +79,65 @@ public class HitTestTests
     }
 
     [Fact]
+    public void AFacingCanvasKeepsItsSizeUnderACameraLookingStraightDown()
+    {
+        using var scene = new UiScene();
+        scene.Ui.Projector = new FakeProjector(Center, topDown: true);
+        var stove = new GameObject("Stove");
+        var bar = Ui.Image("Progress").Stretch();
+        Ui.WorldCanvas("Bar", stove.Transform, new Vector2(200, 50)).Add(bar);
+
+        Assert.Equal(new RectF(860, 515, 200, 50), scene.RectOf(bar));
+    }
+
+    [Fact]
+    public void AWorldCanvasNotFacingTheCameraIsForeshortenedByItsTurn()
+    {
+        using var scene = new UiScene();
+        scene.Ui.Projector = new FakeProjector(Center);
+        var sign = Ui.WorldCanvas("Sign", null, new Vector2(200, 100));
+        sign.Object.Transform.Position = new Vector3(0, 0, 5);
+        sign.Object.Transform.LocalEulerAngles = new Vector3(0, 60, 0);
+        sign.Get<Canvas>().FaceCamera = false;
+        var face = Ui.Image("Face").Stretch();
+        sign.Add(face);
+
+        var r = scene.RectOf(face);
+
+        Assert.Equal((100f, 100f), (MathF.Round(r.Width, 2), MathF.Round(r.Height, 2)));
+    }
+
+    [Fact]
+    public void DisabledCanvasesAreNeitherHitNorDrawn()
+    {
+        using var scene = new UiScene();
+        var canvas = Ui.Canvas().Add(Ui.Image("Box"));
+        canvas.Get<Canvas>().Enabled = false;
+        scene.Ui.UpdateLayout();
+
+        Assert.Empty(scene.Ui.RaycastAll(Center));
+        Assert.Empty(scene.Draw().Calls);
+    }
+
+    [Fact]
+    public void DestroyingAPressedButtonMidPressIsHarmless()
+    {
+        using var scene = new UiScene();
+        int clicks = 0;
+        var button = Ui.Button("Go", () => clicks++);
+        Ui.Canvas().Add(button);
+        var at = UiPointer.CenterOf(button);
+        scene.Ui.InjectPointer(new PointerInput(0, PointerAction.Down, at));
+
+        GameObject.Destroy(button.Object);
+        scene.Game.Step();
+        scene.Ui.InjectPointer(new PointerInput(0, PointerAction.Up, at));
+
+        Assert.Equal(0, clicks);
+        Assert.Null(scene.Ui.GetPointer(0)!.PointerPress);
+    }
+
+    [Fact]
     public void IsPointerOverUiFollowsEachPointer()
     {
         using var scene = new UiScene();

@@ -102,6 +102,22 @@ public class LayoutGroupTests
     }
 
     [Fact]
+    public void ChildrenShrinkTowardsTheirMinimumWhenTheGroupIsTooSmallButLabelsKeepTheirLines()
+    {
+        using var scene = new UiScene();
+        var a = Ui.Rect("A").LayoutSize(-1, 100);
+        var b = Ui.Rect("B").LayoutSize(-1, 100);
+        a.Get<LayoutElement>().MinHeight = 50;
+        var label = Ui.Text("label", 20);
+        Group(scene, 300, 200).Vertical().Add(a, b, label);
+
+        // 24 px short: the label (24 high) gives nothing, A can give 50 and B 100.
+        Assert.Equal(100 - 8, scene.RectOf(a).Height, 0.01f);
+        Assert.Equal(100 - 16, scene.RectOf(b).Height, 0.01f);
+        Assert.Equal(24, scene.RectOf(label).Height, 0.01f);
+    }
+
+    [Fact]
     public void InactiveAndIgnoredChildrenTakeNoSlot()
     {
         using var scene = new UiScene();

@@ -35,6 +35,22 @@ public class RectLayoutTests
         Assert.Equal(h, r.Height, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1f, 2f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0.5f, 1.41421f)]
+    public void OverlayScaleMatchesHeightWidthOrABlend(float match, float scale)
+    {
+        // 1920 × 2160: twice the reference height, the same width.
+        using var scene = new UiScene(1920, 2160);
+        var canvas = Ui.Canvas();
+        canvas.Get<Canvas>().MatchWidthOrHeight = match;
+        var child = Ui.Rect("Child", 100, 100);
+        canvas.Add(child);
+
+        Assert.Equal(100 * scale, scene.RectOf(child).Width, 0.01f);
+    }
+
     [Fact]
     public void StretchHelperAndOffsetsAgree()
     {

@@ -25,6 +25,18 @@ public class RichTextTests
     }
 
     [Fact]
+    public void TextFullOfStrayBracketsParsesQuickly()
+    {
+        var text = new string('<', 200_000) + "<b>x</b>";
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        var runs = RichTextParser.Parse(text);
+
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2));
+        Assert.Equal("x|-|True|-", Describe(runs[^1]));
+    }
+
+    [Fact]
     public void PlainTextKeepsTagsAsTyped()
     {
         const string name = "<color=#ff0000>Chef</color><size=400>";

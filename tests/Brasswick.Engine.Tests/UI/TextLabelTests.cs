@@ -96,6 +96,19 @@ public class TextLabelTests
     }
 
     [Fact]
+    public void RightToLeftTextWrapsSoTheFirstWordsReadComeFirst()
+    {
+        // "aaa bbb ccc" stands for a shaped string in drawing order: reading starts at "ccc".
+        var (scene, label) = Label("aaa bbb ccc", 20, 75, 200);
+        using var _ = scene;
+        label.RightToLeft = true;
+
+        var lines = label.LayoutLines().Select(l => string.Concat(l.Segments.Select(s => s.Text))).ToArray();
+
+        Assert.Equal(new[] { "bbb ccc", "aaa" }, lines);
+    }
+
+    [Fact]
     public void ArabicLabelsAreDrawnWithTheArabicFace()
     {
         using var scene = new UiScene();

@@ -62,6 +62,22 @@ public class WidgetEventTests
     }
 
     [Fact]
+    public void AFailingListenerIsLoggedAndTheOthersStillRun()
+    {
+        using var scene = new UiScene();
+        using var log = new LogCapture();
+        var calls = new List<string>();
+        var e = new UiEvent<int>();
+        e.AddListener(_ => throw new InvalidOperationException("boom"));
+        e.AddListener(v => calls.Add($"got {v}"));
+
+        e.Invoke(3);
+
+        Assert.Equal(new[] { "got 3" }, calls);
+        Assert.True(log.Contains("boom", LogLevel.Error));
+    }
+
+    [Fact]
     public void ButtonTintFollowsHoverPressAndDisabled()
     {
         using var scene = new UiScene();

@@ -14,6 +14,7 @@ public sealed class UiPanelAnimator : Component
     private bool homeKnown;
     private float progress = 1f;
 
+    /// <summary>Which of slide, fade and scale the animation uses.</summary>
     public PanelMotion Motion { get; set; } = PanelMotion.Fade | PanelMotion.Scale;
 
     /// <summary>Seconds of real time for a full in or out.</summary>
@@ -25,8 +26,10 @@ public sealed class UiPanelAnimator : Component
     /// <summary>Scale when off screen.</summary>
     public float HiddenScale { get; set; } = 0.8f;
 
+    /// <summary>Deactivates the object when it reaches OffScreen.</summary>
     public bool DeactivateWhenHidden { get; set; } = true;
 
+    /// <summary>The current state; changes raise <see cref="StateChanged"/>.</summary>
     public PanelState State { get; private set; } = PanelState.OnScreen;
 
     /// <summary>0 = fully off screen, 1 = fully on screen.</summary>
@@ -48,6 +51,7 @@ public sealed class UiPanelAnimator : Component
         return true;
     }
 
+    /// <summary>Plays a state: ComingIn and GoingOut animate, OnScreen and OffScreen jump.</summary>
     public void Play(PanelState state)
     {
         switch (state)

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Brasswick.Engine.UI;
 
-/// <summary>Factory methods for the interactive widgets.</summary>
+/// <summary>
+/// Factory methods for the interactive widgets. Each takes its authored size as its preferred size
+/// in a layout group (override with <see cref="UiBuilder.LayoutSize"/>).
+/// </summary>
 public static partial class Ui
 {
     /// <summary>A rounded button with a centred caption; <paramref name="onClick"/> is added as a listener.</summary>
@@ -15,7 +18,7 @@ public static partial class Ui
             button.OnClick.AddListener(onClick);
         }
 
-        return b.Add(Caption(label, UiTheme.FontSize, UiTheme.ButtonText));
+        return b.Add(Caption(label, UiTheme.FontSize, UiTheme.ButtonText)).LayoutSize(width, height);
     }
 
     /// <summary>A check box with a label to its right.</summary>
@@ -33,7 +36,7 @@ public static partial class Ui
         toggle.Checkmark = check.Object.GetComponent<Image>();
         toggle.SetIsOnWithoutNotify(isOn);
         toggle.Group = group;
-        return b;
+        return b.LayoutSize(width, height);
     }
 
     /// <summary>A horizontal slider: track, fill and round handle.</summary>
@@ -59,7 +62,7 @@ public static partial class Ui
         fill.Rect.SizeDelta = Vector2.Zero;
         handle.Rect.SizeDelta = new Vector2(height, 0);
         handle.Rect.AnchoredPosition = Vector2.Zero;
-        return b;
+        return b.LayoutSize(width, height);
     }
 
     /// <summary>A dropdown showing the chosen option, with an arrow mark.</summary>
@@ -74,7 +77,7 @@ public static partial class Ui
         dropdown.AddOptions(options);
         dropdown.SetValueWithoutNotify(value);
         dropdown.RefreshShownValue();
-        return b;
+        return b.LayoutSize(width, height);
     }
 
     /// <summary>
@@ -100,6 +103,6 @@ public static partial class Ui
         scroll.Horizontal = horizontal;
         scroll.Vertical = !horizontal;
         b.Container = content.Object.Transform;
-        return b;
+        return b.LayoutSize(width, height);
     }
 }

@@ -19,8 +19,8 @@ public static partial class Ui
         return new UiBuilder(obj);
     }
 
-    /// <summary>A world-space canvas of <paramref name="size"/> canvas units following <paramref name="follow"/> at <paramref name="offset"/> metres.</summary>
-    public static UiBuilder WorldCanvas(string name, Transform follow, Vector2 size, Vector3 offset = default, float metresPerUnit = 0.01f)
+    /// <summary>A world-space canvas of <paramref name="size"/> canvas units following <paramref name="follow"/> (null: its own object) at <paramref name="offset"/> metres.</summary>
+    public static UiBuilder WorldCanvas(string name, Transform? follow, Vector2 size, Vector3 offset = default, float metresPerUnit = 0.01f)
     {
         var obj = new GameObject(name);
         obj.AddComponent<RectTransform>().SizeDelta = size;

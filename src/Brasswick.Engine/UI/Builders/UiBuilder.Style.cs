@@ -24,6 +24,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Draws the image with a sprite (optionally keeping its proportions).</summary>
     public UiBuilder Sprite(Sprite? sprite, bool preserveAspect = false)
     {
         Picture.Sprite = sprite;
@@ -31,6 +32,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Draws the image as a rounded rectangle of the given corner radius (canvas units).</summary>
     public UiBuilder Rounded(float radius)
     {
         Picture.Shape = ImageShape.RoundedRectangle;
@@ -38,6 +40,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Draws the image as a circle fitting its rect.</summary>
     public UiBuilder Circle()
     {
         Picture.Shape = ImageShape.Circle;
@@ -54,6 +57,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Whether the object's graphics take pointer hits.</summary>
     public UiBuilder RaycastTarget(bool on)
     {
         foreach (var g in Object.GetComponents<Graphic>())
@@ -64,25 +68,32 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Cut-out role of the image (see <see cref="StencilMode"/>).</summary>
     public UiBuilder Stencil(StencilMode mode)
     {
         Picture.Stencil = mode;
         return this;
     }
 
+    /// <summary>Font size, in canvas units, of the object's text (or its first child text).</summary>
     public UiBuilder FontSize(float size) => WithLabel(t => t.FontSize = size);
 
+    /// <summary>Alignment of the text inside its rect.</summary>
     public UiBuilder Align(TextAnchor alignment) => WithLabel(t => t.Alignment = alignment);
 
+    /// <summary>Draws the whole text bold.</summary>
     public UiBuilder Bold(bool bold = true) => WithLabel(t => t.Bold = bold);
 
+    /// <summary>Colour of the object's text (or its first child text).</summary>
     public UiBuilder TextColor(Color color) => WithLabel(t => t.Color = color);
 
     /// <summary>Shows tags literally (for text from outside the game).</summary>
     public UiBuilder Plain(bool plain = true) => WithLabel(t => t.PlainText = plain);
 
+    /// <summary>Wraps the text at its rect's width, or lets it run on.</summary>
     public UiBuilder Wrap(bool wrap) => WithLabel(t => t.HorizontalOverflow = wrap ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow);
 
+    /// <summary>Fits the text to its rect with a size between the two bounds.</summary>
     public UiBuilder BestFit(float min, float max) => WithLabel(t =>
     {
         t.BestFit = true;
@@ -90,14 +101,18 @@ public sealed partial class UiBuilder
         t.MaxFontSize = max;
     });
 
+    /// <summary>Font face of the text.</summary>
     public UiBuilder Face(FontFace face) => WithLabel(t => t.Face = face);
 
+    /// <summary>Adds a vertical layout group; defaults: children fill the width, keep their preferred heights.</summary>
     public UiBuilder Vertical(float spacing = 0, RectOffset padding = default, TextAnchor align = TextAnchor.UpperLeft, bool controlWidth = true, bool controlHeight = true, bool expandWidth = true, bool expandHeight = false) =>
         With<VerticalLayoutGroup>(g => ConfigureLinear(g, spacing, padding, align, controlWidth, controlHeight, expandWidth, expandHeight));
 
+    /// <summary>Adds a horizontal layout group; defaults: children keep their preferred widths, fill the height.</summary>
     public UiBuilder Horizontal(float spacing = 0, RectOffset padding = default, TextAnchor align = TextAnchor.UpperLeft, bool controlWidth = true, bool controlHeight = true, bool expandWidth = false, bool expandHeight = true) =>
         With<HorizontalLayoutGroup>(g => ConfigureLinear(g, spacing, padding, align, controlWidth, controlHeight, expandWidth, expandHeight));
 
+    /// <summary>Adds a grid layout group; <paramref name="columns"/> 0 fits as many columns as the width allows.</summary>
     public UiBuilder Grid(Vector2 cellSize, Vector2 spacing = default, int columns = 0, RectOffset padding = default, TextAnchor align = TextAnchor.UpperLeft) =>
         With<GridLayoutGroup>(g =>
         {
@@ -126,8 +141,10 @@ public sealed partial class UiBuilder
             e.FlexibleHeight = flexibleHeight;
         });
 
+    /// <summary>Keeps the parent's layout group from placing this object.</summary>
     public UiBuilder IgnoreLayout() => With<LayoutElement>(e => e.IgnoreLayout = true);
 
+    /// <summary>Adds a canvas group (alpha, interactable, blocks raycasts) over this subtree.</summary>
     public UiBuilder Group(float alpha = 1f, bool interactable = true, bool blocksRaycasts = true) => With<CanvasGroup>(g =>
     {
         g.Alpha = alpha;
@@ -138,12 +155,14 @@ public sealed partial class UiBuilder
     /// <summary>Clips children to this rect.</summary>
     public UiBuilder Mask() => With<RectMask2D>(_ => { });
 
+    /// <summary>Adds a click listener (and a button when the object has none).</summary>
     public UiBuilder OnClick(Action action)
     {
         (Object.GetComponent<Button>() ?? Object.AddComponent<Button>()).OnClick.AddListener(action);
         return this;
     }
 
+    /// <summary>Sets the interactable flag of every selectable on the object.</summary>
     public UiBuilder Interactable(bool interactable)
     {
         foreach (var s in Object.GetComponents<Selectable>())
@@ -154,6 +173,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Sort order of the canvas on this object.</summary>
     public UiBuilder Sort(int sortOrder) => With<Canvas>(c => c.SortOrder = sortOrder);
 
     /// <summary>Adds a slide/fade/scale animator for showing and hiding this panel.</summary>

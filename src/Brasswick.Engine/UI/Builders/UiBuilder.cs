@@ -16,13 +16,16 @@ public sealed partial class UiBuilder
         Container = obj.Transform;
     }
 
+    /// <summary>The object being built.</summary>
     public GameObject Object { get; }
 
+    /// <summary>Its rect.</summary>
     public RectTransform Rect { get; }
 
     /// <summary>Where <see cref="Add"/> puts children (a scroll view's content, a button's own object...).</summary>
     public Transform Container { get; internal set; }
 
+    /// <summary>The built object, so a builder can be passed where an object is wanted.</summary>
     public static implicit operator GameObject(UiBuilder b) => b.Object;
 
     /// <summary>Anchors between two points of the parent (0..1, Y up).</summary>
@@ -62,6 +65,7 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Pivot as fractions of the size (0, 0 = bottom-left).</summary>
     public UiBuilder Pivot(float x, float y)
     {
         Rect.Pivot = new Vector2(x, y);
@@ -89,18 +93,21 @@ public sealed partial class UiBuilder
         return this;
     }
 
+    /// <summary>Uniform scale about the pivot.</summary>
     public UiBuilder Scale(float scale)
     {
         Rect.Scale = new Vector2(scale, scale);
         return this;
     }
 
+    /// <summary>Rotation about the pivot, degrees counter-clockwise.</summary>
     public UiBuilder Rotate(float degrees)
     {
         Rect.Rotation = degrees;
         return this;
     }
 
+    /// <summary>Sets the object's active flag.</summary>
     public UiBuilder Active(bool active)
     {
         Object.SetActive(active);

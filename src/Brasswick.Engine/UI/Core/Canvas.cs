@@ -11,12 +11,17 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
+    /// <summary>Screen overlay or world space; read at every layout.</summary>
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenOverlay;
 
     /// <summary>Higher sort orders draw later and are hit first; among equal orders the later-enabled wins.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The screen size layouts are written for.</summary>
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
+
+    /// <summary>Screen overlay: 1 scales by the height ratio, 0 by the width ratio, values between blend them geometrically.</summary>
+    public float MatchWidthOrHeight { get; set; } = 1f;
 
     /// <summary>World space: the object the canvas follows; null follows the canvas's own object.</summary>
     public Transform? FollowTarget { get; set; }
@@ -41,6 +46,12 @@ public sealed class Canvas : Component
 
     /// <summary>The root rect; made on first use.</summary>
     public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+
+    /// <summary>
+    /// False for a canvas inside another canvas's tree: it is laid out, drawn and hit-tested as part
+    /// of that tree (its own sort order and mode are not used).
+    /// </summary>
+    public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null;
 
     internal long EnableOrder { get; set; }
 

@@ -4,10 +4,43 @@ namespace Brasswick.Engine.UI;
 
 /// <summary>
 /// Projects world points to the screen for world-space canvases; the active camera provides it
-/// and the host sets it on <see cref="UiSystem.Projector"/>.
+/// and the host sets it on <see cref="UiSystem.Projector"/>. Called during layout (frame step 7 and
+/// before drawing), so it must reflect the camera of the frame being drawn.
 /// </summary>
 public interface IWorldProjector
 {
     /// <summary>Screen pixels (Y down) and distance in front of the camera; false when the point is behind it.</summary>
     bool WorldToScreen(Vector3 world, out Vector2 screen, out float depth);
+
+    /// <summary>
+    /// Screen pixels covered by one metre at <paramref name="world"/> for something square to the view.
+    /// The default probes a few directions and keeps the longest projection; a camera may answer exactly.
+    /// </summary>
+    float PixelsPerMetre(Vector3 world)
+    {
+        if (!WorldToScreen(world, out var at, out _))
+        {
+            return 0f;
+        }
+
+        const float probe = 0.5f;
+        float best = 0f;
+        foreach (var dir in ProbeDirections)
+        {
+            if (WorldToScreen(world + (dir * probe), out var p, out _))
+            {
+                best = MathF.Max(best, Vector2.Distance(p, at) / probe);
+            }
+        }
+
+        return best;
+    }
+
+    private static readonly Vector3[] ProbeDirections =
+    [
+        Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ,
+        Vector3.Normalize(new Vector3(1, 1, 0)), Vector3.Normalize(new Vector3(1, -1, 0)),
+        Vector3.Normalize(new Vector3(0, 1, 1)), Vector3.Normalize(new Vector3(0, 1, -1)),
+        Vector3.Normalize(new Vector3(1, 0, 1)), Vector3.Normalize(new Vector3(1, 0, -1)),
+    ];
 }

@@ -15,8 +15,10 @@ public sealed class RectTransform : Component
     private Vector2 anchorMax = new(0.5f, 0.5f);
     private Vector2 pivot = new(0.5f, 0.5f);
 
+    /// <summary>Lower-left anchor as fractions of the parent rect (0, 0 = its bottom-left).</summary>
     public Vector2 AnchorMin { get => anchorMin; set => anchorMin = value; }
 
+    /// <summary>Upper-right anchor as fractions of the parent rect (1, 1 = its top-right).</summary>
     public Vector2 AnchorMax { get => anchorMax; set => anchorMax = value; }
 
     /// <summary>The point of this rect (0..1 of its size) placed at the anchored position; scale and rotation turn about it.</summary>
@@ -28,6 +30,7 @@ public sealed class RectTransform : Component
     /// <summary>Size beyond the span between the anchors (the full size when both anchors coincide).</summary>
     public Vector2 SizeDelta { get; set; } = new(100, 100);
 
+    /// <summary>Scale about the pivot; children are scaled with it.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Rotation about the pivot in degrees, counter-clockwise.</summary>
@@ -45,6 +48,7 @@ public sealed class RectTransform : Component
     /// <summary>The layout's size for this rect this pass (set by the UI system and layout groups).</summary>
     public Vector2 Size => new(Rect.Width, Rect.Height);
 
+    /// <summary>The parent object's rect, or null at a canvas root.</summary>
     public RectTransform? Parent => Transform.Parent?.GameObject.GetComponent<RectTransform>();
 
     /// <summary>Lower-left corner offset from the lower-left anchor.</summary>

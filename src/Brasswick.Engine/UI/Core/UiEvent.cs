@@ -8,8 +8,10 @@ public sealed class UiEvent
 {
     private readonly List<Action> listeners = new();
 
+    /// <summary>Number of registered listeners.</summary>
     public int ListenerCount => listeners.Count;
 
+    /// <summary>Adds a listener (the same one twice runs twice).</summary>
     public void AddListener(Action listener) => listeners.Add(listener);
 
     /// <summary>Removes the last registration of <paramref name="listener"/>, if any.</summary>
@@ -22,6 +24,7 @@ public sealed class UiEvent
         }
     }
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => listeners.Clear();
 
     /// <summary>Calls every listener registered when the call began.</summary>

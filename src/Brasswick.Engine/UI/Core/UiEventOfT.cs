@@ -8,8 +8,10 @@ public sealed class UiEvent<T>
 {
     private readonly List<Action<T>> listeners = new();
 
+    /// <summary>Number of registered listeners.</summary>
     public int ListenerCount => listeners.Count;
 
+    /// <summary>Adds a listener (the same one twice runs twice).</summary>
     public void AddListener(Action<T> listener) => listeners.Add(listener);
 
     /// <summary>Removes the last registration of <paramref name="listener"/>, if any.</summary>
@@ -22,6 +24,7 @@ public sealed class UiEvent<T>
         }
     }
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => listeners.Clear();
 
     /// <summary>Calls every listener registered when the call began with <paramref name="value"/>.</summary>

@@ -34,39 +34,45 @@ public sealed partial class UiSystem
             ctx.Alpha = group.IgnoreParentGroups ? group.Alpha : ctx.Alpha * group.Alpha;
         }
 
-        var mask = go.GetComponent<RectMask2D>();
-        bool clip = mask != null && mask.Enabled;
         if (ctx.Alpha > 0f)
         {
-            if (clip)
-            {
-                ctx.Painter.PushClip(rt.ScreenRect);
-            }
-
-            foreach (var g in go.GetComponents<Graphic>())
-            {
-                if (g.Enabled)
-                {
-                    DrawGraphic(g, rt, ctx);
-                }
-            }
-
-            foreach (var child in rt.Transform.Children)
-            {
-                var childRect = child.GameObject.GetComponent<RectTransform>();
-                if (childRect != null)
-                {
-                    DrawNode(childRect, ctx);
-                }
-            }
-
-            if (clip)
-            {
-                ctx.Painter.PopClip();
-            }
+            DrawContents(rt, ctx);
         }
 
         ctx.Alpha = alphaBefore;
+    }
+
+    /// <summary>The object's graphics, then its children, inside its mask when it has one.</summary>
+    private static void DrawContents(RectTransform rt, UiDrawContext ctx)
+    {
+        var mask = rt.GetComponent<RectMask2D>();
+        bool clip = mask != null && mask.Enabled;
+        if (clip)
+        {
+            ctx.Painter.PushClip(rt.ScreenRect);
+        }
+
+        foreach (var g in rt.GetComponents<Graphic>())
+        {
+            if (g.Enabled)
+            {
+                DrawGraphic(g, rt, ctx);
+            }
+        }
+
+        foreach (var child in rt.Transform.Children)
+        {
+            var childRect = child.GameObject.GetComponent<RectTransform>();
+            if (childRect != null)
+            {
+                DrawNode(childRect, ctx);
+            }
+        }
+
+        if (clip)
+        {
+            ctx.Painter.PopClip();
+        }
     }
 
     private static void DrawGraphic(Graphic g, RectTransform rt, UiDrawContext ctx)

@@ -15,6 +15,7 @@ public sealed partial class UiSystem : EngineSystem
 
     private UiSystem(World world) => World = world;
 
+    /// <summary>The world this system serves.</summary>
     public World World { get; }
 
     /// <summary>Window size in pixels; the host sets it (drawing also takes it from the painter).</summary>
@@ -60,6 +61,7 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>Frame step 7: lays out every canvas for the current screen size.</summary>
     public override void LateFrame() => UpdateLayout();
 
+    /// <summary>Drops pointer references to a removed object so no handler runs on it.</summary>
     public override void ObjectRemoved(GameObject obj) => ForgetPointerTargets(obj);
 
     /// <summary>Recomputes every canvas's rects, fitters and layout groups now.</summary>
@@ -68,7 +70,7 @@ public sealed partial class UiSystem : EngineSystem
         canvases.RemoveAll(static c => c.IsDestroyed);
         foreach (var canvas in canvases)
         {
-            if (canvas.IsActiveAndEnabled)
+            if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
             {
                 LayoutCanvas(canvas);
             }
@@ -80,7 +82,7 @@ public sealed partial class UiSystem : EngineSystem
         var root = canvas.RectTransform;
         if (canvas.RenderMode == CanvasRenderMode.ScreenOverlay)
         {
-            float k = ScreenSize.Y / MathF.Max(1f, canvas.ReferenceResolution.Y);
+            float k = OverlayScale(canvas);
             canvas.ScaleFactor = k;
             canvas.IsVisible = k > 0;
             root.PlaceAsRoot(ScreenSize / MathF.Max(k, 1e-6f), Matrix3x2.CreateScale(k, -k) * Matrix3x2.CreateTranslation(ScreenSize / 2));
@@ -94,6 +96,20 @@ public sealed partial class UiSystem : EngineSystem
         LayoutEngine.ArrangeChildren(root);
     }
 
+    private float OverlayScale(Canvas canvas)
+    {
+        var reference = Vector2.Max(canvas.ReferenceResolution, Vector2.One);
+        float byHeight = ScreenSize.Y / reference.Y;
+        float byWidth = ScreenSize.X / reference.X;
+        float match = Mathf.Clamp01(canvas.MatchWidthOrHeight);
+        if (match >= 1f || byWidth <= 0 || byHeight <= 0)
+        {
+            return byHeight;
+        }
+
+        return MathF.Pow(2f, Mathf.Lerp(MathF.Log2(byWidth), MathF.Log2(byHeight), match));
+    }
+
     private bool PlaceWorldCanvas(Canvas canvas, RectTransform root)
     {
         var anchor = canvas.WorldAnchor;
@@ -102,19 +118,17 @@ public sealed partial class UiSystem : EngineSystem
             return false;
         }
 
-        // Measuring a known length along the canvas's axes gives the on-screen scale at this distance.
-        const float probe = 100f;
-        var up = canvas.FaceCamera ? Vector3.UnitY : canvas.Transform.Up;
-        if (!Projector.WorldToScreen(anchor + (up * canvas.MetresPerUnit * probe), out var pUp, out _))
+        float ky;
+        float kx;
+        if (canvas.FaceCamera)
         {
-            return false;
+            ky = kx = Projector.PixelsPerMetre(anchor) * canvas.MetresPerUnit;
         }
-
-        float ky = Vector2.Distance(pUp, p) / probe;
-        float kx = ky;
-        if (!canvas.FaceCamera && Projector.WorldToScreen(anchor + (canvas.Transform.Right * canvas.MetresPerUnit * probe), out var pRight, out _))
+        else
         {
-            kx = Vector2.Distance(pRight, p) / probe;
+            // Measuring a known length along the canvas's own axes gives its foreshortened scale.
+            ky = ProjectedScale(anchor, p, canvas.Transform.Up, canvas.MetresPerUnit);
+            kx = ProjectedScale(anchor, p, canvas.Transform.Right, canvas.MetresPerUnit);
         }
 
         canvas.ScaleFactor = ky;
@@ -122,6 +136,12 @@ public sealed partial class UiSystem : EngineSystem
         canvas.IsVisible = ky > 0;
         root.PlaceAsRoot(root.SizeDelta, Matrix3x2.CreateScale(kx, -ky) * Matrix3x2.CreateTranslation(p));
         return canvas.IsVisible;
+    }
+
+    private float ProjectedScale(Vector3 anchor, Vector2 at, Vector3 axis, float metresPerUnit)
+    {
+        const float probe = 100f;
+        return Projector!.WorldToScreen(anchor + (axis * metresPerUnit * probe), out var p, out _) ? Vector2.Distance(p, at) / probe : 0f;
     }
 
     /// <summary>Canvases in hit order: screen canvases (highest sort order first), then world ones (nearest first).</summary>
@@ -135,9 +155,10 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>Canvases in drawing order: world canvases far to near, then screen canvases by sort order.</summary>
     internal List<Canvas> DrawOrder()
     {
-        var world = canvases.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.IsActiveAndEnabled && c.IsVisible)
+        var roots = canvases.Where(c => c.IsActiveAndEnabled && c.IsVisible && c.IsRootCanvas).ToList();
+        var world = roots.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace)
             .OrderBy(c => c.SortOrder).ThenByDescending(c => c.Depth).ThenBy(c => c.EnableOrder);
-        var screen = canvases.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay && c.IsActiveAndEnabled && c.IsVisible)
+        var screen = roots.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay)
             .OrderBy(c => c.SortOrder).ThenBy(c => c.EnableOrder);
         return world.Concat(screen).ToList();
     }

@@ -7,7 +7,7 @@ public static partial class UiDemoScreen
 {
     private static UiBuilder GaugesColumn()
     {
-        var bar = Ui.Image("Progress Fill", color: new Color(0.36f, 0.66f, 0.31f), width: 480, height: 36).Fill(FillMethod.Horizontal, 0.3f);
+        var bar = Ui.Image("Progress Fill", color: new Color(0.36f, 0.66f, 0.31f)).Stretch().Rounded(10).Fill(FillMethod.Horizontal, 0.3f);
         var timer = Ui.Image("Patience", color: new Color(0.93f, 0.35f, 0.3f), width: 140, height: 140).Circle().Fill(FillMethod.Radial360, 0.7f, 2);
         var fillSlider = Ui.Slider(0, 1, 0.3f, "Fill Slider", 480);
         fillSlider.Get<Slider>().OnValueChanged.AddListener(v =>
@@ -27,13 +27,13 @@ public static partial class UiDemoScreen
             swatches.Add(i % 2 == 0 ? swatch.Circle() : swatch.Rounded(16));
         }
 
-        var card = Card("Gauges", 620).Vertical(18, RectOffset.All(30), expandWidth: true).Add(
+        var card = Card("Gauges").Vertical(12, RectOffset.All(28), expandWidth: true).Add(
             Ui.Text("<size=40><b>Gauges</b></size>", 32, "Heading"),
-            bar.LayoutSize(-1, 36),
+            Ui.Panel("Progress Track", 480, 36).Color(UiTheme.Track).Rounded(10).LayoutSize(-1, 36).Add(bar),
             fillSlider.LayoutSize(-1, 40),
             Ui.Rect("Timer Row", 480, 150).LayoutSize(-1, 150).Add(timer),
             swatches,
-            Ui.Button("Show / hide panel", () => TogglePopup(popup.Get<UiPanelAnimator>())).LayoutSize(-1, 90),
+            Ui.Button("Show / hide panel", () => TogglePopup(popup.Get<UiPanelAnimator>()), "Popup Button").LayoutSize(-1, 90),
             popup);
         popup.Get<UiPanelAnimator>().DeactivateWhenHidden = true;
         popup.Get<UiPanelAnimator>().Snap(false);

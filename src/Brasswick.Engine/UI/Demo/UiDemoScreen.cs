@@ -17,15 +17,14 @@ public static partial class UiDemoScreen
             Ui.Image("Backdrop", color: new Color(0.35f, 0.24f, 0.18f)).Anchor(UiAnchor.Stretch).RaycastTarget(false),
             Ui.Text("<b>Brasswick Chef</b> · <color=#f6c453>UI toolkit</color>", 56, "Title", 1400, 80)
                 .Anchor(UiAnchor.Top).Pos(0, -30).Align(TextAnchor.MiddleCenter).TextColor(Color.White),
-            ControlsColumn(),
-            ListColumn(),
-            GaugesColumn());
+            Ui.Row("Cards", 40).Stretch(40, 150, 40, 130).Horizontal(40, controlWidth: true, expandWidth: true, expandHeight: true)
+                .Add(ControlsColumn(), ListColumn(), GaugesColumn()));
         AddCutOut(canvas);
         return canvas.Object;
     }
 
-    private static UiBuilder Card(string name, float x) =>
-        Ui.Panel(name, 560, 860).Anchor(UiAnchor.Top).Pos(x, -140);
+    private static UiBuilder Card(string name) =>
+        Ui.Panel(name, 560, 800).LayoutSize(0, -1, flexibleWidth: 1);
 
     private static UiBuilder ControlsColumn()
     {
@@ -38,10 +37,10 @@ public static partial class UiDemoScreen
         slider.Get<Slider>().WholeNumbers = true;
         slider.Get<Slider>().OnValueChanged.AddListener(v => volume.Get<Text>().Content = $"Volume {v:0}");
         var language = Ui.Text("Language: English", 28, "Language Label");
-        var dropdown = Ui.Dropdown(["English", "Français", "العربية"]);
+        var dropdown = Ui.Dropdown(["English", "Français", ArabicShaper.Shape("العربية")]);
         dropdown.Get<Dropdown>().OnValueChanged.AddListener(i => language.Get<Text>().Content = $"Language: {dropdown.Get<Dropdown>().Options[i]}");
 
-        var column = Card("Controls", -620).Vertical(18, RectOffset.All(30), expandWidth: true).Add(
+        var column = Card("Controls").Vertical(12, RectOffset.All(28), expandWidth: true).Add(
             Ui.Text("<size=40><b>Controls</b></size>", 32, "Heading"),
             Ui.Button("Click me", () => counter.Get<Text>().Content = $"Clicked {++clicks} times").LayoutSize(-1, 90),
             counter,
@@ -57,7 +56,7 @@ public static partial class UiDemoScreen
 
     private static UiBuilder ListColumn()
     {
-        var list = Ui.ScrollView("Orders", 500, 560);
+        var list = Ui.ScrollView("Orders", 500, 500);
         for (int i = 1; i <= 20; i++)
         {
             int n = i;
@@ -67,9 +66,9 @@ public static partial class UiDemoScreen
 
         var arabic = Ui.Text(string.Empty, 40, "Arabic Label", 500, 60).Align(TextAnchor.MiddleRight);
         arabic.Get<Text>().ShowRightToLeft("مرحبا بكم في المطبخ رقم 1");
-        return Card("Lists", 0).Vertical(18, RectOffset.All(30), expandWidth: true).Add(
+        return Card("Lists").Vertical(12, RectOffset.All(28), expandWidth: true).Add(
             Ui.Text("<size=40><b>Orders</b></size>", 32, "Heading"),
-            list.LayoutSize(-1, 560),
+            list.LayoutSize(-1, 500),
             arabic);
     }
 }

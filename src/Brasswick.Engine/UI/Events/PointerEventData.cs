@@ -7,13 +7,16 @@ public sealed class PointerEventData
 {
     internal PointerEventData(int pointerId) => PointerId = pointerId;
 
+    /// <summary>0 for the mouse, 1 and up for touches.</summary>
     public int PointerId { get; }
 
+    /// <summary>Where the pointer is now.</summary>
     public Vector2 Position { get; internal set; }
 
     /// <summary>Motion since this pointer's previous event.</summary>
     public Vector2 Delta { get; internal set; }
 
+    /// <summary>Where the current press began.</summary>
     public Vector2 PressPosition { get; internal set; }
 
     /// <summary>The wheel turn of the current wheel event.</summary>
@@ -31,8 +34,10 @@ public sealed class PointerEventData
     /// <summary>The object that takes drag events for this press.</summary>
     public GameObject? PointerDrag { get; internal set; }
 
+    /// <summary>A press is in progress.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>The press has turned into a drag.</summary>
     public bool Dragging { get; internal set; }
 
     /// <summary>False once a drag took the press over; the release then gives no click.</summary>

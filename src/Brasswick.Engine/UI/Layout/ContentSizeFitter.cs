@@ -5,8 +5,10 @@ namespace Brasswick.Engine.UI;
 /// <summary>Sizes its own rect to its content (a text's lines, a layout group's children) on the chosen axes.</summary>
 public sealed class ContentSizeFitter : Component
 {
+    /// <summary>What the width is sized to.</summary>
     public FitMode HorizontalFit { get; set; } = FitMode.Unconstrained;
 
+    /// <summary>What the height is sized to (at the fitted width).</summary>
     public FitMode VerticalFit { get; set; } = FitMode.Unconstrained;
 
     /// <summary>Called by the layout pass before the rect is placed; adjusts <see cref="RectTransform.SizeDelta"/>.</summary>

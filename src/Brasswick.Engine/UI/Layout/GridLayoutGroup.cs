@@ -5,15 +5,19 @@ namespace Brasswick.Engine.UI;
 /// <summary>Places children in cells of <see cref="CellSize"/>, row by row from the top-left, the block aligned by <see cref="LayoutGroup.ChildAlignment"/>.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
+    /// <summary>Size of every cell, canvas units.</summary>
     public Vector2 CellSize { get; set; } = new(100, 100);
 
+    /// <summary>Gaps between columns (X) and rows (Y).</summary>
     public Vector2 Spacing { get; set; }
 
+    /// <summary>How the column count is found.</summary>
     public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
 
     /// <summary>Columns (or rows) for the fixed constraints; at least 1.</summary>
     public int ConstraintCount { get; set; } = 2;
 
+    /// <inheritdoc/>
     public override Vector2 CalculatePreferredSize(RectTransform self, float? width)
     {
         int n = LayoutChildren(self).Count;
@@ -24,6 +28,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         return new Vector2(Extent(cols, CellSize.X, Spacing.X) + Padding.Horizontal, Extent(rows, CellSize.Y, Spacing.Y) + Padding.Vertical);
     }
 
+    /// <inheritdoc/>
     public override void SetChildLayout(RectTransform self)
     {
         var children = LayoutChildren(self);

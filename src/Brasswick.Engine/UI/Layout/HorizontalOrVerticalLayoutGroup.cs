@@ -9,14 +9,19 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    /// <summary>Gap between neighbouring children, canvas units.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>The group sets the children's widths (else they keep their own).</summary>
     public bool ChildControlWidth { get; set; } = true;
 
+    /// <summary>The group sets the children's heights (else they keep their own).</summary>
     public bool ChildControlHeight { get; set; } = true;
 
+    /// <summary>Spare width is shared among all children.</summary>
     public bool ChildForceExpandWidth { get; set; }
 
+    /// <summary>Spare height is shared among all children.</summary>
     public bool ChildForceExpandHeight { get; set; }
 
     /// <summary>0 for a row, 1 for a column.</summary>
@@ -26,6 +31,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     private bool Expands(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
 
+    /// <inheritdoc/>
     public override Vector2 CalculatePreferredSize(RectTransform self, float? width)
     {
         var children = LayoutChildren(self);
@@ -44,6 +50,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             : new Vector2(cross + Padding.Horizontal, main + Padding.Vertical);
     }
 
+    /// <inheritdoc/>
     public override void SetChildLayout(RectTransform self)
     {
         var children = LayoutChildren(self);
@@ -105,6 +112,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private float DistributeSpare(List<RectTransform> children, Vector2[] sizes, float[] slots, float spare)
     {
         int m = MainAxis;
+        if (spare < 0 && Controls(m))
+        {
+            Shrink(children, sizes, slots, -spare);
+            return 0;
+        }
+
         if (spare <= 0)
         {
             return 0;
@@ -128,6 +141,25 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
 
         return 0;
+    }
+
+    /// <summary>Without room for every preferred size, children give up size towards their minimum, in proportion.</summary>
+    private void Shrink(List<RectTransform> children, Vector2[] sizes, float[] slots, float lacking)
+    {
+        int m = MainAxis;
+        var give = children.Select((ch, i) => MathF.Max(0, At(sizes[i], m) - At(LayoutUtility.GetMinSize(ch), m))).ToArray();
+        float total = give.Sum();
+        if (total <= 0)
+        {
+            return;
+        }
+
+        float fraction = MathF.Min(1f, lacking / total);
+        for (int i = 0; i < children.Count; i++)
+        {
+            SetAt(ref sizes[i], m, At(sizes[i], m) - (give[i] * fraction));
+            slots[i] = At(sizes[i], m);
+        }
     }
 
     /// <summary>A child's size along both axes: preferred where the group controls it, its own otherwise.</summary>

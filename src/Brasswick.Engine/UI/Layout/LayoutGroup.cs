@@ -8,8 +8,10 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
+    /// <summary>Insets of the children from the group's edges.</summary>
     public RectOffset Padding { get; set; }
 
+    /// <summary>Where the children sit when they do not fill the group.</summary>
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>The size the group wants for its children, padding included.</summary>

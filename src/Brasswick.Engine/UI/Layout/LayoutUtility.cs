@@ -19,18 +19,28 @@ public static class LayoutUtility
         return Vector2.Max(pref, GetMinSize(rt));
     }
 
+    /// <summary>Minimum size: the layout element's, else zero, except that a text keeps the height of its lines.</summary>
     public static Vector2 GetMinSize(RectTransform rt)
     {
         var le = Element(rt);
-        return le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.MinWidth), MathF.Max(0, le.MinHeight));
+        var min = le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.MinWidth), MathF.Max(0, le.MinHeight));
+        if ((le == null || le.MinHeight < 0) && rt.GetComponent<Text>() is { Enabled: true } text)
+        {
+            // Squeezing a label below its lines would make truncation drop them all.
+            min.Y = text.GetPreferredSize(rt.Rect.Width > 0 ? rt.Rect.Width : null).Y;
+        }
+
+        return min;
     }
 
+    /// <summary>Flexible weights from the layout element (zero without one).</summary>
     public static Vector2 GetFlexibleSize(RectTransform rt)
     {
         var le = Element(rt);
         return le == null ? Vector2.Zero : new Vector2(MathF.Max(0, le.FlexibleWidth), MathF.Max(0, le.FlexibleHeight));
     }
 
+    /// <summary>Whether a layout element asks groups to leave the rect alone.</summary>
     public static bool IsIgnored(RectTransform rt) => Element(rt)?.IgnoreLayout == true;
 
     private static LayoutElement? Element(RectTransform rt)

@@ -62,17 +62,7 @@ public static class ArabicShaper
             bool joinsPrev = prev >= 0 && ArabicLetters.JoinsNext(s[prev]) && ArabicLetters.JoinsPrevious(c);
             if (c == ArabicLetters.Lam && next >= 0 && ArabicLetters.IsAlefForLigature(s[next]))
             {
-                // Lam and alef become one glyph; the diacritics of both follow it.
-                var marks = new StringBuilder();
-                marks.Append(s, i + 1, next - i - 1);
-                int end = next + 1;
-                while (end < s.Length && ArabicLetters.IsTashkeel(s[end]))
-                {
-                    marks.Append(s[end++]);
-                }
-
-                clusters.Add(ArabicLetters.LamAlef(s[next], joinsPrev) + marks.ToString());
-                i = end - 1;
+                i = AddLamAlef(s, i, next, joinsPrev, clusters);
                 continue;
             }
 
@@ -81,6 +71,21 @@ public static class ArabicShaper
         }
 
         return clusters;
+    }
+
+    /// <summary>Adds the lam-alef glyph for the lam at <paramref name="lam"/>, followed by the diacritics of both; returns the last index used.</summary>
+    private static int AddLamAlef(string s, int lam, int alef, bool joinsPrev, List<string> clusters)
+    {
+        var marks = new StringBuilder();
+        marks.Append(s, lam + 1, alef - lam - 1);
+        int end = alef + 1;
+        while (end < s.Length && ArabicLetters.IsTashkeel(s[end]))
+        {
+            marks.Append(s[end++]);
+        }
+
+        clusters.Add(ArabicLetters.LamAlef(s[alef], joinsPrev) + marks.ToString());
+        return end - 1;
     }
 
     /// <summary>Index of the nearest non-diacritic character before or after <paramref name="i"/>, or -1.</summary>

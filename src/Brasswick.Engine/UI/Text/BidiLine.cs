@@ -17,6 +17,7 @@ internal static class BidiLine
         Neutral,
     }
 
+    /// <summary>The clusters of one line, in logical order, joined in drawing order.</summary>
     public static string ToVisual(List<string> clusters)
     {
         var kinds = clusters.Select(Classify).ToArray();

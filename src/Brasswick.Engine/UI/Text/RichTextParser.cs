@@ -71,8 +71,11 @@ public static class RichTextParser
         name = string.Empty;
         arg = null;
         closing = false;
-        end = text.IndexOf('>', start + 1);
-        int nextOpen = text.IndexOf('<', start + 1);
+        // Known tags are short; looking no further keeps text full of stray '<' linear to parse.
+        const int longestTag = 32;
+        int window = Math.Min(longestTag, text.Length - start - 1);
+        end = text.IndexOf('>', start + 1, window);
+        int nextOpen = text.IndexOf('<', start + 1, window);
         if (end < 0 || (nextOpen >= 0 && nextOpen < end))
         {
             return false;

@@ -10,38 +10,45 @@ public sealed record TextLine(List<TextSegment> Segments, float Width, float Hei
 
 /// <summary>
 /// Breaks styled runs into lines: at line feeds always, and at spaces when a wrap width is given
-/// (a word longer than the width is broken between characters).
+/// (a word longer than the width is broken between characters). Right-to-left text, already in
+/// drawing order, is filled from its right end so the first words read come on the first line.
 /// </summary>
 public static class TextLayout
 {
     private readonly record struct Token(string Text, TextRun Style, bool IsSpace, bool IsBreak);
 
-    public static List<TextLine> Build(List<TextRun> runs, float fontSize, float? wrapWidth, ITextMeasurer measurer, FontFace face, float lineSpacing = 1f)
+    /// <summary>Lays out runs at <paramref name="fontSize"/> (runs with their own size keep it), in canvas units.</summary>
+    public static List<TextLine> Build(List<TextRun> runs, float fontSize, float? wrapWidth, ITextMeasurer measurer, FontFace face, float lineSpacing = 1f, bool rightToLeft = false)
+    {
+        var tokens = Tokenize(runs).ToList();
+        var lines = Fill(rightToLeft ? ReverseParagraphs(tokens) : tokens, fontSize, wrapWidth, measurer, face, lineSpacing);
+        return lines.Select(l => Arrange(l, rightToLeft)).ToList();
+    }
+
+    private static List<TextLine> Fill(List<Token> tokens, float fontSize, float? wrapWidth, ITextMeasurer measurer, FontFace face, float lineSpacing)
     {
         var lines = new List<TextLine>();
         var current = new List<TextSegment>();
         float x = 0;
         float lineSize = fontSize;
-        foreach (var token in Tokenize(runs))
+
+        void Break()
+        {
+            lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
+            current = new List<TextSegment>();
+            x = 0;
+            lineSize = fontSize;
+        }
+
+        foreach (var token in tokens)
         {
             float size = token.Style.Size ?? fontSize;
-            if (token.IsBreak)
+            float w = token.IsBreak ? 0 : measurer.Measure(token.Text, size, token.Style.Bold, face).X;
+            bool wraps = wrapWidth.HasValue && x > 0 && x + w > wrapWidth.Value + 0.01f;
+            if (token.IsBreak || wraps)
             {
-                lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                current = new List<TextSegment>();
-                x = 0;
-                lineSize = fontSize;
-                continue;
-            }
-
-            float w = measurer.Measure(token.Text, size, token.Style.Bold, face).X;
-            if (wrapWidth.HasValue && x > 0 && x + w > wrapWidth.Value + 0.01f)
-            {
-                lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                current = new List<TextSegment>();
-                x = 0;
-                lineSize = fontSize;
-                if (token.IsSpace)
+                Break();
+                if (token.IsBreak || token.IsSpace)
                 {
                     continue;
                 }
@@ -51,10 +58,7 @@ public static class TextLayout
             {
                 if (piece.StartsNewLine && x > 0)
                 {
-                    lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
-                    current = new List<TextSegment>();
-                    x = 0;
-                    lineSize = fontSize;
+                    Break();
                 }
 
                 current.Add(new TextSegment(piece.Text, x, piece.Width, size, token.Style.Color, token.Style.Bold));
@@ -63,7 +67,7 @@ public static class TextLayout
             }
         }
 
-        lines.Add(Finish(current, x, lineSize, measurer, face, lineSpacing));
+        Break();
         return lines;
     }
 
@@ -76,7 +80,47 @@ public static class TextLayout
             segments.RemoveAt(segments.Count - 1);
         }
 
-        return new TextLine(Merge(segments), MathF.Max(0, width), measurer.Measure("A", size, false, face).Y * lineSpacing);
+        return new TextLine(segments, MathF.Max(0, width), measurer.Measure("A", size, false, face).Y * lineSpacing);
+    }
+
+    /// <summary>Puts a filled line back in drawing order, sets the offsets and joins same-style pieces.</summary>
+    private static TextLine Arrange(TextLine line, bool rightToLeft)
+    {
+        var ordered = rightToLeft ? Enumerable.Reverse(line.Segments).ToList() : line.Segments;
+        float x = 0;
+        var placed = new List<TextSegment>(ordered.Count);
+        foreach (var seg in ordered)
+        {
+            placed.Add(seg with { X = x });
+            x += seg.Width;
+        }
+
+        return line with { Segments = Merge(placed) };
+    }
+
+    /// <summary>Reverses the tokens within each paragraph, keeping paragraphs in order.</summary>
+    private static List<Token> ReverseParagraphs(List<Token> tokens)
+    {
+        var result = new List<Token>(tokens.Count);
+        var paragraph = new List<Token>();
+        foreach (var t in tokens)
+        {
+            if (t.IsBreak)
+            {
+                paragraph.Reverse();
+                result.AddRange(paragraph);
+                result.Add(t);
+                paragraph.Clear();
+            }
+            else
+            {
+                paragraph.Add(t);
+            }
+        }
+
+        paragraph.Reverse();
+        result.AddRange(paragraph);
+        return result;
     }
 
     /// <summary>Joins neighbouring segments of the same style so each line draws in few calls.</summary>

@@ -17,6 +17,7 @@ public sealed partial class Dropdown
         var root = canvas.RectTransform;
         blocker = new GameObject("Dropdown Blocker", root.Transform);
         blocker.AddComponent<RectTransform>().Stretch();
+        blocker.AddComponent<LayoutElement>().IgnoreLayout = true;
         blocker.AddComponent<Image>().Color = Color.Clear;
         blocker.AddComponent<Button>().OnClick.AddListener(Hide);
 
@@ -24,6 +25,7 @@ public sealed partial class Dropdown
         var (position, pivot) = ListPlacement(root, height);
         list = new GameObject("Dropdown List", root.Transform);
         var rect = list.AddComponent<RectTransform>();
+        list.AddComponent<LayoutElement>().IgnoreLayout = true;
         rect.Pivot = pivot;
         rect.AnchoredPosition = position;
         rect.SizeDelta = new Vector2(RectTransform.ScreenRect.Width / MathF.Max(1e-6f, canvas.ScaleFactor), height);

@@ -14,10 +14,13 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
     private GameObject? list;
     private GameObject? blocker;
 
+    /// <summary>The option texts; call <see cref="RefreshShownValue"/> after editing the list directly.</summary>
     public List<string> Options { get; } = new();
 
+    /// <summary>Raised with the new index when the value changes through the plain setter or a choice.</summary>
     public UiEvent<int> OnValueChanged { get; } = new();
 
+    /// <summary>The label showing the chosen option.</summary>
     public Text? CaptionText { get; set; }
 
     /// <summary>Index of the chosen option, kept within the options.</summary>
@@ -27,25 +30,34 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
         set => Set(value, true);
     }
 
+    /// <summary>The option list is open.</summary>
     public bool IsExpanded => list != null && !list.IsDestroyed;
 
+    /// <summary>Height of one item of the open list, canvas units.</summary>
     public float ItemHeight { get; set; } = 56f;
 
+    /// <summary>Font size of the list items.</summary>
     public float ItemFontSize { get; set; } = 28f;
 
+    /// <summary>Background of the open list.</summary>
     public Color ListColor { get; set; } = new(0.97f, 0.95f, 0.9f);
 
+    /// <summary>Background of an item.</summary>
     public Color ItemColor { get; set; } = new(1f, 1f, 1f, 0f);
 
+    /// <summary>Background of the chosen item.</summary>
     public Color SelectedItemColor { get; set; } = new(0.95f, 0.8f, 0.55f);
 
+    /// <summary>Text colour of the items.</summary>
     public Color ItemTextColor { get; set; } = new(0.2f, 0.15f, 0.1f);
 
     /// <summary>The open list's item objects, in option order (empty while closed).</summary>
     public List<GameObject> Items { get; } = new();
 
+    /// <summary>Sets the value (clamped to the options) without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(int input) => Set(input, false);
 
+    /// <summary>Appends options and refreshes the caption.</summary>
     public void AddOptions(IEnumerable<string> options)
     {
         Options.AddRange(options);
@@ -69,6 +81,7 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Called by the event system on a click: opens or closes the list.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || !IsInteractable())

@@ -6,16 +6,19 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class Graphic : Component
 {
+    /// <summary>The graphic's colour, alpha included.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether pointer hit-tests can find this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Cut-out role (see <see cref="StencilMode"/>).</summary>
     public StencilMode Stencil { get; set; }
 
     /// <summary>Multiplier applied by a button or toggle for its hover, press and disabled states.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The rect, added on first use.</summary>
     public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     protected internal override void Awake() => _ = RectTransform;

@@ -10,10 +10,13 @@ public sealed class Image : Graphic, ILayoutSource
 {
     private float fillAmount = 1f;
 
+    /// <summary>The sprite drawn, or null for a procedural shape.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Whole, or filled up to <see cref="FillAmount"/>.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
 
+    /// <summary>How a filled image grows.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 
     /// <summary>Where the fill starts; see <see cref="UI.FillMethod"/> for the meaning per method.</summary>
@@ -32,11 +35,13 @@ public sealed class Image : Graphic, ILayoutSource
     /// <summary>Fits the sprite inside the rect keeping its proportions, centred.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>The shape drawn without a sprite.</summary>
     public ImageShape Shape { get; set; } = ImageShape.Rectangle;
 
     /// <summary>Corner radius of a rounded rectangle, in canvas units.</summary>
     public float CornerRadius { get; set; } = 12f;
 
+    /// <summary>The sprite's size in pixels (as canvas units), or zero.</summary>
     public Vector2 GetPreferredSize(float? width) => Sprite == null ? Vector2.Zero : Sprite.Source.Size;
 
     /// <summary>The screen rect and sprite source actually drawn for the current fill (linear fills only).</summary>

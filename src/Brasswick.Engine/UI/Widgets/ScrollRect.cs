@@ -14,23 +14,29 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     private Vector2 dragStartPointer;
     private bool dragging;
 
+    /// <summary>The rect that moves; usually a child of the viewport with a size fitter.</summary>
     public RectTransform? Content { get; set; }
 
+    /// <summary>The visible window; the scroll view's own rect unless set.</summary>
     public RectTransform Viewport
     {
         get => viewport ?? GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
         set => viewport = value;
     }
 
+    /// <summary>Drags and the wheel may move the content sideways.</summary>
     public bool Horizontal { get; set; } = true;
 
+    /// <summary>Drags and the wheel may move the content up and down.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Whether the content is kept over the viewport.</summary>
     public ScrollMovement MovementType { get; set; } = ScrollMovement.Clamped;
 
     /// <summary>Canvas units moved per wheel notch.</summary>
     public float ScrollSensitivity { get; set; } = 40f;
 
+    /// <summary>The content keeps gliding after a drag, slowing by <see cref="DecelerationRate"/>.</summary>
     public bool Inertia { get; set; } = true;
 
     /// <summary>Fraction of the fling speed left after one second.</summary>
@@ -56,6 +62,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         set => SetNormalized(1, value);
     }
 
+    /// <summary>Both normalized positions (X horizontal, Y vertical).</summary>
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
@@ -66,8 +73,10 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         }
     }
 
+    /// <summary>Called by the event system at a press: stops a glide.</summary>
     public void OnInitializePotentialDrag(PointerEventData eventData) => Velocity = Vector2.Zero;
 
+    /// <summary>Called by the event system when a drag starts.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (Content == null || !Viewport.ScreenToLocalPoint(eventData.Position, out dragStartPointer))
@@ -79,6 +88,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         dragStartContent = Content.AnchoredPosition;
     }
 
+    /// <summary>Called by the event system for each drag move: the content follows the pointer.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (!dragging || Content == null || !Viewport.ScreenToLocalPoint(eventData.Position, out var local))
@@ -95,8 +105,10 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         }
     }
 
+    /// <summary>Called by the event system when the drag ends.</summary>
     public void OnEndDrag(PointerEventData eventData) => dragging = false;
 
+    /// <summary>Called by the event system for a wheel turn over the view.</summary>
     public void OnScroll(PointerEventData eventData)
     {
         if (Content == null)

@@ -10,6 +10,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private bool interactable = true;
     private Graphic? targetGraphic;
 
+    /// <summary>Own interactable flag; see <see cref="IsInteractable"/> for the effective state.</summary>
     public bool Interactable
     {
         get => interactable;
@@ -20,20 +21,26 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         }
     }
 
+    /// <summary>The graphic tinted for the states; the object's own graphic unless set.</summary>
     public Graphic? TargetGraphic
     {
         get => targetGraphic ?? GetComponent<Graphic>();
         set => targetGraphic = value;
     }
 
+    /// <summary>The tint of each state.</summary>
     public ColorBlock Colors { get; set; } = ColorBlock.Default;
 
+    /// <summary>A pointer is over the widget.</summary>
     public bool IsPointerInside { get; private set; }
 
+    /// <summary>A pointer pressed on the widget is still down.</summary>
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>The rect, added on first use.</summary>
     public RectTransform RectTransform => GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
+    /// <summary>The state the tint shows.</summary>
     public SelectionState CurrentState =>
         !IsInteractable() ? SelectionState.Disabled
         : IsPointerDown ? SelectionState.Pressed
@@ -68,24 +75,28 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         return true;
     }
 
+    /// <summary>Called by the event system when a pointer comes over the widget.</summary>
     public virtual void OnPointerEnter(PointerEventData eventData)
     {
         IsPointerInside = true;
         UpdateVisual();
     }
 
+    /// <summary>Called by the event system when the pointer leaves.</summary>
     public virtual void OnPointerExit(PointerEventData eventData)
     {
         IsPointerInside = false;
         UpdateVisual();
     }
 
+    /// <summary>Called by the event system on a press over the widget.</summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
         IsPointerDown = true;
         UpdateVisual();
     }
 
+    /// <summary>Called by the event system when that press ends.</summary>
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         IsPointerDown = false;

@@ -13,16 +13,22 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     private float maxValue = 1f;
     private float value;
 
+    /// <summary>Raised with the new value when it changes through the plain setter or the pointer.</summary>
     public UiEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>Stretched from the start to the value.</summary>
     public RectTransform? FillRect { get; set; }
 
+    /// <summary>Anchored at the value.</summary>
     public RectTransform? HandleRect { get; set; }
 
+    /// <summary>Which way the value grows.</summary>
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
+    /// <summary>Values are rounded to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Lower end; changing it re-clamps the value (notifying when it moves).</summary>
     public float MinValue
     {
         get => minValue;
@@ -34,6 +40,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         }
     }
 
+    /// <summary>Upper end; changing it re-clamps the value (notifying when it moves).</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -45,6 +52,7 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         }
     }
 
+    /// <summary>The value, kept in range; setting a different value notifies.</summary>
     public float Value
     {
         get => value;
@@ -62,8 +70,10 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
 
     private bool Reversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
+    /// <summary>Sets the value (kept in range) without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float input) => Set(input, false);
 
+    /// <summary>Called by the event system on a press: jumps the value to the pointer.</summary>
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
@@ -73,8 +83,10 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         }
     }
 
+    /// <summary>Called by the event system at a press: the slider follows from the first pixel.</summary>
     public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
 
+    /// <summary>Called by the event system while dragging: the value follows the pointer.</summary>
     public void OnDrag(PointerEventData eventData)
     {
         if (IsInteractable())

@@ -10,7 +10,14 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public sealed class Text : Graphic, ILayoutSource
 {
+    private static readonly FixedWidthTextMeasurer Fallback = new();
+
+    // Layout asks for sizes many times a frame and drawing repeats every frame; both are cached by what shapes them.
+    private readonly Dictionary<LinesKey, Vector2> preferredCache = new();
     private string content = string.Empty;
+    private LinesKey drawnKey;
+    private List<TextLine>? drawnLines;
+    private float drawnSize;
 
     /// <summary>What the label shows (tags included unless plain).</summary>
     public string Content
@@ -19,33 +26,46 @@ public sealed class Text : Graphic, ILayoutSource
         set => content = value ?? string.Empty;
     }
 
+    /// <summary>Size in canvas units (scaled with the canvas on screen).</summary>
     public float FontSize { get; set; } = 32f;
 
+    /// <summary>Draws every run bold.</summary>
     public bool Bold { get; set; }
 
+    /// <summary>Where the lines sit in the rect.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>Wrap at the rect width, or run on.</summary>
     public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
 
+    /// <summary>Drop lines below the rect, or draw them.</summary>
     public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
 
     /// <summary>Shrinks (or grows) the size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to the largest that fits.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>Smallest size best fit may use.</summary>
     public float MinFontSize { get; set; } = 10f;
 
+    /// <summary>Largest size best fit may use.</summary>
     public float MaxFontSize { get; set; } = 40f;
 
+    /// <summary>Multiplier of the line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Ignores tags: the text is drawn exactly as given (for untrusted text).</summary>
     public bool PlainText { get; set; }
 
+    /// <summary>Font face the painter draws with.</summary>
     public FontFace Face { get; set; } = FontFace.Default;
+
+    /// <summary>The content is shaped right-to-left text in drawing order: wrapping fills lines from its right end.</summary>
+    public bool RightToLeft { get; set; }
 
     /// <summary>The size used at the last layout or draw (differs from <see cref="FontSize"/> with best fit).</summary>
     public float ResolvedFontSize { get; private set; }
 
+    /// <summary>Labels do not take pointer hits unless asked, so they never block the button under them.</summary>
     public Text() => RaycastTarget = false;
 
     /// <summary>Shows right-to-left text: shaped for drawing and in the Arabic font. Pass text without tags.</summary>
@@ -53,6 +73,7 @@ public sealed class Text : Graphic, ILayoutSource
     {
         Content = ArabicShaper.Shape(text, showTashkeel, useHinduNumbers);
         Face = FontFace.Arabic;
+        RightToLeft = true;
     }
 
     /// <summary>Shows text as given in the default font (switching back from right-to-left).</summary>
@@ -60,25 +81,47 @@ public sealed class Text : Graphic, ILayoutSource
     {
         Content = text;
         Face = FontFace.Default;
+        RightToLeft = false;
     }
 
     /// <summary>The styled runs of <see cref="Content"/>.</summary>
     public List<TextRun> Runs => RichTextParser.Parse(content, PlainText);
 
+    /// <summary>Widest line and total height, wrapped at <paramref name="width"/> (or the rect width) when wrapping.</summary>
     public Vector2 GetPreferredSize(float? width)
     {
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? width ?? (RectTransform.Rect.Width > 0 ? RectTransform.Rect.Width : null) : null;
-        var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing);
-        return new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        var key = new LinesKey(Style(), wrap, null);
+        if (preferredCache.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
+        var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
+        var size = new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        if (preferredCache.Count > 16)
+        {
+            preferredCache.Clear();
+        }
+
+        preferredCache[key] = size;
+        return size;
     }
 
-    /// <summary>The lines as they are drawn in the current rect: best fit and vertical truncation applied.</summary>
-    public List<TextLine> LayoutLines()
+    /// <summary>The lines as they are drawn in the current rect: best fit and vertical truncation applied. Valid after layout.</summary>
+    public IReadOnlyList<TextLine> LayoutLines()
     {
         var rect = RectTransform.Rect;
+        var key = new LinesKey(Style(), rect.Width, rect.Height);
+        if (drawnLines != null && drawnKey == key)
+        {
+            ResolvedFontSize = drawnSize;
+            return drawnLines;
+        }
+
         float? wrap = HorizontalOverflow == HorizontalWrapMode.Wrap ? rect.Width : null;
         ResolvedFontSize = BestFit ? FitSize(rect, wrap) : FontSize;
-        var lines = TextLayout.Build(Runs, ResolvedFontSize, wrap, Measurer, Face, LineSpacing);
+        var lines = TextLayout.Build(Runs, ResolvedFontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
         if (VerticalOverflow == VerticalWrapMode.Truncate)
         {
             float used = 0;
@@ -92,6 +135,7 @@ public sealed class Text : Graphic, ILayoutSource
             lines.RemoveRange(keep, lines.Count - keep);
         }
 
+        (drawnKey, drawnLines, drawnSize) = (key, lines, ResolvedFontSize);
         return lines;
     }
 
@@ -126,7 +170,7 @@ public sealed class Text : Graphic, ILayoutSource
     {
         for (float size = MathF.Floor(MaxFontSize); size > MinFontSize; size -= 1f)
         {
-            var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing);
+            var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing, RightToLeft);
             if (lines.Sum(l => l.Height) <= rect.Height + 0.01f && lines.Max(l => l.Width) <= rect.Width + 0.01f)
             {
                 return size;
@@ -138,5 +182,12 @@ public sealed class Text : Graphic, ILayoutSource
 
     private ITextMeasurer Measurer => World.GetSystem<UiSystem>()?.Measurer ?? Fallback;
 
-    private static readonly FixedWidthTextMeasurer Fallback = new();
+    /// <summary>Everything besides the rect that changes how the text lays out.</summary>
+    private TextStyleKey Style() => new(content, FontSize, Bold, BestFit, MinFontSize, MaxFontSize, LineSpacing, PlainText, Face, RightToLeft,
+        HorizontalOverflow, VerticalOverflow, Measurer);
+
+    private readonly record struct TextStyleKey(string Content, float Size, bool Bold, bool BestFit, float Min, float Max, float Spacing, bool Plain,
+        FontFace Face, bool RightToLeft, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, ITextMeasurer Measurer);
+
+    private readonly record struct LinesKey(TextStyleKey Style, float? Width, float? Height);
 }

@@ -11,6 +11,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? group;
     private Graphic? checkmark;
 
+    /// <summary>Raised with the new state when it changes through the plain setter, a click or the group.</summary>
     public UiEvent<bool> OnValueChanged { get; } = new();
 
     /// <summary>The check mark, enabled while the toggle is on.</summary>
@@ -27,12 +28,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>The state; setting a different state notifies (a group may refuse to turn its only toggle off).</summary>
     public bool IsOn
     {
         get => isOn;
         set => Set(value, true);
     }
 
+    /// <summary>The group keeping one toggle on; joining while on turns the others off silently.</summary>
     public ToggleGroup? Group
     {
         get => group;
@@ -48,8 +51,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Sets the state without raising <see cref="OnValueChanged"/> (the group still turns others off, silently).</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
+    /// <summary>Called by the event system on a click: flips the state.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (IsActiveAndEnabled && IsInteractable())

@@ -8,10 +8,13 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether the on toggle may be clicked off, leaving none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
+    /// <summary>The toggles in the group, in joining order.</summary>
     public IReadOnlyList<Toggle> Toggles => toggles;
 
+    /// <summary>The toggles that are on.</summary>
     public IEnumerable<Toggle> ActiveToggles() => toggles.Where(t => t.IsOn);
 
+    /// <summary>Whether any toggle is on.</summary>
     public bool AnyTogglesOn() => toggles.Any(t => t.IsOn);
 
     /// <summary>Turns every toggle off, even when switching off is not allowed.</summary>

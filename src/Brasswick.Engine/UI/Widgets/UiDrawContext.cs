@@ -9,8 +9,10 @@ public sealed class UiDrawContext
         Canvas = canvas;
     }
 
+    /// <summary>Where to draw.</summary>
     public IPainter2D Painter { get; }
 
+    /// <summary>The canvas being drawn.</summary>
     public Canvas Canvas { get; }
 
     /// <summary>Product of the alphas of the canvas groups above the graphic being drawn.</summary>
