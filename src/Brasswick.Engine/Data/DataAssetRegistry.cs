@@ -72,7 +72,7 @@ public sealed partial class DataAssetRegistry : IJsonReferenceResolver
         var asset = Find(type, id);
         if (asset == null)
         {
-            errors?.Add($"{currentFile}: {path}: no {type.Name} with id '{id}'");
+            errors?.Add($"{currentFile}: {path}: no {namesByType.GetValueOrDefault(type, type.Name)} with id '{id}'");
         }
 
         return asset;

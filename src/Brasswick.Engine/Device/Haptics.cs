@@ -1,13 +1,5 @@
 namespace Brasswick.Engine;
 
-/// <summary>Haptic strengths.</summary>
-public enum HapticStrength
-{
-    Light,
-    Medium,
-    Heavy,
-}
-
 /// <summary>
 /// Haptic feedback. The desktop has no vibration motor, so this is a logged stand-in that keeps
 /// what was asked (tests read <see cref="Played"/> and <see cref="IsPatternPlaying"/>).

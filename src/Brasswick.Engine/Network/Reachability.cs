@@ -2,13 +2,6 @@ using System.Net.NetworkInformation;
 
 namespace Brasswick.Engine;
 
-/// <summary>Whether the device has a network connection at all.</summary>
-public enum NetworkReachability
-{
-    NotReachable,
-    ReachableViaLocalAreaNetwork,
-}
-
 /// <summary>
 /// The network reachability query: is any non-loopback interface up? It says nothing about a
 /// particular server; the connectivity probe asks a real address for that.

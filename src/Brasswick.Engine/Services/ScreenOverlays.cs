@@ -2,18 +2,6 @@ using System.Numerics;
 
 namespace Brasswick.Engine;
 
-/// <summary>Something drawn over everything else at frame step 9 (full-screen ads, story clips) that may take clicks.</summary>
-public interface IScreenOverlay
-{
-    /// <summary>Drawn and offered clicks only while true.</summary>
-    bool IsVisible { get; }
-
-    void Draw(IPainter2D painter);
-
-    /// <summary>A click or tap at a screen point (pixels, origin top-left); true when the overlay took it.</summary>
-    bool HandleClick(Vector2 point, Vector2 screenSize);
-}
-
 /// <summary>
 /// The overlays of each world, drawn after the screen UI in the order they were added. The window
 /// host calls <see cref="DrawAll"/> at the end of step 9 and offers pointer clicks to

@@ -3,52 +3,6 @@ using System.Text;
 
 namespace Brasswick.Engine;
 
-/// <summary>What a storyboard camera move changes.</summary>
-public enum VideoMoveKind
-{
-    /// <summary>Scales the picture from from.x to to.x (1 = fit).</summary>
-    Zoom = 0,
-
-    /// <summary>Shifts the picture from (from.x, from.y) to (to.x, to.y), in screen fractions.</summary>
-    Pan = 1,
-
-    /// <summary>Blends to black from from.x to to.x (0 = clear, 1 = black).</summary>
-    Fade = 2,
-}
-
-/// <summary>One picture of a storyboard, shown from <see cref="time"/> until the next frame: an image, a rendered scene, or a colour.</summary>
-public sealed class VideoFrame
-{
-    public float time;
-
-    /// <summary>A content image name, resolved by the player's image source; empty for none.</summary>
-    public string image = "";
-
-    /// <summary>A rendered-scene id, resolved by the player's image source like an image; empty for none.</summary>
-    public string scene = "";
-
-    /// <summary>Shown where there is no picture (and behind one).</summary>
-    public Color color = Color.Black;
-}
-
-/// <summary>A caption shown from <see cref="start"/> to <see cref="end"/> seconds.</summary>
-public sealed class VideoCaption
-{
-    public float start;
-    public float end;
-    public string text = "";
-}
-
-/// <summary>A simple camera or fade move eased linearly from <see cref="start"/> to <see cref="end"/> seconds.</summary>
-public sealed class VideoMove
-{
-    public float start;
-    public float end;
-    public VideoMoveKind kind;
-    public Vector3 from;
-    public Vector3 to;
-}
-
 /// <summary>
 /// A story clip: a storyboard of timed frames, captions and moves lasting <see cref="duration"/>
 /// seconds, authored as JSON.

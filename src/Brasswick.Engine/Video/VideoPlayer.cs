@@ -1,12 +1,5 @@
 namespace Brasswick.Engine;
 
-/// <summary>Where the player's picture goes; both fill the screen on the desktop.</summary>
-public enum VideoRenderMode
-{
-    CameraNearPlane,
-    ScreenOverlay,
-}
-
 /// <summary>
 /// Plays story clips full screen in real time (it runs on while the game is paused): play, stop,
 /// clear, skip, and <see cref="LoopPointReached"/> once when a clip reaches its end (or is skipped).

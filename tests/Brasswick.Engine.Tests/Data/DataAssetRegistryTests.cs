@@ -47,8 +47,8 @@ public sealed class DataAssetRegistryTests
     public static TheoryData<string, string, string> BadData => new()
     {
         { "{\"IngredientSO\":[{\"id\":\"tomato\"}]}", "{\"IngredientSO\":[{\"id\":\"tomato\"}]}", "Data/b.json: IngredientSO 'tomato': duplicate id (first defined in Data/a.json)" },
-        { "{\"IngredientSO\":[{\"id\":\"tomato\"}]}", "{\"RecipeSO\":[{\"id\":\"soup\",\"ingredients\":[\"tomato\",\"onion\"]}]}", "Data/b.json: RecipeSO 'soup'.ingredients[1]: no Ingredient with id 'onion'" },
-        { "{}", "{\"RecipeSO\":[{\"id\":\"soup\",\"garnish\":\"basil\"}]}", "Data/b.json: RecipeSO 'soup'.garnish: no Ingredient with id 'basil'" },
+        { "{\"IngredientSO\":[{\"id\":\"tomato\"}]}", "{\"RecipeSO\":[{\"id\":\"soup\",\"ingredients\":[\"tomato\",\"onion\"]}]}", "Data/b.json: RecipeSO 'soup'.ingredients[1]: no IngredientSO with id 'onion'" },
+        { "{}", "{\"RecipeSO\":[{\"id\":\"soup\",\"garnish\":\"basil\"}]}", "Data/b.json: RecipeSO 'soup'.garnish: no IngredientSO with id 'basil'" },
         { "{}", "{\"System.IO.FileInfo\":[{\"id\":\"x\"}]}", "Data/b.json: 'System.IO.FileInfo' is not a registered asset type" },
         { "{}", "{\"IngredientSO\":[{\"weight\":1}]}", "Data/b.json: IngredientSO[0]: every asset needs a non-empty string \"id\"" },
         { "{}", "{\"IngredientSO\":[{\"id\":\"x\",\"weight\":\"heavy\"}]}", "Data/b.json: IngredientSO 'x'.weight: expected a number, found \"heavy\"" },

@@ -3,24 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Brasswick.Engine;
 
-/// <summary>Whether the analytics SDK's dependencies are in place.</summary>
-public enum AnalyticsDependencyStatus
-{
-    Available,
-    Unavailable,
-}
-
 /// <summary>One event parameter: a name and a long, double or string value.</summary>
 public readonly record struct AnalyticsParameter(string Name, object Value);
-
-/// <summary>The analytics SDK as the game's analytics manager uses it.</summary>
-public interface IAnalyticsService
-{
-    /// <summary>Checks the dependencies; <paramref name="done"/> runs on the main thread.</summary>
-    void CheckDependencies(Action<ServiceOutcome, AnalyticsDependencyStatus> done);
-
-    void LogEvent(string name, params AnalyticsParameter[] parameters);
-}
 
 /// <summary>
 /// The desktop analytics stand-in: every event is appended as one JSON line

@@ -2,16 +2,6 @@ using System.Text;
 
 namespace Brasswick.Engine;
 
-/// <summary>Anonymous sign-in as the leaderboard client uses it.</summary>
-public interface IAuthService
-{
-    /// <summary>The signed-in user's id, or null.</summary>
-    string? CurrentUserId { get; }
-
-    /// <summary>Signs in (or keeps the current user); <paramref name="done"/> runs on the main thread with the user id.</summary>
-    void SignInAnonymously(Action<ServiceOutcome, string?> done);
-}
-
 /// <summary>The desktop sign-in stand-in: one random anonymous user id per data folder, kept in a small file.</summary>
 public sealed class LocalAuth(string filePath, World? world = null) : IAuthService
 {

@@ -1,0 +1,19 @@
+namespace Brasswick.Engine;
+
+/// <summary>Primitive type codes of the binary format (values as written in the file).</summary>
+public enum NrbfPrimitive : byte
+{
+    None = 0,
+    Boolean = 1,
+    Byte = 2,
+    Char = 3,
+    Double = 6,
+    Int16 = 7,
+    Int32 = 8,
+    Int64 = 9,
+    SByte = 10,
+    Single = 11,
+    UInt16 = 14,
+    UInt32 = 15,
+    UInt64 = 16,
+}
