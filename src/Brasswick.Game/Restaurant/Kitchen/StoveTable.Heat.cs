@@ -46,6 +46,12 @@ public sealed partial class StoveTable
             return;
         }
 
+        // Only the food whose cook started here is timed; other content waits for its own start.
+        if (!ReferenceEquals(pot.CurrentIngredient, timedIngredient))
+        {
+            return;
+        }
+
         cookTimer += Time.DeltaTime;
         FillBarImage(currentRequiredCookingTime <= 0f ? 1f : cookTimer / currentRequiredCookingTime);
         if (cookTimer >= currentRequiredCookingTime && !isCooked)

@@ -1,0 +1,92 @@
+using Brasswick.Engine;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Tests.Kitchen;
+
+/// <summary>
+/// Items written as short specs, so interaction tables read as data: "none", "raw:lettuce",
+/// "cut:tomato", "cooked:onion", "pot:empty", "pot:cooked:tomato", "plate:clean", "plate:dirty",
+/// "plate:burnt", "plate:clean+cut:lettuce".
+/// </summary>
+public static class ItemSpec
+{
+    public static GameObject? Make(KitchenFixture kitchen, string spec)
+    {
+        if (spec == "none")
+        {
+            return null;
+        }
+
+        if (spec.StartsWith("plate:", StringComparison.Ordinal))
+        {
+            var parts = spec["plate:".Length..].Split('+');
+            var plate = kitchen.MakePlate(parts[0] == "dirty");
+            foreach (var food in parts.Skip(1))
+            {
+                Assert.True(plate.AddIngredient(Make(kitchen, food)), $"setup: {food} does not go on the plate");
+            }
+
+            if (parts[0] == "burnt")
+            {
+                plate.AddIngredient(kitchen.MakeIngredient("lettuce", IngredientState.Prepared).GameObject);
+                plate.MakeFoodBurn();
+            }
+
+            return plate.GameObject;
+        }
+
+        if (spec.StartsWith("pot:", StringComparison.Ordinal))
+        {
+            var pot = GameObject.Instantiate(Brasswick.Game.Content.Stations.ItemTemplates.Pot).GetComponent<Pot>()!;
+            var content = spec["pot:".Length..];
+            if (content != "empty")
+            {
+                var food = Make(kitchen, content)!.GetComponent<Ingredient>()!;
+                pot.currentIngredient = food;
+                food.Transform.SetParent(pot.Transform, false);
+            }
+
+            return pot.GameObject;
+        }
+
+        var (state, id) = spec.Split(':') switch
+        {
+            ["raw", var i] => (IngredientState.Unprocessed, i),
+            ["cut", var i] => (IngredientState.Prepared, i),
+            ["cooked", var i] => (IngredientState.Processed, i),
+            ["burnt", var i] => (IngredientState.Ruined, i),
+            _ => throw new ArgumentException("Unknown item spec " + spec),
+        };
+        return kitchen.MakeIngredient(id, state).GameObject;
+    }
+
+    public static string Describe(GameObject? item)
+    {
+        if (!item.IsAlive() || item!.IsDestroyQueued)
+        {
+            return "none";
+        }
+
+        if (item.GetComponent<Plate>() is { } plate)
+        {
+            string look = plate.isBurn ? "burnt" : plate.isDirty ? "dirty" : "clean";
+            var items = plate.isBurn ? [] : plate.ingredientsOnPlate.Select(i => "+" + Describe(i.GameObject));
+            return "plate:" + look + string.Concat(items);
+        }
+
+        if (item.GetComponent<Pot>() is { } pot)
+        {
+            return pot.IsEmpty ? "pot:empty" : "pot:" + Describe(pot.CurrentIngredient!.GameObject);
+        }
+
+        var food = item.GetComponent<Ingredient>()!;
+        string prefix = food.CurrentState switch
+        {
+            IngredientState.Prepared => "cut",
+            IngredientState.Processed => "cooked",
+            IngredientState.Ruined => "burnt",
+            _ => "raw",
+        };
+        return prefix + ":" + food.IngredientData!.id;
+    }
+}
