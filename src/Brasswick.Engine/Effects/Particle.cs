@@ -11,10 +11,3 @@ public readonly record struct Particle(Vector3 Position, Vector3 Velocity, float
 
 /// <summary>A number of particles emitted at once, <see cref="Time"/> seconds into each cycle.</summary>
 public readonly record struct ParticleBurst(float Time, int Count);
-
-/// <summary>Where particles live: in the world (left behind as the emitter moves) or carried with the emitter.</summary>
-public enum SimulationSpace
-{
-    World,
-    Local,
-}

@@ -2,14 +2,6 @@ using System.Numerics;
 
 namespace Brasswick.Engine;
 
-/// <summary>The kinds of collider shape the narrow phase knows.</summary>
-internal enum ShapeKind
-{
-    Box,
-    Sphere,
-    Capsule,
-}
-
 /// <summary>
 /// A collider's shape in world space at one moment. A sphere is a capsule with a zero-length
 /// segment, so round shapes share one code path (segment <see cref="A"/>–<see cref="B"/> plus radius).

@@ -85,7 +85,8 @@ public sealed class KitchenFixture : IDisposable
     {
         var customer = new GameObject("Customer").AddComponent<Customer>();
         customer.orderedRecipe = Recipe(recipeId);
-        customer.patienceFill = patienceFill;
+        customer.patienceTime = 100f;
+        customer.patienceTimer = (1f - patienceFill) * 100f;
         table.isOccupied = true;
         table.SetCustomer(customer);
         table.isCustomerSit = true;

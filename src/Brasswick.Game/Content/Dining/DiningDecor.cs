@@ -1,30 +1,32 @@
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content.Dining;
 
-/// <summary>The dining room's decoration: a rug, potted plants, windows, pictures and pendant lamps.</summary>
+/// <summary>The dining room's decoration: a rug, potted plants, windows, pictures and a lamp over each table.</summary>
 public static class DiningDecor
 {
-    public static void Build(Transform t)
+    public static void Build(Transform t, DiningFrame f, IReadOnlyList<ServingTable> tables)
     {
-        float half = DiningRoomBuilder.RoomWidth / 2f;
-        Primitives.Box(t, new Vector3(2.6f, 0.012f, 6.8f), DiningPalette.RugBorder, new Vector3(3.4f, 0.006f, 0), "RugBorder");
-        Primitives.Box(t, new Vector3(2.3f, 0.016f, 6.5f), DiningPalette.Rug, new Vector3(3.4f, 0.008f, 0), "Rug");
-        Plant(t, new Vector3(6.0f, 0, -half + 0.5f));
-        Plant(t, new Vector3(6.0f, 0, half - 0.5f));
-        Plant(t, new Vector3(3.4f, 0, -half + 0.45f));
-        foreach (float x in new[] { 2.2f, 4.6f })
+        float mid = f.Front + (DiningRoomBuilder.RoomDepth / 2f) + 0.6f;
+        Primitives.Box(t, new Vector3(f.Width - 3.2f, 0.012f, 2.6f), DiningPalette.RugBorder, new Vector3(f.CenterX - 0.4f, 0.004f, mid), "RugBorder");
+        Primitives.Box(t, new Vector3(f.Width - 3.5f, 0.016f, 2.3f), DiningPalette.Rug, new Vector3(f.CenterX - 0.4f, 0.008f, mid), "Rug");
+        float far = f.Front + DiningRoomBuilder.RoomDepth;
+        Plant(t, new Vector3(f.Left + 0.5f, 0, far - 0.5f));
+        Plant(t, new Vector3(f.Right - 0.5f, 0, far - 0.5f));
+        Plant(t, new Vector3(f.Left + 0.5f, 0, f.Front + 2.2f));
+        Plant(t, new Vector3(f.Right - 0.5f, 0, f.DoorZ - 1.3f));
+        foreach (float z in new[] { f.Front + 2.4f, f.Front + 4.6f })
         {
-            Window(t, new Vector3(x, 1.45f, -half + 0.005f));
-            Window(t, new Vector3(x, 1.45f, half - 0.005f));
+            Window(t, new Vector3(f.Left + 0.005f, 1.45f, z));
         }
 
-        Picture(t, new Vector3(DiningRoomBuilder.RoomDepth - 0.005f, 1.5f, -2.6f), DiningPalette.Canvas1);
-        Picture(t, new Vector3(DiningRoomBuilder.RoomDepth - 0.005f, 1.5f, 2.6f), DiningPalette.Canvas2);
-        foreach (float z in DiningRoomBuilder.TableZ)
+        Picture(t, new Vector3(f.Right - 0.005f, 1.5f, f.Front + 1.4f), DiningPalette.Canvas1);
+        Picture(t, new Vector3(f.Right - 0.005f, 1.5f, f.DoorZ + 1.6f), DiningPalette.Canvas2);
+        foreach (var table in tables)
         {
-            Lamp(t, new Vector3(1.2f, 0, z));
+            Lamp(t, table.Transform.Position with { Y = 0 });
         }
     }
 
@@ -35,16 +37,18 @@ public static class DiningDecor
         Primitives.Cylinder(plant.Transform, 0.38f, 0.03f, Color.Hex("#4a3424"), new Vector3(0, 0.45f, 0), "Soil");
         Primitives.Ellipsoid(plant.Transform, new Vector3(0.6f, 0.7f, 0.6f), DiningPalette.Leaf, new Vector3(0, 0.85f, 0), "Foliage");
         Primitives.Ellipsoid(plant.Transform, new Vector3(0.4f, 0.5f, 0.4f), DiningPalette.LeafDark, new Vector3(0.12f, 1.15f, -0.05f), "FoliageTop");
-        plant.AddComponent<BoxCollider>().Size = new Vector3(0.45f, 1f, 0.45f);
+        var pot = plant.AddComponent<BoxCollider>();
+        pot.Size = new Vector3(0.45f, 1f, 0.45f);
+        pot.Center = new Vector3(0, 0.5f, 0);
     }
 
     private static void Window(Transform t, Vector3 at)
     {
         var w = Primitives.Group(t, "Window", at);
-        Primitives.Box(w.Transform, new Vector3(1.3f, 1.0f, 0.03f), DiningPalette.Frame, Vector3.Zero, "WindowFrame");
-        Primitives.Box(w.Transform, new Vector3(1.16f, 0.86f, 0.04f), DiningPalette.Glass, Vector3.Zero, "WindowGlass");
-        Primitives.Box(w.Transform, new Vector3(0.04f, 0.86f, 0.05f), DiningPalette.Frame, Vector3.Zero, "Mullion");
-        Primitives.Box(w.Transform, new Vector3(1.4f, 0.05f, 0.12f), DiningPalette.WallTrim, new Vector3(0, -0.52f, 0), "Sill");
+        Primitives.Box(w.Transform, new Vector3(0.03f, 1.0f, 1.3f), DiningPalette.Frame, Vector3.Zero, "WindowFrame");
+        Primitives.Box(w.Transform, new Vector3(0.04f, 0.86f, 1.16f), DiningPalette.Glass, Vector3.Zero, "WindowGlass");
+        Primitives.Box(w.Transform, new Vector3(0.05f, 0.86f, 0.04f), DiningPalette.Frame, Vector3.Zero, "Mullion");
+        Primitives.Box(w.Transform, new Vector3(0.12f, 0.05f, 1.4f), DiningPalette.WallTrim, new Vector3(0, -0.52f, 0), "Sill");
     }
 
     private static void Picture(Transform t, Vector3 at, Color canvas)

@@ -7,7 +7,7 @@ public static class DiningPalette
 {
     public static readonly Color Oak = Color.Hex("#c08a55");
     public static readonly Color OakDark = Color.Hex("#8a5a34");
-    public static readonly Color Wall = Color.Hex("#f1e2c4");
+    public static readonly Color Wall = Color.Hex("#f3e4c8");
     public static readonly Color WallTrim = Color.Hex("#9b6a43");
     public static readonly Color Rug = Color.Hex("#9e3b36");
     public static readonly Color RugBorder = Color.Hex("#e2b35a");

@@ -1,60 +1,51 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content.Customers;
+using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content.Dining;
 
 /// <summary>
-/// Builds the first restaurant's dining room beside the kitchen: an oak floor, walls with windows
-/// and pictures, a row of four dining tables (with chairs, stand and sit points) that doubles as the
-/// pass between kitchen and dining room, counters closing the gaps between them, the entrance door
-/// where customers arrive and leave, plants and a rug. Local +X points from the kitchen edge into
-/// the room; the room spans <see cref="RoomDepth"/> along X and <see cref="RoomWidth"/> along Z.
+/// Builds the dining room in front of a kitchen (its +Z side, towards the camera): an oak floor,
+/// side walls with windows, the entrance door in the right-hand wall where customers arrive and
+/// leave, a rug, plants, pictures and lamps; furnishes the kitchen's dining tables with chairs and
+/// seat points; adds the customer spawner and one navigation surface over kitchen and dining room.
+/// The side open to the camera has no wall, so the room reads like a doll's house.
 /// </summary>
 public static class DiningRoomBuilder
 {
-    public const float RoomDepth = 6.5f;
-    public const float RoomWidth = 9f;
+    public const float RoomDepth = 6f;
     public const float WallHeight = 2.6f;
-    public static readonly float[] TableZ = { -3f, -1f, 1f, 3f };
+    public const float DoorWidth = 1.4f;
 
-    /// <summary>Builds the room under <paramref name="parent"/> with its kitchen edge at <paramref name="edge"/>.</summary>
-    public static DiningRoom Build(Transform? parent, Vector3 edge, float yawDegrees = 0f)
+    /// <summary>Builds the room for <paramref name="layout"/>'s kitchen and furnishes <paramref name="tables"/>.</summary>
+    public static DiningRoom Build(KitchenLayoutSO layout, IReadOnlyList<ServingTable> tables)
     {
-        var root = new GameObject("DiningRoom", parent);
-        root.Transform.LocalPosition = edge;
-        root.Transform.LocalEulerAngles = new Vector3(0, yawDegrees, 0);
+        var frame = DiningFrame.Of(layout);
+        var root = new GameObject("DiningRoom");
         var t = root.Transform;
-
-        BuildFloor(t);
-        var walls = BuildWalls(t);
-        var tables = new List<ServingTable>();
-        for (int i = 0; i < TableZ.Length; i++)
+        Primitives.Box(t, new Vector3(frame.Width, 0.1f, RoomDepth), DiningPalette.Oak, new Vector3(frame.CenterX, -0.06f, frame.Front + (RoomDepth / 2f)), "DiningFloor");
+        for (int i = 1; i < (int)frame.Width; i++)
         {
-            tables.Add(DiningTableBuilder.Build(t, "DiningTable_" + (i + 1), new Vector3(0, 0, TableZ[i])));
+            Primitives.Box(t, new Vector3(0.02f, 0.004f, RoomDepth), DiningPalette.OakDark, new Vector3(frame.Left + i, -0.008f, frame.Front + (RoomDepth / 2f)), "Seam");
         }
 
-        BuildPassCounters(t);
-        var entrance = BuildEntrance(t);
-        DiningDecor.Build(t);
+        var walls = BuildWalls(t, frame);
+        foreach (var table in tables)
+        {
+            DiningSeats.Furnish(table);
+        }
+
+        var entrance = BuildEntrance(t, frame);
+        DiningDecor.Build(t, frame, tables);
         var customers = BuildSpawner(t, entrance);
-        return new DiningRoom(root, tables, entrance, customers, walls);
+        AddNavigation(t, layout, frame);
+        return new DiningRoom(root, tables.ToList(), entrance, customers, walls);
     }
 
-    private static void BuildFloor(Transform t)
-    {
-        var floor = Primitives.Box(t, new Vector3(RoomDepth, 0.1f, RoomWidth), DiningPalette.Oak, new Vector3(RoomDepth / 2f, -0.05f, 0), "DiningFloor");
-        floor.AddComponent<BoxCollider>();
-        for (int i = 1; i < 9; i++)
-        {
-            // Board seams every metre along the room.
-            Primitives.Box(t, new Vector3(RoomDepth, 0.004f, 0.02f), DiningPalette.OakDark, new Vector3(RoomDepth / 2f, 0.002f, -RoomWidth / 2f + i), "Seam");
-        }
-    }
-
-    private static List<MeshRenderer> BuildWalls(Transform t)
+    private static List<MeshRenderer> BuildWalls(Transform t, DiningFrame f)
     {
         var walls = new List<MeshRenderer>();
         void Wall(Vector3 size, Vector3 pos, string name)
@@ -62,51 +53,32 @@ public static class DiningRoomBuilder
             var w = Primitives.Box(t, size, DiningPalette.Wall, pos, name);
             w.AddComponent<BoxCollider>();
             walls.Add(w.GetComponent<MeshRenderer>()!);
-            Primitives.Box(t, new Vector3(size.X + 0.02f, 0.12f, size.Z + 0.02f), DiningPalette.WallTrim, new Vector3(pos.X, 0.06f, pos.Z), name + "Skirting");
+            Primitives.Box(t, new Vector3(size.X + 0.02f, 0.14f, size.Z + 0.02f), DiningPalette.WallTrim, new Vector3(pos.X, 0.07f, pos.Z), name + "Skirting");
         }
 
-        float half = RoomWidth / 2f;
-        Wall(new Vector3(RoomDepth, WallHeight, 0.2f), new Vector3(RoomDepth / 2f, WallHeight / 2f, -half - 0.1f), "WallRight");
-        Wall(new Vector3(RoomDepth, WallHeight, 0.2f), new Vector3(RoomDepth / 2f, WallHeight / 2f, half + 0.1f), "WallLeft");
-        float side = (RoomWidth - 1.6f) / 2f;
-        Wall(new Vector3(0.2f, WallHeight, side), new Vector3(RoomDepth + 0.1f, WallHeight / 2f, -half + (side / 2f)), "WallBackRight");
-        Wall(new Vector3(0.2f, WallHeight, side), new Vector3(RoomDepth + 0.1f, WallHeight / 2f, half - (side / 2f)), "WallBackLeft");
-        Wall(new Vector3(0.2f, WallHeight - 2.1f, 1.6f), new Vector3(RoomDepth + 0.1f, 2.1f + ((WallHeight - 2.1f) / 2f), 0), "WallOverDoor");
+        float z0 = f.Front;
+        float doorZ = f.DoorZ;
+        float before = doorZ - (DoorWidth / 2f) - z0;
+        float after = z0 + RoomDepth - (doorZ + (DoorWidth / 2f));
+        Wall(new Vector3(0.3f, WallHeight, RoomDepth), new Vector3(f.Left - 0.15f, WallHeight / 2f, z0 + (RoomDepth / 2f)), "DiningWallLeft");
+        Wall(new Vector3(0.3f, WallHeight, before), new Vector3(f.Right + 0.15f, WallHeight / 2f, z0 + (before / 2f)), "DiningWallRight");
+        Wall(new Vector3(0.3f, WallHeight, after), new Vector3(f.Right + 0.15f, WallHeight / 2f, doorZ + (DoorWidth / 2f) + (after / 2f)), "DiningWallRightFar");
+        Wall(new Vector3(0.3f, WallHeight - 2.1f, DoorWidth), new Vector3(f.Right + 0.15f, 2.1f + ((WallHeight - 2.1f) / 2f), doorZ), "DiningWallOverDoor");
         return walls;
     }
 
-    // Counters close the pass between the tables, so customers stay in the room and the chef in the kitchen.
-    private static void BuildPassCounters(Transform t)
+    // The door in the right-hand wall; customers appear just inside it and walk back out through it.
+    private static Transform BuildEntrance(Transform t, DiningFrame f)
     {
-        float half = RoomWidth / 2f;
-        float edge = DiningTableBuilder.Width / 2f;
-        var gaps = new List<(float From, float To)> { (-half, TableZ[0] - edge) };
-        for (int i = 0; i + 1 < TableZ.Length; i++)
-        {
-            gaps.Add((TableZ[i] + edge, TableZ[i + 1] - edge));
-        }
-
-        gaps.Add((TableZ[^1] + edge, half));
-        int n = 0;
-        foreach (var (from, to) in gaps)
-        {
-            float width = to - from;
-            var c = Primitives.Box(t, new Vector3(DiningTableBuilder.Depth, 1f, width), DiningPalette.OakDark, new Vector3(DiningTableBuilder.Depth / 2f, 0.5f, (from + to) / 2f), "PassCounter_" + ++n);
-            c.AddComponent<BoxCollider>();
-            Primitives.Box(t, new Vector3(DiningTableBuilder.Depth + 0.06f, 0.05f, width + 0.02f), DiningPalette.Brass, new Vector3(DiningTableBuilder.Depth / 2f, 1.02f, (from + to) / 2f), "PassCounterTop");
-        }
-    }
-
-    // The door in the back wall; customers appear just inside it and walk back out through it.
-    private static Transform BuildEntrance(Transform t)
-    {
-        var door = Primitives.Group(t, "Entrance", new Vector3(RoomDepth + 0.1f, 0, 0));
-        Primitives.Box(door.Transform, new Vector3(0.24f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, -0.8f), "DoorPost");
-        Primitives.Box(door.Transform, new Vector3(0.24f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, 0.8f), "DoorPost");
-        Primitives.Box(door.Transform, new Vector3(0.05f, 2.0f, 0.72f), DiningPalette.Door, new Vector3(0.1f, 1.0f, -0.4f), "DoorLeaf").Transform.LocalEulerAngles = new Vector3(0, -70f, 0);
-        Primitives.Box(door.Transform, new Vector3(0.3f, 0.02f, 1.5f), DiningPalette.Rug, new Vector3(-0.5f, 0.011f, 0), "DoorMat");
-        Primitives.Box(door.Transform, new Vector3(0.04f, 0.3f, 0.9f), DiningPalette.Brass, new Vector3(-0.12f, 2.3f, 0), "Sign");
-        return Primitives.Group(t, "CustomerSpawnPoint", new Vector3(RoomDepth - 0.6f, 0, 0)).Transform;
+        var door = Primitives.Group(t, "Entrance", new Vector3(f.Right + 0.15f, 0, f.DoorZ));
+        float half = DoorWidth / 2f;
+        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, -half), "DoorPost");
+        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, half), "DoorPost");
+        var leaf = Primitives.Box(door.Transform, new Vector3(0.05f, 2.0f, DoorWidth * 0.5f), DiningPalette.Door, new Vector3(0.3f, 1.0f, -half * 0.55f), "DoorLeaf");
+        leaf.Transform.LocalEulerAngles = new Vector3(0, 65f, 0);
+        Primitives.Box(door.Transform, new Vector3(0.9f, 0.02f, DoorWidth * 0.9f), DiningPalette.Rug, new Vector3(-0.6f, 0.01f, 0), "DoorMat");
+        Primitives.Box(door.Transform, new Vector3(0.06f, 0.32f, 1.0f), DiningPalette.Brass, new Vector3(-0.18f, 2.32f, 0), "OpenSign");
+        return Primitives.Group(t, "CustomerSpawnPoint", new Vector3(f.Right - 0.7f, 0, f.DoorZ)).Transform;
     }
 
     private static CustomerManager BuildSpawner(Transform t, Transform entrance)
@@ -117,5 +89,16 @@ public static class DiningRoomBuilder
         manager.customerSpwanPoint = entrance;
         manager.availableCustomers = CustomerTemplates.All;
         return manager;
+    }
+
+    // One walkable grid over the kitchen and the dining room: customers walk the one, the
+    // tutorial's guide line and the test chef plan over the other.
+    private static void AddNavigation(Transform t, KitchenLayoutSO layout, DiningFrame f)
+    {
+        float back = layout.floorCenter.Z - (layout.floorSize.Z / 2f);
+        float front = f.Front + RoomDepth;
+        var surface = new GameObject("NavigationSurface", t).AddComponent<NavMeshSurface>();
+        surface.Transform.Position = new Vector3(f.CenterX, 0, (back + front) / 2f);
+        surface.Size = new Vector3(f.Width, 0, front - back);
     }
 }

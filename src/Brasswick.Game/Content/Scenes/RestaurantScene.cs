@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
@@ -41,7 +42,10 @@ public static class RestaurantScene
         restaurant.kitchenArea = new GameObject("KitchenArea", restaurant.Transform).AddComponent<KitchenArea>();
         restaurant.diningArea = new GameObject("DiningArea", restaurant.Transform).AddComponent<DiningArea>();
 
-        var kitchen = KitchenSceneBuilder.Build(KitchenSceneBuilder.Layout(restaurantId), restaurant.kitchenArea, restaurant.diningArea);
+        var layout = KitchenSceneBuilder.Layout(restaurantId);
+        var kitchen = KitchenSceneBuilder.Build(layout, restaurant.kitchenArea, restaurant.diningArea);
+        var dining = DiningRoomBuilder.Build(layout, restaurant.diningArea.servingTables);
+        RestaurantLooks.Dress(restaurant.kitchenArea, GameObject.Find("KitchenRoom")!, dining.WallRenderers);
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         managers.AddComponent<SoundController>();

@@ -2,6 +2,8 @@ using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content;
 using Brasswick.Game.Content.Dining;
+using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Customers;
@@ -14,8 +16,8 @@ using Brasswick.Testing;
 namespace Brasswick.Game.Tests.Restaurant.Dining;
 
 /// <summary>
-/// The first restaurant's dining room on its own, headless: its four tables and the customer
-/// spawner, the day cycle, the recipe book with the default dish unlocked, and the screen and
+/// The first restaurant's dining room on its own, headless: its four tables (placed as the kitchen
+/// layout places them) and the customer spawner, the day cycle, the recipe book with the default dish unlocked, and the screen and
 /// tutorial stand-ins, over a baked navigation grid. No kitchen, no chef, no save store.
 /// </summary>
 public sealed class DiningFixture : IDisposable
@@ -65,12 +67,15 @@ public sealed class DiningFixture : IDisposable
         var restaurant = new GameObject("Restaurant").AddComponent<RestaurantManager>();
         restaurant.kitchenArea = new GameObject("KitchenArea", restaurant.Transform).AddComponent<KitchenArea>();
         restaurant.diningArea = new GameObject("DiningArea", restaurant.Transform).AddComponent<DiningArea>();
-        Room = DiningRoomBuilder.Build(null, Vector3.Zero);
-        restaurant.diningArea.servingTables = Room.Tables;
+        var layout = KitchenSceneBuilder.Layout("Restaurant_1");
+        foreach (var placement in layout.stations.Where(p => p.template == StationTemplates.Serving))
+        {
+            var table = GameObject.Instantiate(StationTemplates.Get(placement.template)!, placement.position, Euler.ToQuaternion(0, placement.rotationY, 0));
+            table.Name = placement.name;
+            restaurant.diningArea.servingTables.Add(table.GetComponent<ServingTable>()!);
+        }
 
-        var surface = new GameObject("NavSurface").AddComponent<NavMeshSurface>();
-        surface.Transform.Position = new Vector3(DiningRoomBuilder.RoomDepth / 2f, 0, 0);
-        surface.Size = new Vector3(DiningRoomBuilder.RoomDepth, 0, DiningRoomBuilder.RoomWidth);
+        Room = DiningRoomBuilder.Build(layout, restaurant.diningArea.servingTables);
     }
 
     /// <summary>Loads the recipe book (the default dish unlocked), sets up the tables and lets the spawner run.</summary>
