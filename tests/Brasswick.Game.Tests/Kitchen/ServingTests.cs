@@ -38,7 +38,7 @@ public sealed class ServingTests : IDisposable
         var recipe = KitchenFixture.Recipe(ordered);
         Assert.Equal(cash + (served ? recipe.rewardCash : 0), kitchen.Restaurant.inGameCash);
         Assert.Equal(xp + (served ? recipe.rewardXP : 0), kitchen.Restaurant.restuarantXP);
-        Assert.Equal(served ? 1 : 0, DayManager.instance!.servedCustomers);
+        Assert.Equal(served ? 1 : 0, DayManager.instance!.customersServed);
     }
 
     [Fact]
