@@ -49,7 +49,7 @@ public sealed class Checkforupdate : Component
         int? vsRequired = VersionComparer.Compare(currentVersion, requiredVersion);
         if (vsRequired == null)
         {
-            decidedPrompt = UpdatePrompt.None;
+            HidePrompt();
             return;
         }
 
@@ -71,6 +71,11 @@ public sealed class Checkforupdate : Component
             return;
         }
 
+        HidePrompt();
+    }
+
+    private void HidePrompt()
+    {
         decidedPrompt = UpdatePrompt.None;
         UIController.SetActive(updateRequiredPanel, false);
         UIController.SetActive(laterButton, false);

@@ -69,7 +69,7 @@ public sealed partial class GameManager
     }
 
     // A profile that never chose a tier takes the device's; a chosen one is kept as it is.
-    private void ApplyStartupQuality()
+    internal void ApplyStartupQuality()
     {
         DecideQualitySettings();
         var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
