@@ -31,8 +31,7 @@ public static class ScreenStyle
         var icon = Ui.Panel(name + "Icon", 62, 62).Anchor(UiAnchor.Left).Pos(8, 0).Color(iconColor).Circle();
         if (iconText == StarIcon)
         {
-            // The fonts carry no star glyph: two turned squares make an eight-pointed one.
-            icon.Add(Ui.Image("StarA", null, Color.White, 28, 28).Anchor(UiAnchor.Center), Ui.Image("StarB", null, Color.White, 28, 28).Anchor(UiAnchor.Center).Rotate(45));
+            icon.Add(Ui.Image("Star", StarSprite.Get(), Color.White, 46, 46).Anchor(UiAnchor.Center));
         }
         else
         {
