@@ -29,13 +29,18 @@ public sealed partial class GameManager
             loadingMessages.Add(message);
         }
 
+        ShowLoadingPicture();
+        UIController.SetText(loadingIns, message);
+        UIController.SetActive(loadingPanel, show);
+    }
+
+    /// <summary>Puts a random one of the loading pictures on the panel.</summary>
+    public void ShowLoadingPicture()
+    {
         if (loadingPicture.IsAlive() && loadingImages.Count > 0)
         {
             loadingPicture!.Sprite = loadingImages[GameRandom.Range(0, loadingImages.Count)];
         }
-
-        UIController.SetText(loadingIns, message);
-        UIController.SetActive(loadingPanel, show);
     }
 
     private void HideLoadingPanel() => UIController.SetActive(loadingPanel, false);

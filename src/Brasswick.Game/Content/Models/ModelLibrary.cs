@@ -31,6 +31,7 @@ public static class ModelLibrary
             {
                 var root = new GameObject(name);
                 build(root.Transform);
+                PrimitivePartMeshes.Attach(root);
                 return root;
             });
         }

@@ -52,8 +52,8 @@ public static class RestaurantScene
         CameraRig.Build(kitchen.Chef.Transform);
         managers.AddComponent<ControlsManagerTopDown>();
 
-        ItemIcons.Assign(GameAssets.Registry);
         var screen = InGameScreen.Build().GameObject;
+        screen.AddComponent<IconBaker>();
         screen.AddComponent<GameIntroManager>();
         screen.AddComponent<TapToScreen>();
     }

@@ -35,23 +35,12 @@ public static class LoadingScreenLayout
             manager.loadingPanel = canvas.Object;
             manager.loadingPicture = picture.Object.GetComponent<Image>();
             manager.loadingIns = message.Object.GetComponent<Text>();
-            manager.loadingImages = Pictures();
+            canvas.Object.AddComponent<IconBaker>().loadingScreenOwner = manager;
             canvas.Object.SetActive(manager.isLoadingScreenShown);
         }
     }
 
-    // The loading pictures are the restaurant's own dishes, rendered from their models.
-    private static List<Sprite> Pictures()
-    {
-        try
-        {
-            return GameAssets.Registry.All<RecipeSO>().Where(r => r.dishVisualPrefab != null)
-                .Select(r => IconRenderer.Render(r.dishVisualPrefab!, 512)).ToList();
-        }
-        catch (DataAssetException ex)
-        {
-            Log.Error("Loading pictures: {0}", ex.Message);
-            return new List<Sprite>();
-        }
-    }
+    /// <summary>The loading pictures: the restaurant's own dishes, rendered from their models.</summary>
+    public static List<Sprite> Pictures(DataAssetRegistry registry) =>
+        registry.All<RecipeSO>().Where(r => r.dishVisualPrefab != null).Select(r => IconRenderer.Render(r.dishVisualPrefab!, 512)).ToList();
 }
