@@ -51,6 +51,22 @@ public sealed partial class GameManager : Component
 
     public static void CallFireBase(string eventName, string paramName, int val) => CallFireBase(eventName);
 
+    /// <summary>Runs the start-up sequence again after a sign-in request.</summary>
+    public void OnSignInBtnClicked()
+    {
+        isAuthComplete = false;
+        isServiceDataLoad = false;
+        isSignInBtnClicked = true;
+        StartCoroutine(InitializeGameData());
+    }
+
+    /// <summary>Waits 0.2 s, then loads the menu scene.</summary>
+    public System.Collections.IEnumerator LoadMenu(int _unused)
+    {
+        yield return new WaitForSeconds(0.2f);
+        SceneManager.LoadScene(0);
+    }
+
     public void OnAuthComplete()
     {
         Log.Info("Authentication procedure complete");

@@ -12,7 +12,7 @@ namespace Brasswick.Game.Core;
 /// sets up the menu's texts and moves on to the current restaurant. It also holds the menu's own
 /// offers: the profile's rewarded cash and the first-run quality panel.
 /// </summary>
-public sealed class MainMenu : Component
+public sealed partial class MainMenu : Component
 {
     public static MainMenu? instance;
 
