@@ -84,6 +84,26 @@ public class RectLayoutTests
     }
 
     [Fact]
+    public void ReparentingCanKeepTheRectWhereItIsOnScreen()
+    {
+        using var scene = new UiScene(1280, 720);
+        var mover = Ui.Rect("Mover", 80, 40).Anchor(new Vector2(0.2f, 0.1f), new Vector2(0.4f, 0.3f)).Pos(7, 3);
+        var from = Ui.Rect("From", 400, 300).Pos(-300, 100).Add(mover);
+        var to = Ui.Rect("To", 600, 200).Pos(250, -150).Scale(0.5f);
+        Ui.Canvas().Add(from, to);
+        var before = scene.RectOf(mover);
+
+        mover.Rect.SetParentKeepingScreenPlace(to.Object.Transform);
+        var after = scene.RectOf(mover);
+
+        Assert.Same(to.Object.Transform, mover.Object.Transform.Parent);
+        Assert.Equal(before.X, after.X, 0.01f);
+        Assert.Equal(before.Y, after.Y, 0.01f);
+        Assert.Equal(before.Width, after.Width, 0.01f);
+        Assert.Equal(before.Height, after.Height, 0.01f);
+    }
+
+    [Fact]
     public void CopyLayoutFromTakesEveryPlacementValue()
     {
         using var scene = new UiScene();

@@ -96,9 +96,14 @@ public class ScrollRectTests
         scroll.OnValueChanged.AddListener(seen.Add);
 
         scroll.VerticalNormalizedPosition = 0f;
+        scroll.VerticalNormalizedPosition = 0f;
 
         var viewport = scroll.Viewport.ScreenRect;
         Assert.Equal(viewport.Bottom, scroll.Content!.ScreenRect.Bottom, 0.01f);
+        Assert.Single(seen);
+
+        scroll.SetNormalizedPositionWithoutNotify(new Vector2(0, 1));
+        Assert.Equal(viewport.Y, scroll.Content.ScreenRect.Y, 0.01f);
         Assert.Single(seen);
     }
 }

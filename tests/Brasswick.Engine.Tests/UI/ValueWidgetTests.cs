@@ -119,6 +119,28 @@ public class ValueWidgetTests
         Assert.Equal(r.X + 300, scene.RectOf(s.HandleRect!.GameObject).Center.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(SliderDirection.LeftToRight, 0.25f)]
+    [InlineData(SliderDirection.RightToLeft, 0.75f)]
+    [InlineData(SliderDirection.BottomToTop, 0.25f)]
+    [InlineData(SliderDirection.TopToBottom, 0.75f)]
+    public void SliderDirectionDecidesWhichEndIsTheMinimum(SliderDirection direction, float expected)
+    {
+        using var scene = new UiScene();
+        var slider = Ui.Slider(0, 1, 0.5f, width: 400, height: 400);
+        Ui.Canvas().Add(slider);
+        var s = slider.Get<Slider>();
+        s.Direction = direction;
+        var r = scene.RectOf(slider);
+        bool vertical = direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
+        // A quarter of the way from the left, or a quarter of the way up from the bottom.
+        var at = vertical ? new Vector2(r.Center.X, r.Bottom - (r.Height / 4)) : new Vector2(r.X + (r.Width / 4), r.Center.Y);
+
+        UiPointer.Click(at);
+
+        Assert.Equal(expected, s.NormalizedValue, 0.001f);
+    }
+
     [Fact]
     public void DropdownOpensAListAndChoosingAnItemSetsTheValue()
     {

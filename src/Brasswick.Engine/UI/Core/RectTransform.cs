@@ -96,6 +96,31 @@ public sealed class RectTransform : Component
         Rotation = other.Rotation;
     }
 
+    /// <summary>
+    /// Moves this rect under <paramref name="parent"/> keeping its place and size on screen: anchors
+    /// and pivot stay, anchored position and size are recomputed. Uses the last layout of both.
+    /// </summary>
+    public void SetParentKeepingScreenPlace(Transform parent)
+    {
+        var pivotOnScreen = LocalToScreenPoint(Vector2.Zero);
+        var sizeOnScreen = new Vector2(Rect.Width, Rect.Height) * AxisScales(LocalToScreen);
+        Transform.SetParent(parent, false);
+        var newParent = Parent;
+        if (newParent == null || !newParent.ScreenToLocalPoint(pivotOnScreen, out var local))
+        {
+            return;
+        }
+
+        var size = sizeOnScreen / (AxisScales(newParent.LocalToScreen) * Scale);
+        var pr = newParent.Rect;
+        var aMin = new Vector2(pr.X + (anchorMin.X * pr.Width), pr.Y + (anchorMin.Y * pr.Height));
+        var aMax = new Vector2(pr.X + (anchorMax.X * pr.Width), pr.Y + (anchorMax.Y * pr.Height));
+        SizeDelta = size - (aMax - aMin);
+        AnchoredPosition = local - Vector2.Lerp(aMin, aMax, pivot);
+    }
+
+    private static Vector2 AxisScales(Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
     /// <summary>Whether a screen point lies inside this rect (rotation and scale included). Valid after layout.</summary>
     public bool ContainsScreenPoint(Vector2 screen)
     {

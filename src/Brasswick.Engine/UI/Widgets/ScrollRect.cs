@@ -52,14 +52,14 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     public float HorizontalNormalizedPosition
     {
         get => Normalized(0);
-        set => SetNormalized(0, value);
+        set => SetNormalized(0, value, true);
     }
 
     /// <summary>1 = top shown, 0 = bottom shown (1 when the content fits).</summary>
     public float VerticalNormalizedPosition
     {
         get => Normalized(1);
-        set => SetNormalized(1, value);
+        set => SetNormalized(1, value, true);
     }
 
     /// <summary>Both normalized positions (X horizontal, Y vertical).</summary>
@@ -71,6 +71,13 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
             HorizontalNormalizedPosition = value.X;
             VerticalNormalizedPosition = value.Y;
         }
+    }
+
+    /// <summary>Scrolls to a normalized position without raising <see cref="OnValueChanged"/>.</summary>
+    public void SetNormalizedPositionWithoutNotify(Vector2 position)
+    {
+        SetNormalized(0, position.X, false);
+        SetNormalized(1, position.Y, false);
     }
 
     /// <summary>Called by the event system at a press: stops a glide.</summary>
@@ -235,7 +242,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         return axis == 0 ? scrolled / range : 1f - (scrolled / range);
     }
 
-    private void SetNormalized(int axis, float n)
+    private void SetNormalized(int axis, float n, bool notify)
     {
         if (Content == null)
         {
@@ -255,7 +262,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         float current = axis == 0 ? content.X : content.Y;
         var before = NormalizedPosition;
         ShiftContentOnScreen(axis == 0 ? new Vector2(target - current, 0) : new Vector2(0, target - current));
-        if (NormalizedPosition != before)
+        if (notify && NormalizedPosition != before)
         {
             OnValueChanged.Invoke(NormalizedPosition);
         }
