@@ -52,12 +52,38 @@ public sealed partial class PlayerMovement : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
+    protected override void OnEnable()
+    {
+        animator ??= GetComponent<Animator>();
+        if (animator != null)
+        {
+            animator.EventFired += OnAnimationEvent;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (animator != null)
+        {
+            animator.EventFired -= OnAnimationEvent;
+        }
+    }
+
+    /// <summary>Animation events name the operation they call (the cutting animation's chop sound).</summary>
+    private void OnAnimationEvent(string name)
+    {
+        if (name == nameof(PlayCuttingSoundOnAnimEvent))
+        {
+            PlayCuttingSoundOnAnimEvent();
+        }
+    }
+
     /// <summary>Set-up routine: one frame later takes the body and animator and enters Idle.</summary>
     public IEnumerator InitializeCharacterMovement()
     {
         yield return null;
-        animator = GetComponent<Animator>() ?? GetComponentInChildren<Animator>();
-        rigidBody = GetComponent<Rigidbody>();
+        animator ??= GetComponent<Animator>() ?? GetComponentInChildren<Animator>();
+        rigidBody ??= GetComponent<Rigidbody>();
         animator?.SetBool("idle", true);
         defaultSpeed = moveSpeed;
         defaultRotationSpeed = rotationSpeed;
@@ -78,7 +104,8 @@ public sealed partial class PlayerMovement : Component
         var input = (joystick ?? Input.Joystick).Value;
         float x = input.X;
         float y = input.Y;
-        isMoving = (x * x) + (y * y) > MoveThresholdSquared;
+        // A stick of length 0.1 squares to a hair over 0.01 in floats; it still counts as released.
+        isMoving = (x * x) + (y * y) > MoveThresholdSquared + 1e-6f;
 
         // Inside the dead zone the stick is released: no drift, so moving and "standing still" agree.
         var wish = new Vector3(-x, 0f, -y);

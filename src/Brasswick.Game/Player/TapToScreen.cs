@@ -1,4 +1,6 @@
+using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Tutorial;
@@ -7,9 +9,9 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Player;
 
 /// <summary>
-/// Turns a tap on the game view into the active station's interaction. Presses on world-space
-/// buttons are claimed by the UI's event system and never arrive here as taps, so a tap that
-/// presses a button does not reach the station.
+/// Turns a tap on the game view into either the press of a button floating in the 3D world (the
+/// stats buttons above the stations) or the active station's interaction. A tap that presses a
+/// world-space button does not reach the station.
 /// </summary>
 public sealed class TapToScreen : Component
 {
@@ -17,14 +19,20 @@ public sealed class TapToScreen : Component
     {
         if (Input.Tapped)
         {
-            OnTap();
+            // Only a click has a place on the screen; Space, E and the gamepad's A tap the station.
+            OnTap(Input.GetMouseButtonUp(MouseButton.Left) ? Input.MousePosition : null);
         }
     }
 
-    /// <summary>One tap: closes the stats panel, then repeats the active station's interaction.</summary>
-    public void OnTap()
+    /// <summary>One tap: closes the stats panel, presses a world-space button under the pointer, else repeats the active station's interaction.</summary>
+    public void OnTap(Vector2? screenPosition = null)
     {
         UIController.instance?.CloseStatsUpgradePanel();
+        if (screenPosition is { } at && PressWorldButton(at))
+        {
+            return;
+        }
+
         var table = KitchenTable.GetActiveTable();
         if (table == null)
         {
@@ -43,5 +51,29 @@ public sealed class TapToScreen : Component
         {
             table.Interact(inventory!);
         }
+    }
+
+    /// <summary>Clicks the first interactable, active button on a world-space canvas under the point; true when one was pressed.</summary>
+    private bool PressWorldButton(Vector2 at)
+    {
+        var ui = World.GetSystem<UiSystem>();
+        if (ui == null)
+        {
+            return false;
+        }
+
+        foreach (var hit in ui.RaycastAll(at))
+        {
+            var canvas = hit.GameObject.GetComponentInParent<Canvas>();
+            var button = hit.GameObject.GetComponentInParent<Button>();
+            if (canvas?.RenderMode == CanvasRenderMode.WorldSpace && button != null && button.Interactable && button.GameObject.ActiveInHierarchy)
+            {
+                Log.Info("[TapToScreen] Triggering World Space Button: " + button.Name);
+                button.OnClick.Invoke();
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Video;
 
 public sealed class VideoPlayerTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Video;
 
 /// <summary>A painter that records what was drawn, as short strings.</summary>
 public sealed class VideoRecordingPainter : IPainter2D

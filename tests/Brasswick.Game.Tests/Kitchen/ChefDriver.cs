@@ -13,7 +13,7 @@ public sealed class ChefDriver(KitchenFixture kitchen)
 {
     private const float FrontLane = 1.6f;
     private const float BackLane = -1.75f;
-    private const float SideLane = 3.85f;
+    private const float SideLane = 3.75f;
 
     /// <summary>Walks to <paramref name="table"/> and stands there until it is active; fails the test if it never is.</summary>
     public void WalkTo(KitchenTable table)

@@ -138,9 +138,9 @@ public sealed class InteractionTableTests : IDisposable
     private void Check(string stationName, string onStation, string inHand, string stationAfter, string handAfter)
     {
         var table = kitchen.Test.FindAll<KitchenTable>().Single(t => t.Name == stationName);
-        Place(table, ItemSpec.Make(kitchen, onStation));
+        Place(table, ItemCode.Make(kitchen, onStation));
         kitchen.Hands.ClearHeldItem();
-        var held = ItemSpec.Make(kitchen, inHand);
+        var held = ItemCode.Make(kitchen, inHand);
         if (held != null)
         {
             kitchen.Hands.SetHeldItem(held);
@@ -150,10 +150,10 @@ public sealed class InteractionTableTests : IDisposable
         kitchen.Step();
         if (stationAfter != "any")
         {
-            Assert.Equal(stationAfter, ItemSpec.Describe(table is StoveTable s ? s.potOnStove?.GameObject : table.GetItem()));
+            Assert.Equal(stationAfter, ItemCode.Describe(table is StoveTable s ? s.potOnStove?.GameObject : table.GetItem()));
         }
 
-        Assert.Equal(handAfter, ItemSpec.Describe(kitchen.Hands.GetHeldItem()));
+        Assert.Equal(handAfter, ItemCode.Describe(kitchen.Hands.GetHeldItem()));
     }
 
     private static void Place(KitchenTable table, GameObject? item)

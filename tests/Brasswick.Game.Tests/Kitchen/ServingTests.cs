@@ -28,7 +28,7 @@ public sealed class ServingTests : IDisposable
         var customer = kitchen.Seat(table, ordered);
         int cash = kitchen.Restaurant.inGameCash;
         int xp = kitchen.Restaurant.restuarantXP;
-        var item = ItemSpec.Make(kitchen, inHand)!;
+        var item = ItemCode.Make(kitchen, inHand)!;
         kitchen.Hands.SetHeldItem(item);
 
         table.Interact(kitchen.Hands);
@@ -45,7 +45,7 @@ public sealed class ServingTests : IDisposable
     public void A_completed_plate_that_turned_dirty_is_never_served()
     {
         var customer = kitchen.Seat(table, "garden_salad");
-        var plate = ItemSpec.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato")!.GetComponent<Plate>()!;
+        var plate = ItemCode.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato")!.GetComponent<Plate>()!;
         plate.SetDirty(true);
         kitchen.Hands.SetHeldItem(plate.GameObject);
 
@@ -58,7 +58,7 @@ public sealed class ServingTests : IDisposable
     [Fact]
     public void A_table_without_a_seated_customer_refuses_the_plate()
     {
-        kitchen.Hands.SetHeldItem(ItemSpec.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
+        kitchen.Hands.SetHeldItem(ItemCode.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
         table.Interact(kitchen.Hands);
         Assert.True(kitchen.Hands.HasItem());
     }
@@ -71,7 +71,7 @@ public sealed class ServingTests : IDisposable
     {
         kitchen.Restaurant.comboServingStreak = streakBefore;
         kitchen.Seat(table, "garden_salad", patienceFill);
-        kitchen.Hands.SetHeldItem(ItemSpec.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
+        kitchen.Hands.SetHeldItem(ItemCode.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
         table.Interact(kitchen.Hands);
         Assert.Equal(streakAfter, kitchen.Restaurant.comboServingStreak);
     }
@@ -81,7 +81,7 @@ public sealed class ServingTests : IDisposable
     {
         var chef = new ChefDriver(kitchen);
         kitchen.Seat(table, "garden_salad");
-        kitchen.Hands.SetHeldItem(ItemSpec.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
+        kitchen.Hands.SetHeldItem(ItemCode.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato"));
         chef.WalkTo(table);
         var plate = table.GetItem<Plate>()!;
         plate.ClearPlate();

@@ -64,7 +64,7 @@ public sealed class TimingTests : IDisposable
         kitchen.Steer(new Vector3(0, 0, 0.3f)); // a small shuffle, still inside the trigger
         kitchen.StepSeconds(0.1f);
         Assert.True(board.isWaitingToCut && !board.isCutting, $"waiting {board.isWaitingToCut} cutting {board.isCutting} inside {board.isPlayerInside} moving {kitchen.Movement.isMoving}");
-        Assert.Equal(cut, board.cutTimer, 3);
+        Assert.InRange(board.cutTimer, cut, cut + 0.02f); // at most one frame before the physics step sees the stick
         kitchen.ReleaseStick();
 
         float resumed = Time.GameTime;
@@ -85,6 +85,39 @@ public sealed class TimingTests : IDisposable
         kitchen.Input.Tap();
         kitchen.Step(2);
         Assert.Contains(lettuce, kitchen.Hands.GetHeld<Plate>()!.ingredientsOnPlate);
+    }
+
+    [Fact]
+    public void A_tutorial_step_that_forbids_the_board_pauses_the_cut_and_keeps_its_progress()
+    {
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        kitchen.Give(kitchen.MakeIngredient("lettuce"));
+        chef.WalkTo(board);
+        kitchen.StepSeconds(1f);
+        float cut = board.cutTimer;
+        kitchen.Tutorial.targetTable = kitchen.Station<SinkTable>("Sink");
+        kitchen.Tutorial.SetStep(TutorialManager.GenericStep.WashInSink);
+        kitchen.StepSeconds(1f);
+        Assert.False(board.isCutting || board.isWaitingToCut);
+        Assert.InRange(board.cutTimer, cut, cut + 0.02f);
+        Assert.True(board.knife!.ActiveSelf);
+        Assert.False(kitchen.Movement.isCutting);
+    }
+
+    [Fact]
+    public void A_crate_is_busy_for_a_moment_after_each_hand_out()
+    {
+        var crate = kitchen.Station<IngredientCrate>("Lettuce Crate");
+        crate.Interact(kitchen.Hands);
+        var first = kitchen.Hands.GetHeldItem();
+        Assert.NotNull(first);
+        kitchen.Hands.ClearHeldItem();
+        crate.Interact(kitchen.Hands); // still handing out
+        Assert.False(kitchen.Hands.HasItem());
+        kitchen.StepSeconds(0.15f);
+        crate.Interact(kitchen.Hands);
+        Assert.NotNull(kitchen.Hands.GetHeldItem());
+        Assert.NotSame(first, kitchen.Hands.GetHeldItem());
     }
 
     [Fact]

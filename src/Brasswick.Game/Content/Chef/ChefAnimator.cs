@@ -57,8 +57,18 @@ public static class ChefAnimator
             c.AddState(ride, 1f, true, carry);
         }
 
-        // The bools drive the eight states; a state played directly (the extinguisher, a ride) holds
-        // until it is played away, and "Walking" (extinguisher put away) hands back to the bools.
+        Connect(c, marked);
+
+        c.FindState("Cutting")!.AddEvent("PlayCuttingSoundOnAnimEvent", 0.5f, normalized: true);
+        return c;
+    }
+
+    /// <summary>
+    /// The bools drive the eight states; a state played directly (the extinguisher, a ride) holds
+    /// until it is played away, and "Walking" (extinguisher put away) hands back to the bools.
+    /// </summary>
+    private static void Connect(AnimatorController c, (string Bool, string State)[] marked)
+    {
         foreach (var (boolName, target) in marked)
         {
             foreach (var source in marked.Select(m => m.State).Append("Walking"))
@@ -69,8 +79,5 @@ public static class ChefAnimator
                 }
             }
         }
-
-        c.FindState("Cutting")!.AddEvent("PlayCuttingSoundOnAnimEvent", 0.5f, normalized: true);
-        return c;
     }
 }

@@ -41,13 +41,6 @@ public static class ChefTemplate
         movement.rigidBody = body;
         movement.playerKnife = Knife(joints.RightHand);
         movement.playerKnife.SetActive(false);
-        animator.EventFired += name =>
-        {
-            if (name == nameof(PlayerMovement.PlayCuttingSoundOnAnimEvent))
-            {
-                movement.PlayCuttingSoundOnAnimEvent();
-            }
-        };
 
         var vfx = root.AddComponent<PlayerVFXManager>();
         vfx.footStepVfx = Effects.FootstepDust(root.Transform);

@@ -19,9 +19,9 @@ public static class CrateLabel
         foreach (var (x, z, turn) in new[] { (-0.2f, -0.12f, 20f), (0.18f, 0.1f, -35f), (0.02f, -0.02f, 70f) })
         {
             var item = GameObject.Instantiate(model, pile.Transform);
-            item.Transform.LocalPosition = new Vector3(x, 0.06f, z);
+            item.Transform.LocalPosition = new Vector3(x, 0.1f, z);
             item.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
-            item.Transform.LocalScale = new Vector3(0.8f);
+            item.Transform.LocalScale = new Vector3(1.5f);
         }
     }
 }

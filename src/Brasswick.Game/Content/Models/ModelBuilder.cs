@@ -27,7 +27,30 @@ public static class ModelBuilder
         primitive.shape = shape;
         primitive.size = size;
         primitive.color = color;
+        AttachMesh(part.Transform, shape, size, color);
         return part;
+    }
+
+    /// <summary>
+    /// The renderer's mesh for a part, on a child of its own so the part keeps its plain transform:
+    /// unit meshes are scaled to the part's size, the capsule and torus are built at their size.
+    /// </summary>
+    private static void AttachMesh(Transform part, PrimitiveShape shape, Vector3 size, Color color)
+    {
+        var (mesh, scale) = shape switch
+        {
+            PrimitiveShape.Box => (MeshShapes.Box, size),
+            PrimitiveShape.Sphere => (MeshShapes.Sphere, size),
+            PrimitiveShape.Cylinder => (MeshShapes.Cylinder, size),
+            PrimitiveShape.Cone => (MeshShapes.Cone, size),
+            PrimitiveShape.Capsule => (MeshShapes.Capsule(size.X / 2f, size.Y), Vector3.One),
+            _ => (MeshShapes.Torus((size.X - size.Y) / 2f, size.Y / 2f), Vector3.One),
+        };
+        var node = new GameObject("Mesh", part);
+        node.Transform.LocalScale = scale;
+        var renderer = node.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = new Material(color);
     }
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);

@@ -24,7 +24,7 @@ public partial class KitchenTable
 
     protected static void PlayPickAndPlaceSound() => SoundController.instance?.OnPlayItemPickAndPlaceSound();
 
-    protected static void PulseMedium() => Log.Info("Medium haptic pulse");
+    protected static void PulseMedium() => Haptics.Medium();
 
     protected static void ReportEvent(string name) => GameManager.CallFireBase(name);
 

@@ -4,22 +4,22 @@ using Brasswick.Game.Restaurant.Kitchen;
 namespace Brasswick.Game.Tests.Kitchen;
 
 /// <summary>
-/// Items written as short specs, so interaction tables read as data: "none", "raw:lettuce",
+/// Items written as short codes, so interaction tables read as data: "none", "raw:lettuce",
 /// "cut:tomato", "cooked:onion", "pot:empty", "pot:cooked:tomato", "plate:clean", "plate:dirty",
 /// "plate:burnt", "plate:clean+cut:lettuce".
 /// </summary>
-public static class ItemSpec
+public static class ItemCode
 {
-    public static GameObject? Make(KitchenFixture kitchen, string spec)
+    public static GameObject? Make(KitchenFixture kitchen, string code)
     {
-        if (spec == "none")
+        if (code == "none")
         {
             return null;
         }
 
-        if (spec.StartsWith("plate:", StringComparison.Ordinal))
+        if (code.StartsWith("plate:", StringComparison.Ordinal))
         {
-            var parts = spec["plate:".Length..].Split('+');
+            var parts = code["plate:".Length..].Split('+');
             var plate = kitchen.MakePlate(parts[0] == "dirty");
             foreach (var food in parts.Skip(1))
             {
@@ -35,10 +35,10 @@ public static class ItemSpec
             return plate.GameObject;
         }
 
-        if (spec.StartsWith("pot:", StringComparison.Ordinal))
+        if (code.StartsWith("pot:", StringComparison.Ordinal))
         {
             var pot = GameObject.Instantiate(Brasswick.Game.Content.Stations.ItemTemplates.Pot).GetComponent<Pot>()!;
-            var content = spec["pot:".Length..];
+            var content = code["pot:".Length..];
             if (content != "empty")
             {
                 var food = Make(kitchen, content)!.GetComponent<Ingredient>()!;
@@ -49,13 +49,13 @@ public static class ItemSpec
             return pot.GameObject;
         }
 
-        var (state, id) = spec.Split(':') switch
+        var (state, id) = code.Split(':') switch
         {
             ["raw", var i] => (IngredientState.Unprocessed, i),
             ["cut", var i] => (IngredientState.Prepared, i),
             ["cooked", var i] => (IngredientState.Processed, i),
             ["burnt", var i] => (IngredientState.Ruined, i),
-            _ => throw new ArgumentException("Unknown item spec " + spec),
+            _ => throw new ArgumentException("Unknown item code " + code),
         };
         return kitchen.MakeIngredient(id, state).GameObject;
     }

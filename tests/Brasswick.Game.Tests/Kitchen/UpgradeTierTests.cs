@@ -1,0 +1,156 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.UI;
+using Brasswick.Testing;
+
+namespace Brasswick.Game.Tests.Kitchen;
+
+/// <summary>Tier lookup and clamping, the reachable maximum, the stats purchase (charge, then one save) and its analytics event.</summary>
+public sealed class UpgradeTierTests : IDisposable
+{
+    private readonly KitchenFixture kitchen = new();
+
+    public void Dispose() => kitchen.Dispose();
+
+    private static KitchenTableSO Definition(int maxStatLevel, int statTiers, int visualTiers = 3) => new()
+    {
+        tableType = TableType.Cutting,
+        maxStatLevel = maxStatLevel,
+        statTiers = Enumerable.Range(1, statTiers).Select(i => new StatTierData
+        {
+            tierName = "T" + i,
+            cashRequired = i * 10,
+            requiredLevel = i,
+            stats = [new TableStat(StatType.MaxCuttingProgress, 3f - (i * 0.5f))],
+        }).ToList(),
+        visualTiers = Enumerable.Range(1, visualTiers).Select(i => new VisualTierData { tierName = "V" + i, cashRequired = i, requiredLevel = i }).ToList(),
+    };
+
+    [Theory]
+    [InlineData(0, "T1")]
+    [InlineData(1, "T1")]
+    [InlineData(3, "T3")]
+    [InlineData(9, "T3")] // past the list: the last tier
+    public void Levels_outside_the_list_use_the_nearest_tier(int level, string tier)
+    {
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        board.tableDataSO = Definition(5, 3);
+        Assert.Equal(tier, board.GetCurrentStatData(level)!.tierName);
+    }
+
+    [Theory]
+    [InlineData(5, 3, 3)] // more levels than tiers: only the authored tiers can be reached
+    [InlineData(2, 3, 2)]
+    [InlineData(4, 4, 4)]
+    public void Stat_upgrades_stop_at_the_last_reachable_tier(int maxStatLevel, int tiers, int reached)
+    {
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        board.tableDataSO = Definition(maxStatLevel, tiers);
+        board.currentStatLevel = 1;
+        for (int i = 0; i < 6; i++)
+        {
+            board.OnUpdateStats();
+        }
+
+        Assert.Equal(reached, board.currentStatLevel);
+        Assert.Equal(reached, board.GetMaxStatLevel());
+    }
+
+    [Fact]
+    public void A_stat_upgrade_reads_the_new_numbers_and_reports_its_own_event()
+    {
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        board.tableDataSO = Definition(4, 4);
+        board.currentVisualLevel = 2;
+        using var log = new LogCapture();
+        Assert.True(board.OnUpdateStats());
+        Assert.Equal(2f, board.cutDuration);
+        Assert.True(log.Contains("UpgSuccessStats_Cutting_lvl_2"));
+        Assert.False(log.Contains("UpgSuccessVisual_"));
+    }
+
+    [Fact]
+    public void The_last_visual_tier_changes_nothing_and_keeps_its_price()
+    {
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        board.tableDataSO = Definition(4, 4);
+        board.currentVisualLevel = 3;
+        Assert.False(board.OnUpdateVisual());
+        Assert.Equal(3, board.currentVisualLevel);
+        Assert.Equal(3, board.GetUpgradeCostForNextVisual());
+    }
+
+    [Fact]
+    public void A_visual_upgrade_puts_the_next_tiers_material_on_the_station()
+    {
+        var sink = kitchen.Station<SinkTable>("Sink");
+        using var log = new LogCapture();
+        Assert.True(sink.OnUpdateVisual());
+        var tier = sink.tableDataSO!.visualTiers[1];
+        Assert.All(sink.visualRenderers, r => Assert.Same(tier.visualUpradeMaterial, r.Material));
+        Assert.True(log.Contains("UpgSuccessVisual_Sink_lvl_2"));
+    }
+
+    [Fact]
+    public void Buying_upgrades_every_station_of_the_kind_charges_and_saves_once()
+    {
+        var boards = kitchen.Test.FindAll<CuttingTable>();
+        kitchen.Restaurant.inGameCash = 100;
+        int saves = 0;
+        GameController.instance!.AddSavingAction(_ => saves++);
+
+        Assert.True(TableUpgradePanel.OnClickUpgradeButton(boards[0]));
+
+        Assert.All(boards, b => Assert.Equal(2, b.currentStatLevel));
+        Assert.Equal(60, kitchen.Restaurant.inGameCash); // the second tier costs 40
+        Assert.Equal(1, saves);
+        Assert.Contains("\"tableStatsLevel\":2", kitchen.Game.ReadSaveText());
+        Assert.Contains("\"inRunCash\":60", kitchen.Game.ReadSaveText());
+    }
+
+    [Fact]
+    public void A_station_at_its_last_tier_is_not_offered_and_nothing_is_charged()
+    {
+        var sink = kitchen.Station<SinkTable>("Sink");
+        sink.currentStatLevel = sink.GetMaxStatLevel();
+        kitchen.Restaurant.inGameCash = 500;
+        kitchen.Restaurant.restuarantXP = 10_000;
+        Assert.False(sink.tableStatsUpgradeButton!.CanUpgrade());
+        Assert.False(TableUpgradePanel.OnClickUpgradeButton(sink));
+        Assert.Equal(500, kitchen.Restaurant.inGameCash);
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(39, false)]
+    public void The_stats_button_shows_once_the_xp_reaches_the_next_price(int xp, bool shown)
+    {
+        kitchen.Restaurant.restuarantXP = xp;
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        board.tableStatsUpgradeButton!.EnableUpgradeButton();
+        Assert.Equal(shown, board.tableStatsUpgradeButton.upgradeButton!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void While_a_tutorial_step_runs_the_stats_button_keeps_its_state()
+    {
+        kitchen.Restaurant.restuarantXP = 1000;
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        kitchen.Tutorial.targetTable = board;
+        kitchen.Tutorial.SetStep(Brasswick.Game.Restaurant.Tutorial.TutorialManager.GenericStep.TakeIngredient);
+        board.tableStatsUpgradeButton!.EnableUpgradeButton();
+        Assert.False(board.tableStatsUpgradeButton.upgradeButton!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Too_little_cash_charges_nothing_and_shows_the_panel()
+    {
+        kitchen.Restaurant.inGameCash = 39;
+        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
+        Assert.False(TableUpgradePanel.OnClickUpgradeButton(board));
+        Assert.Equal(1, board.currentStatLevel);
+        Assert.Equal(39, kitchen.Restaurant.inGameCash);
+        Assert.True(UIController.instance!.isNotEnoughCashPanelShown);
+    }
+}
