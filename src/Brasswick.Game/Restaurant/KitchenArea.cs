@@ -54,27 +54,7 @@ public sealed partial class KitchenArea : Component
             yield break;
         }
 
-        var loaded = new HashSet<KitchenTable>();
-        foreach (var record in data.tableDataList)
-        {
-            if (record == null)
-            {
-                continue;
-            }
-
-            foreach (var station in AllStations().Where(s => StationKinds.MatchesRecord(s, record.type)))
-            {
-                station.LoadTableData(record);
-                loaded.Add(station);
-            }
-        }
-
-        // A station kind the save does not know yet (added since) still gets its first set-up.
-        foreach (var station in AllStations().Where(s => !loaded.Contains(s)))
-        {
-            station.Initialize();
-        }
-
+        ApplyRecords(data.tableDataList);
         yield return null;
         currentFloorLevel = Math.Max(data.floorLevel, 1);
         currentWallLevel = Math.Max(data.wallLevel, 1);
@@ -88,6 +68,26 @@ public sealed partial class KitchenArea : Component
 
         isDataInitialized = true;
         Log.Info("[KitchenArea] Loaded {0} table(s).", data.tableDataList.Count);
+    }
+
+    // Records match stations by kind, so one record may serve several stations; a station kind the
+    // save does not know yet (added since) still gets its first set-up.
+    private void ApplyRecords(List<TableData> records)
+    {
+        var loaded = new HashSet<KitchenTable>();
+        foreach (var record in records.Where(r => r != null))
+        {
+            foreach (var station in AllStations().Where(s => StationKinds.MatchesRecord(s, record.type)))
+            {
+                station.LoadTableData(record);
+                loaded.Add(station);
+            }
+        }
+
+        foreach (var station in AllStations().Where(s => !loaded.Contains(s)))
+        {
+            station.Initialize();
+        }
     }
 
     /// <summary>First set-up without saved data: bounds, looks of the current levels, every station set up.</summary>

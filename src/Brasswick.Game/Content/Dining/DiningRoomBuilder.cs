@@ -16,7 +16,7 @@ namespace Brasswick.Game.Content.Dining;
 /// </summary>
 public static class DiningRoomBuilder
 {
-    public const float RoomDepth = 6f;
+    public const float RoomDepth = 4.5f;
     public const float WallHeight = 2.6f;
     public const float DoorWidth = 1.4f;
 

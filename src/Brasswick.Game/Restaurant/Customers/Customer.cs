@@ -70,7 +70,10 @@ public partial class Customer : Component
         {
             agent.Enabled = true;
             agent.Speed = customerSpeed;
-            agent.SetDestination(_destination.Position);
+            if (!agent.SetDestination(_destination.Position))
+            {
+                Log.Warning("{0} found no way to {1} on the navigation grid.", customerName, _destination.Name);
+            }
         }
 
         anim?.SetInteger(MoveParameter, 1);

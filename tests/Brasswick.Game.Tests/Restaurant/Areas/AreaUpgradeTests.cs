@@ -104,6 +104,29 @@ public sealed class AreaUpgradeTests
         Assert.Equal(3, f.Kitchen.currentWallLevel);
     }
 
+    [Fact]
+    public void A_day_recovery_puts_out_the_kitchen_fires()
+    {
+        using var f = new AreaFixture();
+        f.Load(null);
+        f.StoveA.fireCoolDownTimer = 0f;
+        f.Kitchen.universalTables[0].fireCoolDownTimer = 0f;
+        f.StoveA.CatchFire();
+        f.Kitchen.universalTables[0].CatchFire();
+        Assert.True(f.StoveA.isOnFire);
+        f.Day.OnDisplayDayStartPanel();
+        f.Day.OnPressDayStartBtn();
+        for (int i = 0; i < 3; i++)
+        {
+            f.Day.OnCustomerFailed();
+        }
+
+        f.Day.RecoverDay();
+
+        Assert.All(f.Kitchen.AllStations(), s => Assert.False(s.isOnFire || s.isBurnt));
+        Assert.True(f.Day.isDayRunning);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

@@ -15,6 +15,13 @@ public sealed class CustomerVisitTests
     public void A_customer_walks_the_grid_to_its_table_and_sits_exactly_on_the_seat()
     {
         using var f = new DiningFixture().Ready();
+        f.Spawner.SpawnCustomer();
+        f.Game.Step(10);
+        var walking = f.Customers[0];
+        Assert.Equal(CustomerStatus.MovingToTable, walking.customerStatus);
+        Assert.Equal(CustomerAnimation.Walk, walking.anim!.CurrentStateName);
+        Assert.True(walking.agent!.HasPath);
+
         var customer = f.SeatOne();
         var table = customer.targetServingTable!;
 
