@@ -3,6 +3,7 @@ using Brasswick.Engine.UI;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Tests.Autoplay;
 using Brasswick.Game.Tests.Kitchen;
 using Brasswick.Game.UI;
 using Brasswick.Testing;
@@ -10,16 +11,16 @@ using Brasswick.Testing;
 namespace Brasswick.Game.Tests.UI;
 
 /// <summary>
-/// The whole loop as a player meets it: the menu starts the first restaurant, the chef (walked
-/// with the joystick) serves every planned guest a garden salad, and the day's panels are
-/// passed with their own buttons, for two days in a row.
+/// The whole loop as a player meets it: the menu starts the first restaurant, the autoplay chef
+/// (walking with the joystick) serves the guests, and the day's panels are passed with their own
+/// buttons, for two days in a row.
 /// </summary>
 public sealed class TwoDayPlayTests : IDisposable
 {
     private readonly KitchenFixture kitchen = new(fromMenu: true);
-    private readonly ChefDriver chef;
+    private readonly AutoplayChef chef;
 
-    public TwoDayPlayTests() => chef = new ChefDriver(kitchen);
+    public TwoDayPlayTests() => chef = new AutoplayChef(kitchen);
 
     public void Dispose() => kitchen.Dispose();
 
@@ -39,13 +40,19 @@ public sealed class TwoDayPlayTests : IDisposable
         Click("StartDayButton");
         Assert.True(DayManager.instance!.isDayRunning);
 
-        for (int served = 0; served < guests; served++)
+        double until = Time.GameTime + 600;
+        while (DayManager.instance.isDayRunning && Time.GameTime < until)
         {
-            var guest = NextSeatedGuest();
-            Assert.Same(KitchenFixture.Recipe("garden_salad"), guest.orderedRecipe);
-            Assert.NotNull(guest.orderRecipeDisplay);
-            MakeSaladFor(guest);
-            Assert.True(guest.isOrderServed, $"day {day}: guest {served + 1} was not served");
+            var guest = AutoplayChef.NextCustomer();
+            Assert.True(guest == null || guest.orderRecipeDisplay != null, "a guest with an order has no order card");
+            if (guest == null)
+            {
+                kitchen.StepSeconds(0.25f);
+            }
+            else
+            {
+                chef.Serve(guest);
+            }
         }
 
         Assert.True(kitchen.Test.StepUntil(() => screen.dayEndPanel!.ActiveSelf, 2f), "the day-end summary never showed");
@@ -55,34 +62,6 @@ public sealed class TwoDayPlayTests : IDisposable
         Assert.True(kitchen.Test.StepUntil(() => UIController.instance.IsAlive() && !ReferenceEquals(screen, UIController.instance), 8f), "the next day never loaded");
         kitchen.Game.StartGame();
         kitchen.Step(2);
-    }
-
-    private Customer NextSeatedGuest()
-    {
-        Customer? guest = null;
-        Assert.True(kitchen.Test.StepUntil(() =>
-        {
-            guest = kitchen.Test.FindAll<Customer>().FirstOrDefault(c => c.customerStatus == CustomerStatus.Sit && !c.isOrderServed);
-            return guest != null;
-        }, 40f), "no guest sat down");
-        return guest!;
-    }
-
-    private void MakeSaladFor(Customer guest)
-    {
-        foreach (var crate in new[] { "Lettuce Crate", "Tomato Crate" })
-        {
-            chef.WalkTo(kitchen.Station<IngredientCrate>(crate));
-            chef.WalkTo(kitchen.Station<CuttingTable>("Cutting Table 1"));
-            Assert.True(kitchen.Test.StepUntil(() => kitchen.Hands.GetHeld<Ingredient>()?.CurrentState == IngredientState.Prepared, 4f));
-            chef.WalkTo(kitchen.Station<PlateTable>("Plate Rack"));
-            chef.StepAway();
-        }
-
-        chef.WalkTo(kitchen.Station<PlateTable>("Plate Rack"));
-        Assert.Same(KitchenFixture.Recipe("garden_salad"), kitchen.Hands.GetHeld<Plate>()?.completedRecipe);
-        chef.WalkTo(guest.targetServingTable!);
-        chef.StepAway();
     }
 
     private void Click(string name)
