@@ -92,6 +92,7 @@ public sealed partial class GameManager
 /// <summary>What the quality tier is decided from: system and graphics memory in MB and whether the graphics interface is OpenGL ES 2.0.</summary>
 public sealed record DeviceSpecs(int SystemMemoryMb, int GraphicsMemoryMb, bool IsOpenGles2)
 {
-    /// <summary>This machine's figures; a desktop with unknown figures counts as capable.</summary>
-    public static DeviceSpecs Current => new(8192, 2048, false);
+    /// <summary>This machine's figures, from the device query (graphics memory from the driver or its setting).</summary>
+    public static DeviceSpecs Current => new(DeviceInfo.SystemMemoryMB, DeviceInfo.GraphicsMemoryMB,
+        DeviceInfo.GraphicsDeviceVersion.Contains("OpenGL ES 2", StringComparison.OrdinalIgnoreCase));
 }

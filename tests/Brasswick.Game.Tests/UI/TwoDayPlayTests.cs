@@ -1,7 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
-using Brasswick.Game.Restaurant.Customers;
-using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Tests.Autoplay;
 using Brasswick.Game.Tests.Kitchen;
