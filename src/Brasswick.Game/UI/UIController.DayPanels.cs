@@ -46,6 +46,10 @@ public sealed partial class UIController
         SetText(customerServeText, Invariant(customers));
         SetText(dayCompleteTimeText, time);
         SetText(dayStartTitleText, "Day " + Invariant(Day?.currentDay ?? 1));
+
+        // Until the day starts the HUD clock shows the time the day will have, not an empty clock.
+        SetText(dayRemainingTimeText, time);
+        UpdateCustomerPatienceBar(dayRemainingFillImage, 1f);
         SetActive(dayStartPanel, true);
     }
 
