@@ -65,5 +65,7 @@ public sealed class OrderRecipeDisplay : Component
         {
             CameraController.instance!.SetTarget(customer!.Transform);
         }
+
+        UIController.PlayButtonSound();
     }
 }

@@ -39,6 +39,7 @@ public sealed class RecipeStepsInstructionBtn : Component
 
     public void OnClickRecipeStepButton()
     {
+        UIController.PlayButtonSound();
         if (UIController.instance.IsAlive())
         {
             UIController.instance!.EnableRecipeStepsInstructionPanel(recipeSO, true);

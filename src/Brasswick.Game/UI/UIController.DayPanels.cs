@@ -67,6 +67,10 @@ public sealed partial class UIController
         SetText(dayEndCashEarnText, "$" + Invariant(cashEarned));
         SetText(dayEndCoinsEarnText, Invariant(CoinsEarned));
         SetActive(dayEndPanel, true);
+        if (SoundController.instance.IsAlive())
+        {
+            SoundController.instance!.OnPlayDayEndVictorySound();
+        }
     }
 
     /// <summary>The day clock as "mm:ss" and its bar; a clock that ran past zero shows 00:00 and an empty bar.</summary>

@@ -131,8 +131,11 @@ public sealed partial class UIController : Component
         }
     }
 
-    // The audio part plugs its button sound in here; the screen has nothing else to do for it.
-    private static void PlayButtonSound()
+    internal static void PlayButtonSound()
     {
+        if (SoundController.instance.IsAlive())
+        {
+            SoundController.instance!.OnPlayInteractionSound();
+        }
     }
 }
