@@ -9,6 +9,7 @@ public static class GameBoot
     /// <summary>Registers the game's scenes with <paramref name="world"/>; the first is the start scene.</summary>
     public static void Configure(World world)
     {
+        world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(RestaurantScene.Restaurant1, () => RestaurantScene.Build(RestaurantScene.Restaurant1));
     }
 }

@@ -3,32 +3,44 @@ using Brasswick.Engine;
 namespace Brasswick.Game.Core;
 
 /// <summary>
-/// The kept app manager: start-up loading, settings, the loading screen and the analytics wrapper.
-/// Stand-in until the menu start-up is built: it loads the player profile at its start (as the
-/// start-up sequence does), logs analytics event names and keeps the loading screen's state.
+/// The kept app manager of the menu scene: the start-up loading sequence, the loading screen, the
+/// quality tier, the item catalogue and the analytics wrapper. The first instance wins and survives
+/// scene loads; the copy each return to the menu brings destroys itself.
 /// </summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     public static GameManager? instance;
 
     /// <summary>Seconds between in-game interstitials.</summary>
     public float inGameAdsTimer = 180f;
-    public bool isLoadingScreenShown;
-    public string loadingScreenMessage = "";
+
+    /// <summary>Minimum seconds between two interstitials.</summary>
+    public float interDalayTime = 100f;
+
+    public bool isAuthComplete;
+    public bool isServiceDataLoad;
+    public bool isSignInBtnClicked;
+
+    /// <summary>Version strings the update prompt compares against; set by remote configuration.</summary>
+    public string requiredVersion = "";
+    public string latestVersion = "";
 
     protected override void Awake()
     {
         if (Singleton.ClaimFirst(ref instance, this))
         {
             World.DontDestroyOnLoad(GameObject);
+            HideLoadingPanel();
         }
     }
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
+    // A restaurant scene started without the menu (tests, a direct boot) still needs the profile;
+    // with the menu, the start-up sequence loads it in its place.
     protected override void Start()
     {
-        if (PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
+        if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
         {
             PlayerDataManager.instance.LoadPlayerData();
         }
@@ -39,9 +51,32 @@ public sealed class GameManager : Component
 
     public static void CallFireBase(string eventName, string paramName, int val) => CallFireBase(eventName);
 
-    public void EnableLoadingScreen(bool show, string message)
+    /// <summary>Runs the start-up sequence again after a sign-in request.</summary>
+    public void OnSignInBtnClicked()
     {
-        isLoadingScreenShown = show;
-        loadingScreenMessage = message;
+        isAuthComplete = false;
+        isServiceDataLoad = false;
+        isSignInBtnClicked = true;
+        StartCoroutine(InitializeGameData());
+    }
+
+    /// <summary>Waits 0.2 s, then loads the menu scene.</summary>
+    public System.Collections.IEnumerator LoadMenu(int _unused)
+    {
+        yield return new WaitForSeconds(0.2f);
+        SceneManager.LoadScene(0);
+    }
+
+    public void OnAuthComplete()
+    {
+        Log.Info("Authentication procedure complete");
+        isAuthComplete = true;
+    }
+
+    public void OnServicesDataLoaded()
+    {
+        Log.Info("Services Data Loaded complete");
+        isServiceDataLoad = true;
+        CallFireBase("DataDecided");
     }
 }

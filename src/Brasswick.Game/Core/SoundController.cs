@@ -37,5 +37,7 @@ public sealed class SoundController : Component
 
     public void OnPlayInteractionSound() => Count(nameof(OnPlayInteractionSound));
 
+    public void OnPlayDayEndVictorySound() => Count(nameof(OnPlayDayEndVictorySound));
+
     private void Count(string operation) => requests[operation] = requests.GetValueOrDefault(operation) + 1;
 }

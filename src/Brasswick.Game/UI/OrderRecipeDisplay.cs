@@ -1,35 +1,71 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.UI;
 
-/// <summary>
-/// A customer's order card. Stand-in until the order panel exists: it keeps the recipe and the
-/// customer and mirrors the patience fill into its bar when it has one.
-/// </summary>
+/// <summary>One order card: the ordered dish and its customer's patience; tapping it shows the customer.</summary>
 public sealed class OrderRecipeDisplay : Component
 {
     public RecipeSO? recipeData;
     public Image? recipeImage;
     public Image? fillImage;
+    public Button? recipeButton;
     public Customer? customer;
 
-    public void Initialize(Customer _customer, RecipeSO _data)
+    public void Initialize(Customer? _customer, RecipeSO? _data)
     {
+        if (_data == null)
+        {
+            Log.Error("Recipe data is null. Please assign a valid RecipeSO.");
+            return;
+        }
+
+        if (_customer == null)
+        {
+            Log.Error("Customer reference is null. Please assign a valid Customer.");
+            return;
+        }
+
         recipeData = _data;
         customer = _customer;
         _customer.SetOrderRecipeDisplay(this);
+        if (recipeImage.IsAlive() && _data.dishIconForUI != null)
+        {
+            recipeImage!.Sprite = _data.dishIconForUI;
+        }
+
+        if (recipeButton.IsAlive())
+        {
+            recipeButton!.OnClick.RemoveAllListeners();
+            recipeButton.OnClick.AddListener(OnRecipeButtonClicked);
+        }
+
+        if (fillImage.IsAlive())
+        {
+            fillImage!.Color = UIController.PatienceGreen;
+        }
     }
 
     public Customer? GetCustomer() => customer;
 
     public void FillImageBar(float _fillAmount)
     {
-        if (fillImage != null && UIController.instance.IsAlive())
+        if (fillImage.IsAlive() && UIController.instance.IsAlive())
         {
             UIController.instance!.UpdateCustomerPatienceBar(fillImage, _fillAmount);
         }
+    }
+
+    public void OnRecipeButtonClicked()
+    {
+        if (customer.IsAlive() && CameraController.instance.IsAlive())
+        {
+            CameraController.instance!.SetTarget(customer!.Transform);
+        }
+
+        UIController.PlayButtonSound();
     }
 }

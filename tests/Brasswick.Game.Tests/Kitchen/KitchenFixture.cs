@@ -18,11 +18,17 @@ namespace Brasswick.Game.Tests.Kitchen;
 /// </summary>
 public sealed class KitchenFixture : IDisposable
 {
-    public KitchenFixture()
+    /// <summary>The first restaurant, loaded directly or (<paramref name="fromMenu"/>) through the menu's start-up sequence.</summary>
+    public KitchenFixture(bool fromMenu = false)
     {
         Game = new GameFixture(loadRestaurant: false);
         InputSystem.Install(Game.Game.World, Input);
-        Game.Game.World.Scenes.LoadNow("Restaurant_1");
+        Game.Game.World.Scenes.LoadNow(fromMenu ? "Menu" : "Restaurant_1");
+        if (fromMenu)
+        {
+            Assert.True(Test.StepUntil(() => SceneManager.ActiveSceneName == "Restaurant_1", 10f), "the menu never moved on to the restaurant");
+        }
+
         Game.StartGame();
         Step(2);
     }

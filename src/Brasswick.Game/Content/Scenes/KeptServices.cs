@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
 using Brasswick.Game.Core.Services;
 
@@ -23,7 +24,8 @@ public static class KeptServices
         var services = new GameObject(ObjectName);
         services.AddComponent<PlayServicesManager>();
         services.AddComponent<PlayerDataManager>();
-        services.AddComponent<GameManager>();
+        var manager = services.AddComponent<GameManager>();
         services.AddComponent<AdsMediationManager>();
+        LoadingScreenLayout.Build(manager);
     }
 }

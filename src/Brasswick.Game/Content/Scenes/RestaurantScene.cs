@@ -1,6 +1,7 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
@@ -22,7 +23,6 @@ public static class RestaurantScene
     public static void Build(string restaurantId)
     {
         KeptServices.Ensure();
-        SceneLighting.Add();
         var managers = new GameObject("GameController");
         var controller = managers.AddComponent<GameController>();
         managers.AddComponent<ManagedObjectDestruction>();
@@ -49,11 +49,11 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         managers.AddComponent<SoundController>();
-        managers.AddComponent<CameraController>();
+        CameraRig.Build(kitchen.Chef.Transform);
         managers.AddComponent<ControlsManagerTopDown>();
 
-        var screen = new GameObject("InGameScreen");
-        screen.AddComponent<UIController>();
+        var screen = InGameScreen.Build().GameObject;
+        screen.AddComponent<IconBaker>();
         screen.AddComponent<GameIntroManager>();
         screen.AddComponent<TapToScreen>();
     }

@@ -38,4 +38,10 @@ public sealed class AdsMediationManager : Component
     }
 
     public void ShowRewardedVideo(RewardedVieoResponse _success, RewardedVieoResponse _failure) => _failure("Ad Not Available!");
+
+    /// <summary>True once mediation has been started.</summary>
+    public bool IsAdsInitialized { get; private set; }
+
+    /// <summary>Starts mediation; the stand-in only remembers that it was asked.</summary>
+    public void InitializeMediationAds(int _mediation) => IsAdsInitialized = true;
 }

@@ -110,7 +110,7 @@ public sealed partial class RecipeManager : Component
 
         foreach (var entry in Offered())
         {
-            screen!.InitializeRecipeStepsPanel(entry.recipeSO!, !entry.isUnlocked);
+            screen!.InitializeRecipeStepsPanel(entry.recipeSO!, !IsRecipeUnlocked(entry.recipeSO));
         }
     }
 

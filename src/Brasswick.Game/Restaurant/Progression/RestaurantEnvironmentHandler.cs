@@ -52,4 +52,36 @@ public sealed class RestaurantEnvironmentHandler : Component
             restaurantEnvironmentsData.Add(_data);
         }
     }
+
+    /// <summary>The first restaurant's scene, used when no environment is marked current.</summary>
+    public const string FirstRestaurantScene = "Restaurant_1";
+
+    /// <summary>Reads the saved environment list; the stand-in keeps the list it has.</summary>
+    public void LoadProgressionData()
+    {
+    }
+
+    /// <summary>Loads the scene of the current environment (the first environment's when none is marked).</summary>
+    public void LoadScene() => SceneManager.LoadScene(CurrentSceneName());
+
+    /// <summary>The restaurant scene to play: the current environment's id, else the first restaurant.</summary>
+    public string CurrentSceneName()
+    {
+        var current = restaurantEnvironmentsData.FirstOrDefault(e => e.isCurrentEnvironment) ?? restaurantEnvironmentsData.FirstOrDefault();
+        string id = current?.restaurantID ?? "";
+        return id.Length > 0 && World.Scenes.Contains(id) ? id : FirstRestaurantScene;
+    }
+
+    /// <summary>Loads the current restaurant through the live instance, or the first restaurant without one.</summary>
+    public static void LoadCurrentScene()
+    {
+        if (instance.IsAlive())
+        {
+            instance!.LoadScene();
+        }
+        else
+        {
+            SceneManager.LoadScene(FirstRestaurantScene);
+        }
+    }
 }

@@ -1,0 +1,101 @@
+using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Content.Screens;
+
+/// <summary>The day's panels: start, end summary, next day, recovery after a failed day, and the dish-unlocked panel.</summary>
+public static class DayPanelsLayout
+{
+    private const float CardWidth = 860;
+
+    public static void Build(UiBuilder canvas, UIController screen)
+    {
+        canvas.Add(DayStart(screen), DayEnd(screen), NextDay(screen), Recovery(screen), DishUnlocked(screen));
+    }
+
+    private static UiBuilder DayStart(UIController screen)
+    {
+        var modal = ScreenStyle.Modal("DayStartPanel", "Day 1", CardWidth, 560, out var card, out var title);
+        var rows = Ui.Column("Rows", 6).Anchor(UiAnchor.Top).Pos(0, -130).Size(CardWidth - 160, 240).Add(
+            ScreenStyle.InfoRow("Customers to serve", CardWidth - 160, out var customers),
+            ScreenStyle.InfoRow("Time on the clock", CardWidth - 160, out var time),
+            Ui.Text("Serve them all before the clock runs out to earn 3 ChefStars.", 30, "Goal", CardWidth - 160, 90)
+                .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().LayoutSize(CardWidth - 160, 90));
+        var start = ScreenStyle.BigButton("StartDayButton", "Start Day", ScreenStyle.Basil, () => DayManager.instance?.OnPressDayStartBtn())
+            .Anchor(UiAnchor.Bottom).Pos(0, 44);
+        card.Add(rows, start);
+        ScreenStyle.SetDefault(modal, start);
+        screen.dayStartPanel = modal.Object;
+        screen.dayStartTitleText = title;
+        screen.customerServeText = customers;
+        screen.dayCompleteTimeText = time;
+        return modal;
+    }
+
+    private static UiBuilder DayEnd(UIController screen)
+    {
+        var modal = ScreenStyle.Modal("DayEndPanel", "Day Complete!", CardWidth, 640, out var card, out _);
+        var rows = Ui.Column("Rows", 4).Anchor(UiAnchor.Top).Pos(0, -120).Size(CardWidth - 160, 370).Add(
+            ScreenStyle.InfoRow("Customers served", CardWidth - 160, out var served),
+            ScreenStyle.InfoRow("Customers missed", CardWidth - 160, out var missed),
+            ScreenStyle.InfoRow("Cash earned", CardWidth - 160, out var cash),
+            ScreenStyle.InfoRow("XP earned", CardWidth - 160, out var xp),
+            ScreenStyle.InfoRow("ChefStars", CardWidth - 160, out var stars));
+        var next = ScreenStyle.BigButton("ContinueButton", "Continue", ScreenStyle.Basil, screen.HideDayEndPanel).Anchor(UiAnchor.Bottom).Pos(0, 40);
+        card.Add(rows, next);
+        ScreenStyle.SetDefault(modal, next);
+        screen.dayEndPanel = modal.Object;
+        screen.orderServedText = served;
+        screen.orderMissedText = missed;
+        screen.dayEndCashEarnText = cash;
+        screen.dayEndXpEarnText = xp;
+        screen.dayEndCoinsEarnText = stars;
+        return modal;
+    }
+
+    private static UiBuilder NextDay(UIController screen)
+    {
+        var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 420, out var card, out _);
+        var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
+            .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
+        card.Add(note, next);
+        ScreenStyle.SetDefault(modal, next);
+        screen.nextDayStartPanel = modal.Object;
+        return modal;
+    }
+
+    private static UiBuilder Recovery(UIController screen)
+    {
+        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 600, out var card, out _);
+        var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 110)
+            .Anchor(UiAnchor.Top).Pos(0, -120).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+        var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.OnPressDayRecoveryRV, 560)
+            .Anchor(UiAnchor.Bottom).Pos(0, 170);
+        var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.OnPressDayRecoverySpecial, 560)
+            .Anchor(UiAnchor.Bottom).Pos(0, 170);
+        var again = ScreenStyle.BigButton("StartAgainButton", "Start the day again", ScreenStyle.Tomato, screen.OnPressStartDayAgain, 560)
+            .Anchor(UiAnchor.Bottom).Pos(0, 44);
+        card.Add(note, video, free, again);
+        ScreenStyle.SetDefault(modal, again);
+        screen.dayRecoveryPanel = modal.Object;
+        screen.dayRecoveryRVBtn = video.Object.GetComponent<Button>();
+        screen.dayRecoverySpecialBtn = free.Object.GetComponent<Button>();
+        return modal;
+    }
+
+    private static UiBuilder DishUnlocked(UIController screen)
+    {
+        var modal = ScreenStyle.Modal("DishUnlockedPanel", "New dish unlocked!", CardWidth, 620, out var card, out _);
+        var dish = Ui.Image("DishPicture", null, Color.White, 300, 300).Anchor(UiAnchor.Top).Pos(0, -110);
+        var claim = ScreenStyle.BigButton("ClaimButton", "Let's cook it", ScreenStyle.Basil, screen.OnClickClaimButtonDishUnlockedPanel)
+            .Anchor(UiAnchor.Bottom).Pos(0, 40);
+        card.Add(dish, claim);
+        ScreenStyle.SetDefault(modal, claim);
+        screen.dishUnlockedPanel = modal.Object;
+        screen.dishUnlockedIamge = dish.Object.GetComponent<Image>();
+        return modal;
+    }
+}

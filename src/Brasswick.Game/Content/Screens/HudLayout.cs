@@ -1,0 +1,121 @@
+using System.Numerics;
+using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Content.Screens;
+
+/// <summary>The always-on part of the screen: level and XP, day clock, served counter, cash and ChefStars, orders, toasts and notices.</summary>
+public static class HudLayout
+{
+    public static void Build(UiBuilder canvas, UIController screen)
+    {
+        var hud = Ui.Rect("Hud").Anchor(UiAnchor.Stretch).Stretch();
+        screen.fpsModePanel = hud.Object;
+        hud.Add(LevelBlock(screen), ClockBlock(screen), CurrencyBlock(screen), OrderRow(screen), MessageBar(screen), HoverBox(screen),
+            SavingNotice(screen), AdsCountdown(screen), Buttons(screen));
+        canvas.Add(hud);
+    }
+
+    private static UiBuilder LevelBlock(UIController screen)
+    {
+        var block = Ui.Panel("LevelBlock", 470, 96).Anchor(UiAnchor.TopLeft).Pos(24, -20).Color(ScreenStyle.ChipBack).Rounded(48);
+        var badge = Ui.Panel("LevelBadge", 80, 80).Anchor(UiAnchor.Left).Pos(8, 0).Color(ScreenStyle.Plum).Circle()
+            .Add(Ui.Text("1", 40, "Level").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text level));
+        var bar = ScreenStyle.Bar("XpBar", 350, 40, ScreenStyle.Butter, out var fill).Anchor(UiAnchor.Left).Pos(102, 0)
+            .Add(Ui.Text("0/20", 26, "XP").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text xp));
+        var popup = ScreenStyle.Popup("XpPopup", ScreenStyle.Butter, out var xpPopup).Anchor(UiAnchor.BottomLeft).Pos(200, -60);
+        screen.levelText = level;
+        screen.xpBar = fill;
+        screen.XPText = xp;
+        screen.XPTextAnimation = xpPopup;
+        return block.Add(badge, bar, popup);
+    }
+
+    private static UiBuilder ClockBlock(UIController screen)
+    {
+        var block = Ui.Panel("DayClock", 420, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
+        var time = Ui.Text("00:00", 44, "RemainingTime", 160, 60).Anchor(UiAnchor.Left).Pos(24, 10).Bold().TextColor(ScreenStyle.Cream).Plain()
+            .Align(TextAnchor.MiddleLeft).Keep(out Text remaining);
+        var bar = ScreenStyle.Bar("DayBar", 190, 26, UIController.PatienceGreen, out var fill).Anchor(UiAnchor.Left).Pos(24, -28);
+        var served = Ui.Text("Served", 24, "ServedCaption", 170, 30).Anchor(UiAnchor.Right).Pos(-24, 20).Align(TextAnchor.MiddleCenter)
+            .TextColor(ScreenStyle.Butter).Plain();
+        var count = Ui.Text("0 / 0", 40, "ServedCount", 170, 50).Anchor(UiAnchor.Right).Pos(-24, -16).Align(TextAnchor.MiddleCenter).Bold()
+            .TextColor(ScreenStyle.Cream).Plain().Keep(out Text servedCount);
+        screen.dayRemainingTimeText = remaining;
+        screen.dayRemainingFillImage = fill;
+        screen.customerServedText = servedCount;
+        return block.Add(time, bar, served, count);
+    }
+
+    private static UiBuilder CurrencyBlock(UIController screen)
+    {
+        var column = Ui.Rect("Currencies", 270, 200).Anchor(UiAnchor.TopRight).Pos(-130, -20);
+        var cash = ScreenStyle.Chip("CashContainer", "$", ScreenStyle.Basil, out var cashValue).Anchor(UiAnchor.TopRight);
+        var stars = ScreenStyle.Chip("ChefStarContainer", ScreenStyle.StarIcon, ScreenStyle.Butter, out var starValue).Anchor(UiAnchor.TopRight).Pos(0, -92);
+        var cashPopup = ScreenStyle.Popup("CashPopup", ScreenStyle.Basil, out var cashPop).Anchor(UiAnchor.Left).Pos(-250, 0);
+        var starPopup = ScreenStyle.Popup("ChefStarPopup", ScreenStyle.Butter, out var starPop).Anchor(UiAnchor.Left).Pos(-250, 0);
+        cash.Add(cashPopup);
+        stars.Add(starPopup);
+        screen.CashText = cashValue;
+        screen.BlitzText = starValue;
+        screen.CashTextAnimation = cashPop;
+        screen.BlitzTextAnimation = starPop;
+        return column.Add(cash, stars);
+    }
+
+    private static UiBuilder OrderRow(UIController screen)
+    {
+        var row = Ui.Rect("Orders", 1200, 190).Anchor(UiAnchor.TopLeft).Pos(24, -134)
+            .Horizontal(14, default, TextAnchor.UpperLeft, false, false, false, false);
+        screen.orderRecipePanel = row.Object;
+        screen.orderRecipePrefab = OrderCardTemplate.Create();
+        return row;
+    }
+
+    private static UiBuilder MessageBar(UIController screen)
+    {
+        var bar = Ui.Panel("MessageBar", 1100, 90).Anchor(UiAnchor.Bottom).Pos(0, 150).Color(ScreenStyle.ChipBack).Rounded(45)
+            .Add(Ui.Text("", 38, "Message").Stretch(30, 0, 30, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Keep(out Text message));
+        screen.instructionsText = message;
+        return bar;
+    }
+
+    private static UiBuilder HoverBox(UIController screen)
+    {
+        var box = Ui.Panel("HoverBox", 560, 76).Anchor(UiAnchor.Bottom).Pos(0, 260).Color(ScreenStyle.Cream).Rounded(38).Active(false);
+        var icon = Ui.Image("HoverIcon", null, Color.White, 56, 56).Anchor(UiAnchor.Left).Pos(12, 0);
+        var label = Ui.Text("", 34, "HoverName").Stretch(80, 0, 20, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Keep(out Text name);
+        screen.hoverItemNameText = name;
+        return box.Add(icon, label);
+    }
+
+    private static UiBuilder SavingNotice(UIController screen)
+    {
+        var notice = Ui.Panel("SavingNotice", 380, 70).Anchor(UiAnchor.BottomRight).Pos(-24, 24).Color(ScreenStyle.ChipBack).Rounded(35)
+            .Group(0f, false, false)
+            .Add(Ui.Text("Saving Progress!", 30, "SavingText").Stretch(20, 0, 20, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
+        notice.Object.AddComponent<UiAnimator>().hiddenOffset = new Vector2(420, 0);
+        screen.savingNotification = notice.Object;
+        return notice;
+    }
+
+    private static UiBuilder AdsCountdown(UIController screen)
+    {
+        var line = Ui.Panel("AdsCountdown", 520, 56).Anchor(UiAnchor.Top).Pos(0, -128).Color(ScreenStyle.ChipBack).Rounded(28)
+            .Add(Ui.Text("", 28, "AdsTimer").Stretch(16, 0, 16, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain().Keep(out Text timer));
+        screen.adsTimerDisplay = timer;
+        return line;
+    }
+
+    private static UiBuilder Buttons(UIController screen)
+    {
+        var pause = Ui.Button("II", screen.OnPressPause, "PauseButton", 90, 90).Anchor(UiAnchor.TopRight).Pos(-24, -20)
+            .Color(ScreenStyle.Tomato).Circle().FontSize(40).Bold();
+        var recipes = Ui.Button("Recipes", screen.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
+            .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold();
+        var keys = Ui.Text("Move: WASD or arrows   Use: E or Space   Pause: Esc", 24, "KeysHint", 760, 40).Anchor(UiAnchor.BottomLeft).Pos(270, 44)
+            .TextColor(ScreenStyle.Cream).Plain();
+        return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, keys);
+    }
+}

@@ -1,0 +1,47 @@
+using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>The loading screen: a random picture and a localised message over everything.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The loading screen's root; its picture is drawn at random from <see cref="loadingImages"/> at every call.</summary>
+    public GameObject? loadingPanel;
+    public Image? loadingPicture;
+    public List<Sprite> loadingImages = new();
+    public Text? loadingIns;
+
+    public bool isLoadingScreenShown;
+    public string loadingScreenMessage = "";
+
+    /// <summary>Every message the loading screen showed, in order (the start-up sequence's trail).</summary>
+    public readonly List<string> loadingMessages = new();
+
+    /// <summary>Shows or hides the loading screen with a message, drawing a fresh picture each call.</summary>
+    public void EnableLoadingScreen(bool show, string message)
+    {
+        isLoadingScreenShown = show;
+        loadingScreenMessage = message;
+        if (show)
+        {
+            loadingMessages.Add(message);
+        }
+
+        ShowLoadingPicture();
+        UIController.SetText(loadingIns, message);
+        UIController.SetActive(loadingPanel, show);
+    }
+
+    /// <summary>Puts a random one of the loading pictures on the panel.</summary>
+    public void ShowLoadingPicture()
+    {
+        if (loadingPicture.IsAlive() && loadingImages.Count > 0)
+        {
+            loadingPicture!.Sprite = loadingImages[GameRandom.Range(0, loadingImages.Count)];
+        }
+    }
+
+    private void HideLoadingPanel() => UIController.SetActive(loadingPanel, false);
+}

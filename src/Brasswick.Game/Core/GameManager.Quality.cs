@@ -1,0 +1,98 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>The device's quality tier and applying the stored one at start-up.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The device's tier, 1 to 3; 0 until decided.</summary>
+    public int deviceQltyIndex;
+
+    /// <summary>The engine quality level last applied.</summary>
+    public int appliedQualityLevel;
+
+    /// <summary>Reads the device's memory and graphics interface; tests and the window host replace it.</summary>
+    public Func<DeviceSpecs> readDeviceSpecs = () => DeviceSpecs.Current;
+
+    /// <summary>Raised with the tier when a quality level is applied (the settings dropdown follows it).</summary>
+    public event Action<int>? QualityApplied;
+
+    public void DecideQualitySettings()
+    {
+        var specs = readDeviceSpecs();
+        deviceQltyIndex = QualityTiers.Decide(specs.SystemMemoryMb, specs.GraphicsMemoryMb, specs.IsOpenGles2);
+    }
+
+    public bool IsGraphicsCapable()
+    {
+        var specs = readDeviceSpecs();
+        return QualityTiers.IsGraphicsCapable(specs.GraphicsMemoryMb, specs.IsOpenGles2);
+    }
+
+    /// <summary>Applies a tier: the engine's quality level and, in a restaurant scene, the camera settings of the tier.</summary>
+    public void SetGameQuality(int tier)
+    {
+        appliedQualityLevel = tier;
+        Log.Info("Low quality settings applied.");
+        if (GameController.instance.IsAlive())
+        {
+            GameController.instance!.UpdateGameQualitySettings(tier);
+        }
+
+        QualityApplied?.Invoke(tier);
+    }
+
+    /// <summary>The player's quality choice (dropdown index = tier − 1), capped by the device's tier.</summary>
+    public void UpdateQualitySettings(int index)
+    {
+        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        int chosen = index + 1;
+        int taken = chosen;
+        if (chosen > deviceQltyIndex && deviceQltyIndex > 0)
+        {
+            QualityApplied?.Invoke(deviceQltyIndex);
+            if (profile?.selectedQualitySettings == deviceQltyIndex)
+            {
+                return;
+            }
+
+            taken = deviceQltyIndex;
+        }
+
+        if (profile != null)
+        {
+            profile.selectedQualitySettings = taken;
+        }
+
+        SetGameQuality(taken);
+        CallFireBase("PlyrQlty_" + taken);
+    }
+
+    // A profile that never chose a tier takes the device's; a chosen one is kept as it is.
+    internal void ApplyStartupQuality()
+    {
+        DecideQualitySettings();
+        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        if (profile == null)
+        {
+            SetGameQuality(deviceQltyIndex);
+            return;
+        }
+
+        if (profile.selectedQualitySettings <= 0)
+        {
+            profile.selectedQualitySettings = deviceQltyIndex;
+            CallFireBase("AutoQlty_" + deviceQltyIndex);
+        }
+
+        SetGameQuality(profile.selectedQualitySettings);
+    }
+}
+
+/// <summary>What the quality tier is decided from: system and graphics memory in MB and whether the graphics interface is OpenGL ES 2.0.</summary>
+public sealed record DeviceSpecs(int SystemMemoryMb, int GraphicsMemoryMb, bool IsOpenGles2)
+{
+    /// <summary>This machine's figures, from the device query (graphics memory from the driver or its setting).</summary>
+    public static DeviceSpecs Current => new(DeviceInfo.SystemMemoryMB, DeviceInfo.GraphicsMemoryMB,
+        DeviceInfo.GraphicsDeviceVersion.Contains("OpenGL ES 2", StringComparison.OrdinalIgnoreCase));
+}

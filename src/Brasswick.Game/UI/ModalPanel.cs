@@ -1,0 +1,42 @@
+using Brasswick.Engine;
+using Brasswick.Engine.UI;
+
+namespace Brasswick.Game.UI;
+
+/// <summary>
+/// Marks a full-screen panel that sits over the game (day panels, pause, recipe book). Its card
+/// pops in each time the panel opens, and its default button is what the keyboard's Enter presses.
+/// </summary>
+public sealed class ModalPanel : Component
+{
+    public Button? defaultButton;
+
+    /// <summary>The open modal panel drawn on top, or null when none is open.</summary>
+    public static ModalPanel? Top(World world)
+    {
+        ModalPanel? top = null;
+        foreach (var panel in world.FindObjectsOfType<ModalPanel>())
+        {
+            if (panel.IsActiveAndEnabled && (top == null || IsDrawnAfter(panel.Transform, top.Transform)))
+            {
+                top = panel;
+            }
+        }
+
+        return top;
+    }
+
+    protected override void OnEnable()
+    {
+        var card = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<UiPanelAnimator>() : null;
+        if (card != null)
+        {
+            card.Snap(false);
+            card.Show();
+        }
+    }
+
+    // Later siblings draw over earlier ones; panels of different canvases follow creation order.
+    private static bool IsDrawnAfter(Transform a, Transform b) =>
+        a.Parent != null && ReferenceEquals(a.Parent, b.Parent) ? a.GetSiblingIndex() > b.GetSiblingIndex() : a.GameObject.Id > b.GameObject.Id;
+}

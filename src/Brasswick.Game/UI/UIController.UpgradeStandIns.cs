@@ -1,0 +1,54 @@
+using Brasswick.Engine;
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.UI;
+
+/// <summary>
+/// The calls the stations and areas make into the stats-upgrade, visual-upgrade and not-enough
+/// panels. Those panels come with their own screens; until then the screen keeps their state and
+/// tells the player what happened.
+/// </summary>
+public sealed partial class UIController
+{
+    /// <summary>The station the stats-upgrade panel was opened for.</summary>
+    public KitchenTable? statsPanelTable;
+
+    public bool isNotEnoughCashPanelShown;
+
+    public void EnableStatsUpgradePanel(KitchenTable? _table)
+    {
+        isActivetableStatsUpgradePanel = true;
+        statsPanelTable = _table;
+        SetActive(tableStatsUpgradePanel, true);
+    }
+
+    public void CloseStatsUpgradePanel()
+    {
+        if (!isActivetableStatsUpgradePanel)
+        {
+            return;
+        }
+
+        isActivetableStatsUpgradePanel = false;
+        statsPanelTable = null;
+        SetActive(tableStatsUpgradePanel, false);
+    }
+
+    /// <summary>Tells the player a purchase needs more cash: the not-enough panel when the scene has one, else a toast.</summary>
+    public void EnableNotEnoughCashPanel()
+    {
+        isNotEnoughCashPanelShown = true;
+        if (notEnoughCashPanel.IsAlive())
+        {
+            notEnoughCashPanel!.SetActive(true);
+        }
+        else
+        {
+            DisplayInstructions("Not enough cash!");
+        }
+    }
+
+    public void MakeAllVisualUpgButtonUninteractable()
+    {
+    }
+}

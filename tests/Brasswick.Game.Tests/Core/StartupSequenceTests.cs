@@ -1,0 +1,79 @@
+using Brasswick.Engine;
+using Brasswick.Game.Content.Scenes;
+using Brasswick.Game.Core;
+using Brasswick.Testing;
+
+namespace Brasswick.Game.Tests.Core;
+
+public sealed class StartupSequenceTests : IDisposable
+{
+    private readonly GameFixture fixture = new(loadRestaurant: false);
+    private bool analyticsStarted;
+
+    private TestGame Game => fixture.Game;
+
+    private GameManager Manager => GameManager.instance!;
+
+    public void Dispose() => fixture.Dispose();
+
+    [Fact]
+    public void The_menu_loads_in_order_and_moves_on_to_the_restaurant()
+    {
+        StartMenu();
+        Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
+        Assert.Equal(["", "Loading Files", "Loading Game Ads..", "Connecting With Remote..", "Please Wait..."], Manager.loadingMessages.Take(5));
+        Assert.True(Manager.isDataLoaded);
+        Assert.Equal(Enum.GetValues<CategoryName>(), Manager.itemCategories.Keys.Order());
+        Assert.True(PlayerDataManager.instance!.isDataInitialized);
+        Assert.True(analyticsStarted);
+        Assert.True(Manager.isLoadingScreenShown);
+    }
+
+    [Fact]
+    public void Returning_to_the_menu_skips_the_catalogue_ads_and_analytics()
+    {
+        StartMenu();
+        Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
+        var catalogue = Manager.itemCategories[CategoryName.Reception];
+        Manager.loadingMessages.Clear();
+
+        SceneManager.LoadScene(0);
+        Game.Step();
+        Assert.Equal(MenuScene.Name, SceneManager.ActiveSceneName);
+        Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
+        Assert.Equal(["", "Please Wait..."], Manager.loadingMessages.Take(2));
+        Assert.Same(catalogue, Manager.itemCategories[CategoryName.Reception]);
+    }
+
+    [Fact]
+    public void A_failing_step_is_logged_and_the_sequence_still_reaches_the_restaurant()
+    {
+        using var log = new LogCapture();
+        StartMenu();
+        Manager.loadCatalogueItems = _ => throw new InvalidOperationException("damaged catalogue");
+        Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
+        Assert.Contains(log.Lines, l => l.Text.Contains("Exception occured") && l.Text.Contains("damaged catalogue"));
+    }
+
+    [Theory]
+    [InlineData(0, 1000, 1)]
+    [InlineData(0, 8000, 3)]
+    [InlineData(2, 1000, 2)]
+    [InlineData(3, 3000, 3)]
+    public void Start_up_keeps_a_chosen_tier_and_gives_a_new_profile_the_device_tier(int stored, int systemMb, int expected)
+    {
+        StartMenu();
+        Manager.readDeviceSpecs = () => new DeviceSpecs(systemMb, 2048, false);
+        PlayerDataManager.instance!.playerData.selectedQualitySettings = stored;
+        Manager.ApplyStartupQuality();
+        Assert.Equal(expected, PlayerDataManager.instance.playerData.selectedQualitySettings);
+        Assert.Equal(expected, Manager.appliedQualityLevel);
+    }
+
+    private void StartMenu()
+    {
+        Game.World.Scenes.LoadNow(MenuScene.Name);
+        Manager.isAnalyticsStarted = () => analyticsStarted;
+        Manager.startAnalytics = () => analyticsStarted = true;
+    }
+}

@@ -1,0 +1,201 @@
+using Brasswick.Engine;
+using Brasswick.Game.Content;
+using Brasswick.Game.Player;
+using Brasswick.Game.Restaurant.Customers;
+using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Tests.UI;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly ScreenFixture screen = new();
+
+    private UIController Ui => screen.Screen;
+
+    public void Dispose() => screen.Dispose();
+
+    [Fact]
+    public void The_day_start_panel_shows_the_plan_and_its_button_starts_the_day()
+    {
+        Assert.True(Ui.dayStartPanel!.ActiveSelf);
+        Assert.Equal("Day 1", Ui.dayStartTitleText!.Content);
+        Assert.Equal("1", Ui.customerServeText!.Content);
+        Assert.Equal(DayManager.FormatClock(screen.Day.GetCurrentDayTimeLimit()), Ui.dayCompleteTimeText!.Content);
+        Assert.Equal("0 / 1", Ui.customerServedText!.Content);
+
+        screen.Click("StartDayButton");
+        Assert.False(Ui.dayStartPanel.ActiveSelf);
+        Assert.True(screen.Day.isDayRunning);
+    }
+
+    [Fact]
+    public void Enter_presses_the_panel_on_top_and_escape_pauses_only_without_one()
+    {
+        screen.Press(Key.Escape);
+        Assert.False(Ui.pausePanel!.ActiveSelf);
+        screen.Press(Key.Enter);
+        Assert.True(screen.Day.isDayRunning);
+
+        screen.Press(Key.Escape);
+        Assert.True(Ui.pausePanel.ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+        screen.Press(Key.Enter);
+        Assert.False(Ui.pausePanel.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void Resuming_from_the_pause_panel_keeps_a_failed_day_paused()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.EndDay(DayEndReason.TimeUp);
+        Assert.True(Ui.dayRecoveryPanel!.ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+
+        Ui.OnPressPause();
+        Ui.OnPressResume();
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(Ui.dayRecoveryPanel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "RecoveryVideoButton", "RecoveryFreeButton")]
+    [InlineData(false, "RecoveryFreeButton", "RecoveryVideoButton")]
+    public void The_recovery_panel_offers_the_video_online_and_the_free_button_offline(bool online, string shown, string hidden)
+    {
+        Ui.isInternetAvailable = () => online;
+        screen.Click("StartDayButton");
+        screen.Day.EndDay(DayEndReason.TooManyFailures);
+        Assert.True(screen.Test.FindObject(shown)!.ActiveSelf);
+        Assert.False(screen.Test.FindObject(hidden)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_free_recovery_resumes_the_day_with_two_minutes()
+    {
+        Ui.isInternetAvailable = () => false;
+        screen.Click("StartDayButton");
+        screen.Day.EndDay(DayEndReason.TimeUp);
+        screen.Click("RecoveryFreeButton");
+        Assert.False(Ui.dayRecoveryPanel!.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(screen.Day.isDayRunning);
+        Assert.InRange(screen.Day.dayTimer, 119f, 120f);
+    }
+
+    [Fact]
+    public void A_failed_video_leaves_the_recovery_panel_open_and_says_why()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.EndDay(DayEndReason.TimeUp);
+        screen.Click("RecoveryVideoButton");
+        Assert.True(Ui.dayRecoveryPanel!.ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal("Ad Not Available!", Ui.instructionsText!.Content);
+    }
+
+    [Fact]
+    public void A_successful_day_leads_through_the_summary_to_the_next_day_panel()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.OnCustomerServed();
+        Assert.True(Ui.dayEndPanel!.ActiveSelf);
+        Assert.Equal("1", Ui.orderServedText!.Content);
+        Assert.Equal("3", Ui.dayEndCoinsEarnText!.Content);
+        screen.Click("ContinueButton");
+        Assert.False(Ui.dayEndPanel.ActiveSelf);
+        Assert.True(Ui.nextDayStartPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_next_day_waits_for_a_running_save_and_then_starts_day_two()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.OnCustomerServed();
+        screen.Click("ContinueButton");
+        var first = Ui;
+        screen.Click("NextDayButton");
+
+        // The save it started runs its notice for 2 s; the reload must wait past its own 1 s for it.
+        Assert.True(screen.Controller.isSavingData);
+        screen.Test.StepSeconds(1.5f);
+        Assert.True(screen.Controller.isSavingData);
+        Assert.Same(first, UIController.instance);
+        Assert.True(screen.Test.StepUntil(() => UIController.instance.IsAlive() && !ReferenceEquals(first, UIController.instance), 5f));
+        screen.Game.StartGame();
+        Assert.Equal(2, screen.Restaurant.currentDay);
+        Assert.Equal("Day 2", UIController.instance!.dayStartTitleText!.Content);
+    }
+
+    [Fact]
+    public void Going_home_waits_for_the_save_then_loads_the_menu()
+    {
+        screen.Controller.isSavingData = true;
+        Ui.OnPressHome();
+        screen.Test.StepSeconds(1f);
+        Assert.Equal("Restaurant_1", SceneManager.ActiveSceneName);
+        screen.Controller.isSavingData = false;
+        Assert.True(screen.Test.StepUntil(() => SceneManager.ActiveSceneName == "Menu", 2f));
+    }
+
+    [Fact]
+    public void Order_cards_follow_their_customers_and_a_tap_shows_the_customer()
+    {
+        screen.Click("StartDayButton");
+        var salad = GameAssets.Registry.Get<RecipeSO>("garden_salad");
+        var anna = NewCustomer("Anna");
+        var ben = NewCustomer("Ben");
+        Ui.AddRecipeinOrderRecipePanel(anna, salad);
+        Ui.AddRecipeinOrderRecipePanel(ben, salad);
+        Ui.AddRecipeinOrderRecipePanel(anna, salad);
+        var cards = Ui.orderRecipePanel!.GetComponentsInChildren<OrderRecipeDisplay>();
+        Assert.Equal(3, cards.Count);
+        Assert.Same(cards[2], anna.orderRecipeDisplay);
+
+        cards[1].FillImageBar(0.3f);
+        Assert.Equal(UIController.PatienceYellow, cards[1].fillImage!.Color);
+
+        Ui.RemoveRecipeFromOrderRecipePanel(NewCustomer("Nobody"));
+        Ui.RemoveRecipeFromOrderRecipePanel(anna);
+        Assert.Equal([false, true, true], cards.Select(c => c.GameObject.ActiveSelf));
+
+        screen.Test.Step();
+        UiPointerClick(cards[1].GameObject);
+        Assert.Same(ben.Transform, CameraController.instance!.currentTarget);
+    }
+
+    [Fact]
+    public void The_recipe_book_lists_each_dish_once_and_locks_the_ones_not_yet_open()
+    {
+        screen.Click("StartDayButton");
+        RecipeManager.Instance!.CheckForRecipesUnlocked();
+        var entries = Ui.recipeStepsInstructionBtnContent!.GameObject.GetComponentsInChildren<RecipeStepsInstructionBtn>(true);
+        Assert.Equal(RecipeManager.Instance.availableRecipes.Count, entries.Count);
+        var locked = entries.First(e => !RecipeManager.Instance.IsRecipeUnlocked(e.recipeSO));
+        Assert.True(locked.lockedImage!.ActiveSelf);
+        Assert.False(locked.recipeStepsBtn!.Interactable);
+
+        screen.Click("RecipeBookButton");
+        var open = entries.First(e => RecipeManager.Instance.IsRecipeUnlocked(e.recipeSO));
+        UiPointerClick(open.GameObject);
+        Assert.True(Ui.recipeStepsInstructionPanel!.ActiveSelf);
+        var steps = Ui.recipeStepsInstructionPanel.GetComponent<RecipeStepsView>()!;
+        Assert.Equal(open.recipeSO!.recipeName, steps.titleText!.Content);
+        Assert.StartsWith("1. ", steps.stepTexts[0].Content);
+    }
+
+    private Customer NewCustomer(string name)
+    {
+        var customer = new GameObject(name).AddComponent<Customer>();
+        customer.customerName = name;
+        return customer;
+    }
+
+    private void UiPointerClick(GameObject target)
+    {
+        screen.Test.Step();
+        Brasswick.Testing.UiPointer.Click(target);
+    }
+}

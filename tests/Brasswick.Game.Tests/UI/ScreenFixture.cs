@@ -1,0 +1,56 @@
+using Brasswick.Engine;
+using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
+using Brasswick.Testing;
+
+namespace Brasswick.Game.Tests.UI;
+
+/// <summary>The first restaurant, started from an empty data folder, with scripted keys and the real in-game screen.</summary>
+public sealed class ScreenFixture : IDisposable
+{
+    public ScreenFixture()
+    {
+        Game = new GameFixture(loadRestaurant: false);
+        InputSystem.Install(Test.World, Keys);
+        Test.World.Scenes.LoadNow("Restaurant_1");
+        Game.StartGame();
+        Test.Step(2);
+    }
+
+    public GameFixture Game { get; }
+
+    public ScriptedInput Keys { get; } = new();
+
+    public TestGame Test => Game.Game;
+
+    public UIController Screen => UIController.instance!;
+
+    public DayManager Day => DayManager.instance!;
+
+    public RestaurantManager Restaurant => RestaurantManager.instance!;
+
+    public GameController Controller => GameController.instance!;
+
+    /// <summary>Clicks a button of the screen by its object name, as the mouse would.</summary>
+    public void Click(string buttonName)
+    {
+        var button = Test.FindAll<Button>().FirstOrDefault(b => b.Name == buttonName && b.GameObject.ActiveInHierarchy)
+            ?? throw new InvalidOperationException($"No visible button '{buttonName}'.");
+        UiPointer.Click(button.GameObject);
+    }
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    public void Press(Key key)
+    {
+        Keys.Hold(key);
+        Test.Step();
+        Keys.Release(key);
+        Test.Step();
+    }
+
+    public static string TextOf(Text? label) => label?.Content ?? "<none>";
+
+    public void Dispose() => Game.Dispose();
+}
