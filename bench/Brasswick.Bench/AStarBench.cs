@@ -8,11 +8,7 @@ internal static class AStarBench
 {
     public static int Run(string[] args)
     {
-        var world = new World();
-        EngineServices.Install(world);
-        var floor = new GameObject("Floor");
-        floor.Transform.Position = new Vector3(15, -0.5f, 15);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(30, 1, 30);
+        var (_, floor) = BenchScene.WithFloor();
         var surface = floor.AddComponent<NavMeshSurface>();
         surface.CellSize = 0.1f;
         for (int row = 0; row < 9; row++)
@@ -26,9 +22,7 @@ internal static class AStarBench
                     continue;
                 }
 
-                var counter = new GameObject("Counter");
-                counter.Transform.Position = new Vector3(x, 0.5f, 3f + (row * 3f));
-                counter.AddComponent<BoxCollider>().Size = new Vector3(1f, 1f, 0.6f);
+                BenchScene.StaticBox("Counter", new Vector3(x, 0.5f, 3f + (row * 3f)), new Vector3(1f, 1f, 0.6f));
             }
         }
 
@@ -55,9 +49,7 @@ internal static class AStarBench
 
         for (int i = 0; i < 60; i++)
         {
-            var counter = new GameObject("Island");
-            counter.Transform.Position = new Vector3(2f + (i % 8 * 3.6f), 0.5f, 2f + (i / 8 * 3.6f));
-            counter.AddComponent<BoxCollider>().Size = new Vector3(1.6f, 1f, 0.8f);
+            BenchScene.StaticBox("Island", new Vector3(2f + (i % 8 * 3.6f), 0.5f, 2f + (i / 8 * 3.6f)), new Vector3(1.6f, 1f, 0.8f));
         }
 
         NavMesh.Bake();

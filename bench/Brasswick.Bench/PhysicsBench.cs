@@ -8,17 +8,11 @@ internal static class PhysicsBench
 {
     public static int Run(string[] args)
     {
-        var world = new World();
-        EngineServices.Install(world);
-        var floor = new GameObject("Floor");
-        floor.Transform.Position = new Vector3(15, -0.5f, 15);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(30, 1, 30);
+        var (world, _) = BenchScene.WithFloor();
         for (int i = 0; i < 279; i++)
         {
-            var box = new GameObject("Counter" + i);
-            box.Transform.Position = new Vector3(1 + (i % 20 * 1.5f), 0.5f, 1 + (i / 20 * 2f));
+            var box = BenchScene.StaticBox("Counter" + i, new Vector3(1 + (i % 20 * 1.5f), 0.5f, 1 + (i / 20 * 2f)), new Vector3(0.8f, 1f, 0.6f));
             box.Transform.EulerAngles = new Vector3(0, i % 3 * 15, 0);
-            box.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 1f, 0.6f);
         }
 
         var random = new Random(7);

@@ -15,8 +15,7 @@ public sealed class GameFixture : IDisposable
     public GameFixture(bool loadRestaurant = true, string? dataDir = null)
     {
         Log.ConsoleLevel = LogLevel.Error;
-        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataDir);
+        DataDir = dataDir ?? TempFolder.NewPath();
         Application.PersistentDataPath = DataDir;
         Application.IsDeveloper = false;
         PreferenceStore.ResetShared();
@@ -32,7 +31,19 @@ public sealed class GameFixture : IDisposable
 
     public string DataDir { get; }
 
-    public string SavePath => Path.Combine(DataDir, "BrasswickChef", "AllGameData.meta");
+    public string SavePath => SaveFileIn(DataDir);
+
+    /// <summary>Where the game keeps its save inside the data folder <paramref name="dataDir"/>.</summary>
+    public static string SaveFileIn(string dataDir) => Path.Combine(dataDir, "BrasswickChef", "AllGameData.meta");
+
+    /// <summary>A fresh data folder whose save file already holds <paramref name="save"/>, for a fixture to start from.</summary>
+    public static string DataDirWithSave(byte[] save)
+    {
+        string dir = TempFolder.NewPath();
+        Directory.CreateDirectory(Path.GetDirectoryName(SaveFileIn(dir))!);
+        File.WriteAllBytes(SaveFileIn(dir), save);
+        return dir;
+    }
 
     public GameController Controller => GameController.instance!;
 
@@ -52,24 +63,13 @@ public sealed class GameFixture : IDisposable
 
     public void Dispose()
     {
-        foreach (var root in Game.World.Objects.Where(o => o.Transform.Parent == null).ToList())
-        {
-            GameObject.DestroyImmediate(root);
-        }
+        Game.DestroyAll();
 
         Game.Dispose();
         PreferenceStore.ResetShared();
-        if (KeepData)
+        if (!KeepData)
         {
-            return;
-        }
-
-        try
-        {
-            Directory.Delete(DataDir, recursive: true);
-        }
-        catch (IOException)
-        {
+            TempFolder.Delete(DataDir);
         }
     }
 }

@@ -74,5 +74,15 @@ public sealed class TestGame : IDisposable
 
     public GameObject? FindObject(string name) => World.Objects.FirstOrDefault(o => o.Name == name);
 
+    /// <summary>Destroys every object at once, running each OnDestroy, so singletons and statics are released before the next test.</summary>
+    public void DestroyAll()
+    {
+        World.MakeCurrent();
+        foreach (var root in World.Objects.Where(o => o.Transform.Parent == null).ToList())
+        {
+            GameObject.DestroyImmediate(root);
+        }
+    }
+
     public void Dispose() => World.MakeCurrent();
 }

@@ -1,3 +1,5 @@
+using Brasswick.Testing;
+
 namespace Brasswick.Engine.Tests.Smoke;
 
 /// <summary>
@@ -7,18 +9,18 @@ namespace Brasswick.Engine.Tests.Smoke;
 /// </summary>
 public sealed class GameStartSmokeTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("brasswick-game-smoke-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [DisplayFact]
     public void The_game_starts_from_the_menu_and_shows_the_restaurant_with_its_screen()
     {
         Assert.True(File.Exists(DisplayRunner.GameDll()), $"Build the game first: {DisplayRunner.GameDll()} is missing.");
-        string shot = Path.Combine(dir, "frame.png");
+        string shot = folder.File("frame.png");
 
         var (code, output) = DisplayRunner.RunGame(
-            ["--frames", "600", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data")],
+            ["--frames", "600", "--screenshot", shot, "--data-dir", folder.File("data")],
             TimeSpan.FromMinutes(4));
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");

@@ -1,20 +1,22 @@
+using Brasswick.Testing;
+
 namespace Brasswick.Engine.Tests.Smoke;
 
 /// <summary>The real executable opens its window, draws, writes its last frame and exits cleanly.</summary>
 public sealed class WindowSmokeTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("brasswick-smoke-").FullName;
+    private readonly TempFolder folder = new();
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [DisplayFact]
     public void TheGameDrawsAPictureAndExitsCleanly()
     {
         Assert.True(File.Exists(DisplayRunner.GameDll()), $"Build the game first: {DisplayRunner.GameDll()} is missing.");
-        string shot = Path.Combine(dir, "frame.png");
+        string shot = folder.File("frame.png");
 
         var (code, output) = DisplayRunner.RunGame(
-            ["--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data")],
+            ["--frames", "120", "--screenshot", shot, "--data-dir", folder.File("data")],
             TimeSpan.FromMinutes(3));
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");

@@ -1,5 +1,6 @@
 using System.Text;
 using Brasswick.Engine;
+using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 

@@ -14,7 +14,7 @@ public sealed class KillDuringSaveTests
     [Fact]
     public void Every_start_after_a_kill_loads_a_complete_save()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
+        string dir = TempFolder.NewPath();
         string helper = Path.Combine(AppContext.BaseDirectory, "Brasswick.SaveSoak.dll");
         var random = new Random(20261226);
         int lastCompleted = 0;
@@ -38,13 +38,7 @@ public sealed class KillDuringSaveTests
         }
         finally
         {
-            try
-            {
-                Directory.Delete(dir, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
+            TempFolder.Delete(dir);
         }
     }
 

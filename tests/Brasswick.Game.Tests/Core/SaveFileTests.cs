@@ -10,7 +10,7 @@ public sealed class SaveFileTests
 {
     private static string NewDataDir()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
+        string dir = TempFolder.NewPath();
         Directory.CreateDirectory(Path.Combine(dir, "BrasswickChef"));
         return dir;
     }
@@ -31,9 +31,8 @@ public sealed class SaveFileTests
     [MemberData(nameof(DamagedFiles))]
     public void A_damaged_save_is_set_aside_and_the_backup_loads(string what, byte[] damaged)
     {
-        string dir = NewDataDir();
-        string save = Path.Combine(dir, "BrasswickChef", "AllGameData.meta");
-        File.WriteAllBytes(save, damaged);
+        string dir = GameFixture.DataDirWithSave(damaged);
+        string save = GameFixture.SaveFileIn(dir);
         File.WriteAllBytes(save + ".bak", NrbfWriter.WriteString(SaveText(33)));
         using var log = new LogCapture();
         using var f = new GameFixture(dataDir: dir);
@@ -48,9 +47,7 @@ public sealed class SaveFileTests
     [Fact]
     public void A_damaged_save_without_backup_starts_fresh_and_the_next_save_keeps_it_aside()
     {
-        string dir = NewDataDir();
-        string save = Path.Combine(dir, "BrasswickChef", "AllGameData.meta");
-        File.WriteAllBytes(save, NrbfWriter.WriteString("{\"broken"));
+        string dir = GameFixture.DataDirWithSave(NrbfWriter.WriteString("{\"broken"));
         using var log = new LogCapture();
         using var f = new GameFixture(dataDir: dir);
         f.StartGame();

@@ -95,9 +95,7 @@ public sealed class SaveStoreTests
     [Fact]
     public void A_damaged_profile_record_lets_the_start_up_finish_with_a_new_profile()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(dir, "BrasswickChef"));
-        File.WriteAllBytes(Path.Combine(dir, "BrasswickChef", "AllGameData.meta"),
+        string dir = GameFixture.DataDirWithSave(
             NrbfWriter.WriteString("{\"Player\":{\"playerCash\":{\"x\":1}},\"_AllRestaurants_\":{\"restaurants\":{\"Restaurant_1\":{\"xp\":30,\"day\":3}}}}"));
         using var f = new GameFixture(dataDir: dir);
         f.StartGame();

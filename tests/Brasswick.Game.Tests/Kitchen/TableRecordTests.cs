@@ -29,19 +29,18 @@ public sealed class TableRecordTests
     [Fact]
     public void Station_levels_survive_a_save_and_a_restart()
     {
-        string dir;
+        byte[] saved;
         using (var kitchen = new KitchenFixture())
         {
-            dir = kitchen.Game.DataDir;
             Assert.True(RestaurantManager.instance!.kitchenArea!.UpgradeKitchenTableStats(kitchen.Station<StoveTable>("Stove 1"), 0));
             kitchen.Station<SinkTable>("Sink").OnUpdateVisual();
             kitchen.Game.Controller.SaveData(true);
-            File.Copy(kitchen.Game.SavePath, Path.Combine(Path.GetTempPath(), "p2-restart.meta"), true);
+            saved = File.ReadAllBytes(kitchen.Game.SavePath);
         }
 
         using var again = new GameFixture(loadRestaurant: false);
         Directory.CreateDirectory(Path.GetDirectoryName(again.SavePath)!);
-        File.Copy(Path.Combine(Path.GetTempPath(), "p2-restart.meta"), again.SavePath, true);
+        File.WriteAllBytes(again.SavePath, saved);
         again.Game.World.Scenes.LoadNow("Restaurant_1");
         again.StartGame();
         var stoves = again.Game.FindAll<StoveTable>();
@@ -50,7 +49,6 @@ public sealed class TableRecordTests
         Assert.Equal(2, again.Game.FindAll<SinkTable>().Single().currentVisualLevel);
         Assert.Equal(8, again.Game.FindAll<PlateTable>().Single().plateRack.Count);
         Assert.NotNull(again.Game.FindAll<StoveTable>()[0].potOnStove);
-        _ = dir;
     }
 
     [Fact]

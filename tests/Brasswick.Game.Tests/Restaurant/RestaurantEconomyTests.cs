@@ -136,9 +136,7 @@ public sealed class RestaurantEconomyTests
     [InlineData(7, 7)]
     public void A_saved_day_below_two_loads_as_day_one(int savedDay, int loadedDay)
     {
-        string dir = Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(dir, "BrasswickChef"));
-        File.WriteAllBytes(Path.Combine(dir, "BrasswickChef", "AllGameData.meta"), NrbfWriter.WriteString(
+        string dir = GameFixture.DataDirWithSave(NrbfWriter.WriteString(
             "{\"_AllRestaurants_\":{\"restaurants\":{\"Restaurant_1\":{\"day\":" + savedDay + ",\"restuarantLevel\":1}}}}"));
         using var f = new GameFixture(dataDir: dir);
         Assert.Equal(loadedDay, Started(f).currentDay);
@@ -147,9 +145,7 @@ public sealed class RestaurantEconomyTests
     [Fact]
     public void Saving_in_one_restaurant_keeps_the_other_restaurants_entries()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "brasswick-tests", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(dir, "BrasswickChef"));
-        File.WriteAllBytes(Path.Combine(dir, "BrasswickChef", "AllGameData.meta"), NrbfWriter.WriteString(
+        string dir = GameFixture.DataDirWithSave(NrbfWriter.WriteString(
             "{\"_AllRestaurants_\":{\"restaurants\":{\"Restaurant_2\":{\"restaurantID\":\"Restaurant_2\",\"xp\":999,\"day\":12,\"restuarantLevel\":9}}}}"));
         using var f = new GameFixture(dataDir: dir);
         Started(f).AddCash(3);

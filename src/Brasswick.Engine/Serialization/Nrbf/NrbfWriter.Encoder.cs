@@ -161,17 +161,27 @@ public static partial class NrbfWriter
                 case (NrbfMemberKind.String, string s):
                     WriteString(s);
                     break;
-                case (NrbfMemberKind.Class, NrbfObject { IsValueType: true } inline):
-                    WriteClass(nextValueId--, inline);
-                    break;
                 case (NrbfMemberKind.Class, NrbfObject nested):
-                    Reference(Schedule(nested));
+                    WriteNested(nested);
                     break;
                 case (NrbfMemberKind.List, NrbfList list):
                     Reference(Schedule(list));
                     break;
                 default:
                     throw new ArgumentException($"{owner.TypeName}.{m.Name}: a {m.Value.GetType().Name} does not fit a {m.Type.Kind} member.");
+            }
+        }
+
+        /// <summary>A class value in a member or a list slot: a value type inline, anything else by reference to its own record.</summary>
+        private void WriteNested(NrbfObject o)
+        {
+            if (o.IsValueType)
+            {
+                WriteClass(nextValueId--, o);
+            }
+            else
+            {
+                Reference(Schedule(o));
             }
         }
 

@@ -54,15 +54,7 @@ public static partial class NrbfWriter
                     continue;
                 }
 
-                if (item.IsValueType)
-                {
-                    WriteClass(nextValueId--, item);
-                }
-                else
-                {
-                    Reference(Schedule(item));
-                }
-
+                WriteNested(item);
                 i++;
             }
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Brasswick.Engine;
+using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 

@@ -110,10 +110,7 @@ public sealed class AreaFixture : IDisposable
 
     public void Dispose()
     {
-        foreach (var root in Game.World.Objects.Where(o => o.Transform.Parent == null).ToList())
-        {
-            GameObject.DestroyImmediate(root);
-        }
+        Game.DestroyAll();
 
         PlayerMovement.kitchenBounds = null;
         Game.Dispose();

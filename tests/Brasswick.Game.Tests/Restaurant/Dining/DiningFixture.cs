@@ -102,10 +102,7 @@ public sealed class DiningFixture : IDisposable
 
     public void Dispose()
     {
-        foreach (var root in Game.World.Objects.Where(o => o.Transform.Parent == null).ToList())
-        {
-            GameObject.DestroyImmediate(root);
-        }
+        Game.DestroyAll();
 
         Time.TimeScale = 1f;
         Game.Dispose();
