@@ -86,7 +86,7 @@ public sealed class KitchenFixture : IDisposable
         Hands.SetHeldItem(item.GameObject);
     }
 
-    /// <summary>Seats a customer (a stand-in) at a dining table with an order.</summary>
+    /// <summary>Seats a bare customer (the component alone: no body, no walk to the seat) at a dining table with an order.</summary>
     public Customer Seat(ServingTable table, string recipeId, float patienceFill = 1f)
     {
         var customer = new GameObject("Customer").AddComponent<Customer>();

@@ -15,7 +15,7 @@ namespace Brasswick.Game.Tests.Restaurant.Areas;
 /// A kitchen of bare stations, each with a three-tier definition: stove, cutting table, stove,
 /// prep table and sink as work tables, two universal counters, a floor collider, and the first
 /// restaurant's floor and wall tiers; a dining room of two tables. The restaurant, day cycle and
-/// screen stand-in are there so upgrades can pay, count and lock.
+/// screen controller (without its layout) are there so upgrades can pay, count and lock.
 /// </summary>
 public sealed class AreaFixture : IDisposable
 {

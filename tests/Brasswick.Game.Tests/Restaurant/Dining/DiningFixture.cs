@@ -17,8 +17,9 @@ namespace Brasswick.Game.Tests.Restaurant.Dining;
 
 /// <summary>
 /// The first restaurant's dining room on its own, headless: its four tables (placed as the kitchen
-/// layout places them) and the customer spawner, the day cycle, the recipe book with the default dish unlocked, and the screen and
-/// tutorial stand-ins, over a baked navigation grid. No kitchen, no chef, no save store.
+/// layout places them) and the customer spawner, the day cycle, the recipe book with the default
+/// dish unlocked, the screen controller (without its layout), the tutorial gate and the story flag,
+/// over a baked navigation grid. No kitchen, no chef, no save store.
 /// </summary>
 public sealed class DiningFixture : IDisposable
 {
