@@ -79,8 +79,8 @@ internal static class ShaderSources
             float hemi = 0.75 + 0.25 * n.y;
             vec3 v = normalize(viewPos - fragPosition);
             vec3 h = normalize(l + v);
-            float spec = pow(max(dot(n, h), 0.0), 24.0) * 0.12 * (1.0 - sh);
-            vec3 lit = base.rgb * (ambient * hemi + lightColor * wrap * (1.0 - sh)) + lightColor * spec;
+            float specular = pow(max(dot(n, h), 0.0), 24.0) * 0.12 * (1.0 - sh);
+            vec3 lit = base.rgb * (ambient * hemi + lightColor * wrap * (1.0 - sh)) + lightColor * specular;
             finalColor = vec4(lit + emission, base.a);
         }
         """;

@@ -32,64 +32,95 @@ public sealed class AppOptions
     /// <summary>Options the parser did not know, kept for later layers (e.g. service modes).</summary>
     public Dictionary<string, string> Extra { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Parses the command line; false with <paramref name="error"/> naming the first option that is wrong or unknown.</summary>
     public static bool TryParse(string[] args, out AppOptions options, out string? error)
     {
         options = new AppOptions();
         error = null;
-        for (int i = 0; i < args.Length; i++)
+        for (int i = 0; i < args.Length && error == null; i++)
         {
-            string a = args[i];
-            string? Next() => i + 1 < args.Length ? args[++i] : null;
-            switch (a)
-            {
-                case "--help" or "-h":
-                    options.ShowHelp = true;
-                    break;
-                case "--headless":
-                    options.Headless = true;
-                    break;
-                case "--developer":
-                    options.Developer = true;
-                    break;
-                case "--data-dir":
-                    options.DataDir = Next();
-                    if (string.IsNullOrWhiteSpace(options.DataDir)) { error = "--data-dir needs a folder."; return false; }
-                    break;
-                case "--screenshot":
-                    options.ScreenshotPath = Next();
-                    if (string.IsNullOrWhiteSpace(options.ScreenshotPath)) { error = "--screenshot needs a path."; return false; }
-                    break;
-                case "--frames":
-                    if (!TryInt(Next(), out int frames) || frames < 0) { error = "--frames needs a whole number."; return false; }
-                    options.Frames = frames;
-                    break;
-                case "--seed":
-                    if (!TryInt(Next(), out int seed)) { error = "--seed needs a whole number."; return false; }
-                    options.Seed = seed;
-                    break;
-                case "--scene":
-                    options.StartScene = Next();
-                    if (string.IsNullOrWhiteSpace(options.StartScene)) { error = "--scene needs a scene name."; return false; }
-                    break;
-                case "--window":
-                    if (!TryParseSize(Next(), out int w, out int h)) { error = "--window needs WIDTHxHEIGHT, e.g. 1280x720."; return false; }
-                    options.WindowWidth = w;
-                    options.WindowHeight = h;
-                    break;
-                default:
-                    if (a.StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
-                    {
-                        options.Extra[a[2..]] = args[++i];
-                        break;
-                    }
-
-                    error = $"Unknown option '{a}'.";
-                    return false;
-            }
+            error = options.Apply(args, ref i);
         }
 
-        return true;
+        return error == null;
     }
+
+    /// <summary>Applies the option at <paramref name="i"/>, moving <paramref name="i"/> past its value; the error text, or null.</summary>
+    private string? Apply(string[] args, ref int i)
+    {
+        switch (args[i])
+        {
+            case "--help" or "-h":
+                ShowHelp = true;
+                return null;
+            case "--headless":
+                Headless = true;
+                return null;
+            case "--developer":
+                Developer = true;
+                return null;
+            case "--data-dir":
+                DataDir = Next(args, ref i);
+                return string.IsNullOrWhiteSpace(DataDir) ? "--data-dir needs a folder." : null;
+            case "--screenshot":
+                ScreenshotPath = Next(args, ref i);
+                return string.IsNullOrWhiteSpace(ScreenshotPath) ? "--screenshot needs a path." : null;
+            case "--scene":
+                StartScene = Next(args, ref i);
+                return string.IsNullOrWhiteSpace(StartScene) ? "--scene needs a scene name." : null;
+            default:
+                return ApplyNumber(args, ref i);
+        }
+    }
+
+    private string? ApplyNumber(string[] args, ref int i)
+    {
+        switch (args[i])
+        {
+            case "--frames":
+                if (!TryInt(Next(args, ref i), out int frames) || frames < 0)
+                {
+                    return "--frames needs a whole number.";
+                }
+
+                Frames = frames;
+                return null;
+            case "--seed":
+                if (!TryInt(Next(args, ref i), out int seed))
+                {
+                    return "--seed needs a whole number.";
+                }
+
+                Seed = seed;
+                return null;
+            case "--window":
+                if (!TryParseSize(Next(args, ref i), out int w, out int h))
+                {
+                    return "--window needs WIDTHxHEIGHT, e.g. 1280x720.";
+                }
+
+                WindowWidth = w;
+                WindowHeight = h;
+                return null;
+            default:
+                return ApplyExtra(args, ref i);
+        }
+    }
+
+    /// <summary>An unknown "--name value" pair is kept for later layers; anything else is an error.</summary>
+    private string? ApplyExtra(string[] args, ref int i)
+    {
+        string a = args[i];
+        if (a.StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            Extra[a[2..]] = args[++i];
+            return null;
+        }
+
+        return $"Unknown option '{a}'.";
+    }
+
+    private static string? Next(string[] args, ref int i) => i + 1 < args.Length ? args[++i] : null;
 
     private static bool TryInt(string? s, out int v) => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out v);
 

@@ -141,6 +141,7 @@ public sealed partial class DataAssetRegistry
         }
     }
 
+    /// <summary>One asset read but not yet resolved: its file and id for error messages, its JSON and the object its references are filled into.</summary>
     private sealed record Pending(string File, string TypeName, string Id, JsonObject Json, object Asset);
 }
 

@@ -11,6 +11,7 @@ public sealed partial class PhysicsSystem
     private readonly HashSet<ColliderPair> contacts = new();
     private readonly HashSet<ColliderPair> nextTriggers = new();
 
+    /// <summary>Which trigger callback a pair receives this step.</summary>
     private enum TriggerPhase
     {
         Enter,

@@ -12,21 +12,21 @@ public sealed partial class GameManager
     public int appliedQualityLevel;
 
     /// <summary>Reads the device's memory and graphics interface; tests and the window host replace it.</summary>
-    public Func<DeviceSpecs> readDeviceSpecs = () => DeviceSpecs.Current;
+    public Func<DeviceFigures> readDeviceFigures = () => DeviceFigures.Current;
 
     /// <summary>Raised with the tier when a quality level is applied (the settings dropdown follows it).</summary>
     public event Action<int>? QualityApplied;
 
     public void DecideQualitySettings()
     {
-        var specs = readDeviceSpecs();
-        deviceQltyIndex = QualityTiers.Decide(specs.SystemMemoryMb, specs.GraphicsMemoryMb, specs.IsOpenGles2);
+        var device = readDeviceFigures();
+        deviceQltyIndex = QualityTiers.Decide(device.SystemMemoryMb, device.GraphicsMemoryMb, device.IsOpenGles2);
     }
 
     public bool IsGraphicsCapable()
     {
-        var specs = readDeviceSpecs();
-        return QualityTiers.IsGraphicsCapable(specs.GraphicsMemoryMb, specs.IsOpenGles2);
+        var device = readDeviceFigures();
+        return QualityTiers.IsGraphicsCapable(device.GraphicsMemoryMb, device.IsOpenGles2);
     }
 
     /// <summary>Applies a tier: the engine's quality level and, in a restaurant scene, the camera settings of the tier.</summary>
@@ -90,9 +90,9 @@ public sealed partial class GameManager
 }
 
 /// <summary>What the quality tier is decided from: system and graphics memory in MB and whether the graphics interface is OpenGL ES 2.0.</summary>
-public sealed record DeviceSpecs(int SystemMemoryMb, int GraphicsMemoryMb, bool IsOpenGles2)
+public sealed record DeviceFigures(int SystemMemoryMb, int GraphicsMemoryMb, bool IsOpenGles2)
 {
     /// <summary>This machine's figures, from the device query (graphics memory from the driver or its setting).</summary>
-    public static DeviceSpecs Current => new(DeviceInfo.SystemMemoryMB, DeviceInfo.GraphicsMemoryMB,
+    public static DeviceFigures Current => new(DeviceInfo.SystemMemoryMB, DeviceInfo.GraphicsMemoryMB,
         DeviceInfo.GraphicsDeviceVersion.Contains("OpenGL ES 2", StringComparison.OrdinalIgnoreCase));
 }

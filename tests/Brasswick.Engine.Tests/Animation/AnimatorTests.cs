@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The animator: parameter- and trigger-driven transitions, timed events (also in loops), poses and rebinding.</summary>
 public sealed class AnimatorTests
 {
     /// <summary>Idle ⇄ Walk on a "speed" float, Chop on a trigger (from any state) back to Idle after its one second.</summary>

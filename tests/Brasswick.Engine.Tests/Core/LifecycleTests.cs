@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;
 
+/// <summary>The component lifecycle: hook order, build batches, objects made mid-frame, activation and deferred or immediate destruction.</summary>
 public sealed class LifecycleTests
 {
     public LifecycleTests() => Recorder.Journal.Clear();

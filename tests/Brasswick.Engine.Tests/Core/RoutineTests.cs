@@ -4,8 +4,10 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;
 
+/// <summary>Step routines and delayed calls: each wait on its clock, nesting, ending with the owner or an error, and posts from other threads.</summary>
 public sealed class RoutineTests
 {
+    /// <summary>An empty component that owns the routines under test.</summary>
     private sealed class Host : Component
     {
     }

@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;
 
+/// <summary>Scene loading: kept objects survive, the rest tear down with the scene intact; singletons; unknown names.</summary>
 public sealed class SceneTests
 {
     /// <summary>A manager that keeps the first instance.</summary>

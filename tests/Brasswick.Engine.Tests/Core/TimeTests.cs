@@ -3,8 +3,10 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;
 
+/// <summary>The frame clock: fixed steps from the accumulator and time scale zero.</summary>
 public sealed class TimeTests
 {
+    /// <summary>Counts its fixed steps and keeps the last fixed delta it saw.</summary>
     private sealed class FixedCounter : Component
     {
         public int Count { get; private set; }

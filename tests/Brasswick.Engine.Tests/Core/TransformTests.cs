@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;
 
+/// <summary>Transforms: world values through parents, re-parenting, Euler angles, child order and component lookups.</summary>
 public sealed class TransformTests
 {
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
@@ -107,14 +108,17 @@ public sealed class TransformTests
         Assert.Same(special, leaf.GetComponent<Plain>());
     }
 
+    /// <summary>A marker interface for the interface lookups.</summary>
     private interface IMarker
     {
     }
 
+    /// <summary>A component base class for the lookups by base type.</summary>
     private class Plain : Component
     {
     }
 
+    /// <summary>A derived component carrying the marker interface.</summary>
     private sealed class Special : Plain, IMarker
     {
     }

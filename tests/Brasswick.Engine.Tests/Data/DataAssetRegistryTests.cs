@@ -2,6 +2,7 @@ using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The data registry: references across files resolve to one shared instance, and errors name the file and key.</summary>
 public sealed class DataAssetRegistryTests
 {
     public sealed class Ingredient
@@ -10,6 +11,7 @@ public sealed class DataAssetRegistryTests
         public float weight;
     }
 
+    /// <summary>A small data asset that refers to other assets by id.</summary>
     public sealed class Recipe
     {
         public string id = "";

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Particles, trails and lines: emission, lifetime curves, simulation space and the points they report.</summary>
 public sealed class EffectsTests
 {
     private static ParticleSystem Emitter(float rate, float lifetime)

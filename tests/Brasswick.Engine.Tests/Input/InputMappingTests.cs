@@ -7,6 +7,7 @@ namespace Brasswick.Engine.Tests.Input;
 /// <summary>Keys, stick and mouse drag to the joystick axis; clicks, keys and the A button to taps; the pointer stream.</summary>
 public class InputMappingTests
 {
+    /// <summary>A headless game with its scripted devices and the input system reading them.</summary>
     private sealed class Rig : IDisposable
     {
         public TestGame Game { get; } = new();

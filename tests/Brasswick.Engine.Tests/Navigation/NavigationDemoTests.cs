@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The navigation demo scene: its walker visits every stop without entering a box.</summary>
 public sealed class NavigationDemoTests
 {
     [Fact]

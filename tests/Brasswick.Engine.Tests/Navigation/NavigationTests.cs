@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The navigation grid and agents: baking, paths round obstacles, snapping to walkable cells, stopping and warping.</summary>
 public sealed class NavigationTests
 {
     /// <summary>A 10×10 m floor at y 0 with a wall across x 0 from z -5 to z 3 (a gap at the top) and a crate.</summary>

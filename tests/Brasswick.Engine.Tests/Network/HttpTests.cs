@@ -4,8 +4,10 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>HTTP GET over loopback: status and body, time-outs, bundled content and refused addresses.</summary>
 public sealed class HttpTests
 {
+    /// <summary>A component that fetches one address from a routine and records what came back and on which thread.</summary>
     private sealed class Fetcher : Component
     {
         public string Address = "";

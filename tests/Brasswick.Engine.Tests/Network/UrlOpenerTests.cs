@@ -3,6 +3,7 @@ using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Opening links: only http and https reach the system opener, as a single argument.</summary>
 public sealed class UrlOpenerTests
 {
     [Theory]

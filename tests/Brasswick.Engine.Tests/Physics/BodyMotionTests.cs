@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Rigid bodies against static colliders: stopping, sliding, resting, kinematic moves, impulses and constraints.</summary>
 public sealed class BodyMotionTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Physics queries: raycasts, sphere casts, overlaps and bounds, with masks, triggers and rotated shapes.</summary>
 public sealed class QueryTests
 {
     private static void Capsule(string name, Vector3 position, float radius, float height)

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Trigger enter, stay and exit events: their order, removal, the rigid-body rule and ignored layers.</summary>
 public sealed class TriggerEventTests
 {
     [Fact]

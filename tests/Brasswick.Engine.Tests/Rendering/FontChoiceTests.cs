@@ -48,5 +48,6 @@ public class FontChoiceTests
         Assert.Equal(set.Count, GlyphRanges.CodePoints().Length); // no code point twice
     }
 
+    /// <summary>A font file found by the lookup, by its path.</summary>
     private readonly record struct Named(string Path);
 }

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The simulated ad networks: one callback per rewarded show, late notices, the in-window ad and the instant and none modes.</summary>
 public sealed class AdStandInTests
 {
     private const string Unit = "rewarded-unit";

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The desktop services: analytics lines, remote configuration, the realtime database (local and http), sign-in and consent.</summary>
 public sealed class ServiceStandInTests
 {
     [Fact]

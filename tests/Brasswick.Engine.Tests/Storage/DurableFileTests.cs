@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Durable file writes: backups, interrupted writes, damaged files set aside and names that would leave the data folder.</summary>
 public sealed class DurableFileTests
 {
     private static string? ParseText(byte[] b)

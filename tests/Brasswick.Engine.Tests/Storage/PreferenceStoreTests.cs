@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The preference file: values round trip, and a damaged file is set aside for the defaults.</summary>
 public sealed class PreferenceStoreTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The named eases: their end points, midpoints and clamping.</summary>
 public sealed class EasingTests
 {
     [Theory]

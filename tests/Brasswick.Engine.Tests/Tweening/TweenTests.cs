@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>Tweens: end values, delays and loops, replacement, owner-bound killing, time scale and pausing.</summary>
 public sealed class TweenTests
 {
     // One frame = 1/60 s; 0.5 s tweens end on frame 30.

@@ -2,6 +2,7 @@ using Brasswick.Engine.UI;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Arabic text: shaping, line-by-line reordering and the switch to the Arabic font.</summary>
 public class ArabicShaperTests
 {
     // Expected strings are in drawing order (left to right) and written as code points.

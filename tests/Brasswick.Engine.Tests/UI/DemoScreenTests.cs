@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>The UI demo screen holds every widget and each one responds.</summary>
 public class DemoScreenTests
 {
     [Fact]

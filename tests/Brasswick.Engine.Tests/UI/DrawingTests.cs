@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>What the UI draws: filled images, shapes, canvas-group alpha, cut-out overlays, sprites and nested canvases.</summary>
 public class DrawingTests
 {
     // A 400 × 200 image at the centre of a 1920 × 1080 screen: (760, 440) to (1160, 640).

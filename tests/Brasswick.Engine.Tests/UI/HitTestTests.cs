@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Pointer hit-testing across screen and world canvases, canvas groups, masks and disabled canvases.</summary>
 public class HitTestTests
 {
     private static readonly Vector2 Center = new(960, 540);

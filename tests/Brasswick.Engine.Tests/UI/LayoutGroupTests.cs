@@ -3,6 +3,7 @@ using Brasswick.Engine.UI;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Layout groups: vertical, horizontal and grid placement, flexible sharing, size fitting and wrapped text.</summary>
 public class LayoutGroupTests
 {
     // Screen 1920×1080 (scale 1); the group's top-left corner sits at (100, 100).

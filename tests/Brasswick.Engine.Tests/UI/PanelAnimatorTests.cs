@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Panel animations: slides while paused, fades and scales, and refused state names.</summary>
 public class PanelAnimatorTests
 {
     private static (UiScene Scene, UiBuilder Panel, UiPanelAnimator Animator) Setup(PanelMotion motion)

@@ -3,6 +3,7 @@ using Brasswick.Engine.UI;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Rect transforms: anchors, pivot and size, overlay scaling, parent transforms and re-parenting.</summary>
 public class RectLayoutTests
 {
     [Theory]

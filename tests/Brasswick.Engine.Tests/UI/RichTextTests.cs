@@ -2,6 +2,7 @@ using Brasswick.Engine.UI;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>The rich-text parser: known tags, literal stray brackets and plain text.</summary>
 public class RichTextTests
 {
     // Each run is written text|colour|bold|size, colour as #rrggbb or "-" for the label's own.

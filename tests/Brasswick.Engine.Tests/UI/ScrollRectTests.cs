@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Scroll views: dragging to the ends, the wheel, short content, drags over buttons and positions set from code.</summary>
 public class ScrollRectTests
 {
     // A 500 × 400 list at the screen centre; each item 100 high, 8 spacing and padding.

@@ -3,6 +3,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Text labels: wrapping, overflow, long words, best fit, alignment, tags and right-to-left text.</summary>
 public class TextLabelTests
 {
     // Fixed-width measuring: a character is half the size wide, a line 1.2 × size tall.

@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Toggles, sliders and dropdowns: groups, values from code with and without notification, ranges and directions.</summary>
 public class ValueWidgetTests
 {
     [Fact]

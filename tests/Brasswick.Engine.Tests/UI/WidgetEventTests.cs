@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
+/// <summary>Buttons and pointer events: clicks, listeners, tints, several pointers, drag order and the paused game.</summary>
 public class WidgetEventTests
 {
     [Theory]

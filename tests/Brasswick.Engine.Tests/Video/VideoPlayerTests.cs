@@ -4,6 +4,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Video;
 
+/// <summary>The story clip player: real-time playback, skipping, what a storyboard draws, and refused storyboards.</summary>
 public sealed class VideoPlayerTests
 {
     private const string Storyboard = """

@@ -5,12 +5,13 @@ using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Content;
 
+/// <summary>The first restaurant's authored content: its dishes, that none contains another, plating states and models.</summary>
 public sealed class RestaurantContentTests
 {
     private static IReadOnlyList<RecipeUnlockData> Book => GameAssets.RecipeBook("Restaurant_1").availableRecipes;
 
     [Fact]
-    public void The_first_restaurant_offers_its_dishes_as_the_issue_sizes_them()
+    public void The_first_restaurant_offers_ten_to_twelve_ingredients_and_eight_to_ten_distinct_dishes()
     {
         var ingredients = GameAssets.Registry.All<IngredientSO>();
         Assert.InRange(ingredients.Count, 10, 12);

@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The catalogue: sub-category levels, the loader's pacing and the authored data.</summary>
 public sealed class CatalogueTests : IDisposable
 {
     private readonly TestGame game = new();

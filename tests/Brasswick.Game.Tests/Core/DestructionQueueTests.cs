@@ -3,6 +3,7 @@ using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The managed destruction queue: its pace, repeats and pausing.</summary>
 public sealed class DestructionQueueTests
 {
     [Fact]

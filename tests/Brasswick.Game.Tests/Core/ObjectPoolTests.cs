@@ -4,6 +4,7 @@ using Brasswick.Game.Core.MyPooler;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The object pools: templates in turn, the growth limit, returns and resets.</summary>
 public sealed class ObjectPoolTests
 {
     private static Template Named(string name) => new(name, () =>

@@ -3,6 +3,7 @@ using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The player profile: a new profile, cash and ChefStar floors, the complete index and early saves.</summary>
 public sealed class PlayerProfileTests
 {
     private static PlayerDataManager Loaded(GameFixture f)

@@ -4,8 +4,10 @@ using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>A restart from the save file finds the state that was played.</summary>
 public sealed class RestartTests
 {
+    /// <summary>The figures compared before and after the restart.</summary>
     private sealed record State(int Cash, int Stars, int Xp, int Level, int Day, int ProfileCash, int[] Recipes, int Quorrin);
 
     private static State Read() => new(

@@ -6,6 +6,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>When saves are written: notices, the start-up, time scale zero, the saving actions and a failing action.</summary>
 public sealed class SaveOrchestrationTests
 {
     private static int Writes(LogCapture log) => log.Lines.Count(l => l.Text == "in SaveData");

@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The save store's records: live fetches, key order, parse errors, type mismatches and a damaged profile.</summary>
 public sealed class SaveStoreTests
 {
     private static PlayServicesManager Store(GameFixture f)

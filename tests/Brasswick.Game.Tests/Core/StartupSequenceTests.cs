@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>The menu's start-up sequence: its order, the return to the menu, failing steps and the quality tier.</summary>
 public sealed class StartupSequenceTests : IDisposable
 {
     private readonly GameFixture fixture = new(loadRestaurant: false);
@@ -63,7 +64,7 @@ public sealed class StartupSequenceTests : IDisposable
     public void Start_up_keeps_a_chosen_tier_and_gives_a_new_profile_the_device_tier(int stored, int systemMb, int expected)
     {
         StartMenu();
-        Manager.readDeviceSpecs = () => new DeviceSpecs(systemMb, 2048, false);
+        Manager.readDeviceFigures = () => new DeviceFigures(systemMb, 2048, false);
         PlayerDataManager.instance!.playerData.selectedQualitySettings = stored;
         Manager.ApplyStartupQuality();
         Assert.Equal(expected, PlayerDataManager.instance.playerData.selectedQualitySettings);

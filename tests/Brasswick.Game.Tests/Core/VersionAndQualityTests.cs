@@ -3,6 +3,7 @@ using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Tests.Core;
 
+/// <summary>Version comparison, the device quality tier and the update prompt.</summary>
 public class VersionAndQualityTests
 {
     [Theory]
@@ -65,6 +66,7 @@ public class VersionAndQualityTests
         Assert.True(fixture.Later.ActiveSelf);
     }
 
+    /// <summary>A headless update prompt panel with the update check behind it.</summary>
     private sealed class UpdatePromptFixture : IDisposable
     {
         private readonly Brasswick.Testing.TestGame game = new();

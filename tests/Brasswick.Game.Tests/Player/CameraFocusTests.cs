@@ -6,6 +6,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Player;
 
+/// <summary>The gameplay camera's focus: on a station, on queued customers, when a customer leaves, and each travel mode.</summary>
 public sealed class CameraFocusTests : IDisposable
 {
     private readonly TestGame game = new();

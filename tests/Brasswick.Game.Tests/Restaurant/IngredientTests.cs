@@ -6,6 +6,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Restaurant;
 
+/// <summary>Ingredients: state changes swap the model, slice stages and capabilities.</summary>
 public sealed class IngredientTests
 {
     private static Ingredient Spawn(GameFixture f, string id)

@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Restaurant;
 
+/// <summary>The recipe book: default and free unlocks, the first week, progress ids, paid unlocks and complexity.</summary>
 public sealed class RecipeBookTests
 {
     private static RecipeManager Book(GameFixture f)

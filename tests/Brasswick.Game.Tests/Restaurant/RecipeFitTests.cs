@@ -3,6 +3,7 @@ using static Brasswick.Game.Restaurant.Kitchen.IngredientState;
 
 namespace Brasswick.Game.Tests.Restaurant;
 
+/// <summary>Which items fit a recipe, when a plate matches one, and its complexity.</summary>
 public sealed class RecipeFitTests
 {
     private static readonly IngredientSO Tomato = new()

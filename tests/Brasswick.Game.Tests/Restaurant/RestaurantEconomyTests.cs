@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Restaurant;
 
+/// <summary>The restaurant's economy: the XP curve, level-ups and their save, cash rules, saved days and the developer cheats.</summary>
 public sealed class RestaurantEconomyTests
 {
     private static RestaurantManager Started(GameFixture f)

@@ -3,6 +3,7 @@ using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.UI;
 
+/// <summary>The screen's counters and clocks: change pop-ups, the day and game clocks and patience bar colours.</summary>
 public sealed class CounterAndNoticeTests : IDisposable
 {
     private readonly ScreenFixture screen = new();

@@ -8,6 +8,7 @@ using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.UI;
 
+/// <summary>The day panels through their buttons and keys: day start, pause, recovery offers and their results.</summary>
 public sealed class PanelTests : IDisposable
 {
     private readonly ScreenFixture screen = new();

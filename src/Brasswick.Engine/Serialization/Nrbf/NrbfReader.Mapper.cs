@@ -6,6 +6,7 @@ namespace Brasswick.Engine;
 /// <summary>Decoded records to the record model, each record mapped once (shared records stay shared).</summary>
 public static partial class NrbfReader
 {
+    /// <summary>Walks the decoded records once, refusing any class outside the allowed list when one is given.</summary>
     private sealed class Mapper(IReadOnlyCollection<string>? allowedTypes)
     {
         private readonly Dictionary<SerializationRecord, object> done = new(ReferenceEqualityComparer.Instance);

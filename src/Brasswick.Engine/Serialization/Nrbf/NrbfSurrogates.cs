@@ -22,6 +22,7 @@ public static class NrbfSurrogates
     public static Vector3 ToVector3(object? record) =>
         record is NrbfObject o ? new Vector3(o.Get<float>("x"), o.Get<float>("y"), o.Get<float>("z")) : throw new NrbfFormatException("Expected a vector record.");
 
+    /// <summary>Reads a rotation back from its members; throws <see cref="NrbfFormatException"/> for any other shape.</summary>
     public static Quaternion ToQuaternion(object? record) =>
         record is NrbfObject o ? new Quaternion(o.Get<float>("x"), o.Get<float>("y"), o.Get<float>("z"), o.Get<float>("w")) : throw new NrbfFormatException("Expected a rotation record.");
 }

@@ -3,6 +3,7 @@ namespace Brasswick.Engine;
 /// <summary>The record-by-record encoder behind <see cref="NrbfWriter"/>.</summary>
 public static partial class NrbfWriter
 {
+    /// <summary>Writes one file's records, keeping the ids of libraries, strings, class metadata and scheduled records.</summary>
     private sealed partial class Encoder(BinaryWriter w)
     {
         private readonly Dictionary<string, int> libraries = new(StringComparer.Ordinal);

@@ -33,6 +33,7 @@ public static partial class NrbfWriter
         return stream.ToArray();
     }
 
+    /// <summary>Record kinds the writer emits (values as written in the file).</summary>
     internal enum RecordType : byte
     {
         SerializedStreamHeader = 0,
@@ -49,6 +50,7 @@ public static partial class NrbfWriter
         ObjectNullMultiple = 14,
     }
 
+    /// <summary>Member type kinds in a class header (values as written in the file).</summary>
     internal enum BinaryType : byte
     {
         Primitive = 0,

@@ -133,6 +133,7 @@ public sealed partial class SimulatedAdNetwork
         return true;
     }
 
+    /// <summary>The full-screen ad on show: its event, its length, how long it has been up and whether it earned its reward.</summary>
     private sealed class ShowState(AdEvent e, float duration)
     {
         public AdEvent Event { get; } = e;

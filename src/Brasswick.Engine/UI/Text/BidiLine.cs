@@ -9,6 +9,7 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 internal static class BidiLine
 {
+    /// <summary>The direction class of a run of characters.</summary>
     private enum Kind
     {
         RightToLeft,

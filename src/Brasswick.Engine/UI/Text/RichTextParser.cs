@@ -13,6 +13,7 @@ public readonly record struct TextRun(string Text, Color? Color, bool Bold, floa
 /// </summary>
 public static class RichTextParser
 {
+    /// <summary>The tag state in force while parsing: colour, bold and size.</summary>
     private readonly record struct Style(Color? Color, bool Bold, float? Size);
 
     /// <summary>The runs of <paramref name="text"/>; with <paramref name="plain"/> one run holding the text verbatim.</summary>

@@ -15,6 +15,7 @@ public sealed record TextLine(List<TextSegment> Segments, float Width, float Hei
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>A word, a space or a line break, with the run style it came from.</summary>
     private readonly record struct Token(string Text, TextRun Style, bool IsSpace, bool IsBreak);
 
     /// <summary>Lays out runs at <paramref name="fontSize"/> (runs with their own size keep it), in canvas units.</summary>

@@ -186,8 +186,10 @@ public sealed class Text : Graphic, ILayoutSource
     private TextStyleKey Style() => new(content, FontSize, Bold, BestFit, MinFontSize, MaxFontSize, LineSpacing, PlainText, Face, RightToLeft,
         HorizontalOverflow, VerticalOverflow, Measurer);
 
+    /// <summary>Everything the measured size depends on, so a changed property drops the cached layout.</summary>
     private readonly record struct TextStyleKey(string Content, float Size, bool Bold, bool BestFit, float Min, float Max, float Spacing, bool Plain,
         FontFace Face, bool RightToLeft, HorizontalWrapMode Wrap, VerticalWrapMode Vertical, ITextMeasurer Measurer);
 
+    /// <summary>The cached lines' key: the style plus the box they were wrapped to.</summary>
     private readonly record struct LinesKey(TextStyleKey Style, float? Width, float? Height);
 }

@@ -100,6 +100,12 @@ public sealed partial class CuttingTable : KitchenTable
             return;
         }
 
+        PutOnPlate(onBoard, plate);
+    }
+
+    /// <summary>The cut item goes onto the held plate when the plate is clean and a recipe still wants it; the board is cleared.</summary>
+    private void PutOnPlate(Ingredient onBoard, Plate plate)
+    {
         if (!onBoard.CanBePlacedOnPlate())
         {
             return;

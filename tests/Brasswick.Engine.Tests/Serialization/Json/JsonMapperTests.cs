@@ -5,8 +5,10 @@ using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The JSON mapper: field order, culture, colours, refused type hints, error paths and non-finite numbers.</summary>
 public sealed class JsonMapperTests
 {
+    /// <summary>An enum with gaps and a negative value, written as integers.</summary>
     public enum Mood
     {
         None = -1,
@@ -14,11 +16,13 @@ public sealed class JsonMapperTests
         Hungry = 2,
     }
 
+    /// <summary>A base record whose fields come first.</summary>
     public class BaseRecord
     {
         public int baseValue = 1;
     }
 
+    /// <summary>A record with one field of every shape the mapper writes.</summary>
     public sealed class Sample : BaseRecord
     {
         public string? name = "chef";
@@ -36,16 +40,19 @@ public sealed class JsonMapperTests
         public int scratch = 9;
     }
 
+    /// <summary>A nested record.</summary>
     public sealed class Inner
     {
         public int level = 1;
     }
 
+    /// <summary>A record with a date field.</summary>
     public sealed class Dated
     {
         public DateTime when = new(2026, 1, 2);
     }
 
+    /// <summary>A record with an untyped field, which must never take a type hint from the text.</summary>
     public sealed class Loose
     {
         public object? payload;

@@ -5,6 +5,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
+/// <summary>The binary record format: byte layout, round trips, refused types and shapes, damaged input and the backup fallback.</summary>
 public sealed class NrbfTests
 {
     private const string Lib = "Brasswick.Game";

@@ -5,6 +5,7 @@ using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Restaurant.Areas;
 
+/// <summary>Kitchen and dining areas: first start, loading saved records and the upgrade totals.</summary>
 public sealed class AreaSaveLoadTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Restaurant.Areas;
 
+/// <summary>Area upgrades: shared looks and levels by kind, prices, the daily cap, fires on recovery and the developer key.</summary>
 public sealed class AreaUpgradeTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Tests.Restaurant.Dining;
 
+/// <summary>The customer spawner: its timing, free clean tables, templates in turn, the tutorial and empty cases.</summary>
 public sealed class CustomerSpawnTests
 {
     [Fact]

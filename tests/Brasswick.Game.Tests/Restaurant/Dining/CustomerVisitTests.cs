@@ -9,6 +9,7 @@ using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Restaurant.Dining;
 
+/// <summary>A customer's visit: walking to the seat, patience, pauses, failing, eating and leaving a dirty plate.</summary>
 public sealed class CustomerVisitTests
 {
     [Fact]

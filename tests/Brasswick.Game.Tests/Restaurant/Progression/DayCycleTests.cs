@@ -4,6 +4,7 @@ using Brasswick.Game.Tests.Restaurant.Dining;
 
 namespace Brasswick.Game.Tests.Restaurant.Progression;
 
+/// <summary>The day cycle: the plan, the clock, winning, failing, recoveries and the start button.</summary>
 public sealed class DayCycleTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Tests.Restaurant.Progression;
 
+/// <summary>The day's save at a level-up keeps the day advance and the ChefStars.</summary>
 public sealed class DaySaveTests
 {
     [Fact]
