@@ -58,15 +58,7 @@ public sealed partial class UiBuilder
     }
 
     /// <summary>Whether the object's graphics take pointer hits.</summary>
-    public UiBuilder RaycastTarget(bool on)
-    {
-        foreach (var g in Object.GetComponents<Graphic>())
-        {
-            g.RaycastTarget = on;
-        }
-
-        return this;
-    }
+    public UiBuilder RaycastTarget(bool on) => Each<Graphic>(g => g.RaycastTarget = on);
 
     /// <summary>Cut-out role of the image (see <see cref="StencilMode"/>).</summary>
     public UiBuilder Stencil(StencilMode mode)
@@ -163,11 +155,14 @@ public sealed partial class UiBuilder
     }
 
     /// <summary>Sets the interactable flag of every selectable on the object.</summary>
-    public UiBuilder Interactable(bool interactable)
+    public UiBuilder Interactable(bool interactable) => Each<Selectable>(s => s.Interactable = interactable);
+
+    /// <summary>Applies <paramref name="set"/> to every component of type <typeparamref name="T"/> on the object.</summary>
+    private UiBuilder Each<T>(Action<T> set) where T : Component
     {
-        foreach (var s in Object.GetComponents<Selectable>())
+        foreach (var c in Object.GetComponents<T>())
         {
-            s.Interactable = interactable;
+            set(c);
         }
 
         return this;
