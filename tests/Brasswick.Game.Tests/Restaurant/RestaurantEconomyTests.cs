@@ -116,18 +116,23 @@ public sealed class RestaurantEconomyTests
     {
         using var f = new GameFixture();
         var r = Started(f);
-        DeveloperKeys.KeyDownSource = key => key == "L";
         try
         {
-            f.Game.Step(3);
+            f.Game.Input.Hold(Key.L);
+            f.Game.Step();
+            f.Game.Input.Release(Key.L);
+            f.Game.Step(2);
             Assert.Equal(0, r.restuarantXP);
+
             Application.IsDeveloper = true;
+            f.Game.Input.Hold(Key.L);
             f.Game.Step();
             Assert.Equal(2, r.restuarantXP);
         }
         finally
         {
-            DeveloperKeys.KeyDownSource = null;
+            f.Game.Input.Release(Key.L);
+            Application.IsDeveloper = false;
         }
     }
 

@@ -136,14 +136,14 @@ public sealed class AreaUpgradeTests
         using var f = new AreaFixture();
         f.Load(null);
         Application.IsDeveloper = developer;
-        DeveloperKeys.KeyDownSource = key => key == "G";
         try
         {
+            f.Game.Input.Hold(Key.G);
             f.Game.Step();
         }
         finally
         {
-            DeveloperKeys.KeyDownSource = null;
+            f.Game.Input.Release(Key.G);
             Application.IsDeveloper = false;
         }
 
