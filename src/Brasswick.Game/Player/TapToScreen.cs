@@ -17,7 +17,8 @@ public sealed class TapToScreen : Component
 {
     protected override void Update()
     {
-        if (Input.Tapped)
+        // A tap while a panel is over the game belongs to the panel, not to the station behind it.
+        if (Input.Tapped && ModalPanel.Top(World) == null)
         {
             // Only a click has a place on the screen; Space, E and the gamepad's A tap the station.
             OnTap(Input.GetMouseButtonUp(MouseButton.Left) ? Input.MousePosition : null);
