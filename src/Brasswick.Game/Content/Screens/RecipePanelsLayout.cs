@@ -49,7 +49,9 @@ public static class RecipePanelsLayout
 
     private static UiBuilder RecipeSteps(UIController screen)
     {
+        // Level with the recipe book it opens over, so the two ribbons line up.
         var modal = ScreenStyle.Modal("RecipeStepsPanel", "How to cook", 1100, 760, out var card, out var title);
+        card.Pos(0, -24);
         var view = modal.Object.AddComponent<RecipeStepsView>();
         view.titleText = title;
         var dish = Ui.Image("Dish", null, Color.White, 300, 300).Anchor(UiAnchor.TopLeft).Pos(50, -130);
