@@ -101,8 +101,7 @@ public sealed partial class PlayerMovement : Component
 
     private void HandleMovement()
     {
-        // A panel over the game (day start, day end, recipe book) takes the keys; the chef waits behind it.
-        var input = joystick != null ? joystick.Value : UI.ModalPanel.Top(World) == null ? Input.Joystick.Value : Vector2.Zero;
+        var input = (joystick ?? Input.Joystick).Value;
         float x = input.X;
         float y = input.Y;
         // A stick of length 0.1 squares to a hair over 0.01 in floats; it still counts as released.

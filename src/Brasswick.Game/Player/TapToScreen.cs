@@ -17,8 +17,7 @@ public sealed class TapToScreen : Component
 {
     protected override void Update()
     {
-        // A tap while a panel is over the game belongs to the panel, not to the station behind it.
-        if (Input.Tapped && ModalPanel.Top(World) == null)
+        if (Input.Tapped)
         {
             // Only a click has a place on the screen; Space, E and the gamepad's A tap the station.
             OnTap(Input.GetMouseButtonUp(MouseButton.Left) ? Input.MousePosition : null);
