@@ -10,7 +10,8 @@ namespace Brasswick.Engine.Raylib;
 /// </summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
-    private const int BaseSize = 40;
+    // Rasterised large enough that titles (up to about twice this on a 1080p window) are not blurred by upscaling.
+    private const int BaseSize = 72;
     private readonly bool owned;
 
     private FontSet(Font regular, Font bold, bool owned)

@@ -21,7 +21,8 @@ public sealed partial class UIController
         isPlayingCurrencyAnim = true;
         StartCoroutine(CounterPopup(CashTextAnimation, () =>
         {
-            SetText(CashText, "$" + Invariant(Restaurant?.inGameCash ?? 0));
+            // The counter's chip already carries the "$" icon, so the balance is a bare number as at start-up.
+            SetText(CashText, Invariant(Restaurant?.inGameCash ?? 0));
             isPlayingCurrencyAnim = false;
         }, null));
     }

@@ -48,7 +48,7 @@ public sealed class CounterAndNoticeTests : IDisposable
         screen.Test.StepSeconds(0.5f);
         Assert.Equal("0", Ui.CashText.Content);
         screen.Test.StepSeconds(0.4f);
-        Assert.Equal("$250", Ui.CashText.Content);
+        Assert.Equal("250", Ui.CashText.Content);
         screen.Test.StepSeconds(0.4f);
         Assert.Equal("7", Ui.BlitzText!.Content);
         Assert.False(Ui.isPlayingCurrencyAnim);

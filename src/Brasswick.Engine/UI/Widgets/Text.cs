@@ -84,8 +84,10 @@ public sealed class Text : Graphic, ILayoutSource
         RightToLeft = false;
     }
 
-    /// <summary>The styled runs of <see cref="Content"/>.</summary>
-    public List<TextRun> Runs => RichTextParser.Parse(content, PlainText);
+    /// <summary>The styled runs of <see cref="Content"/>; a bold widget makes every run bold, so it is measured as it is drawn.</summary>
+    public List<TextRun> Runs => Bold
+        ? RichTextParser.Parse(content, PlainText).Select(r => r with { Bold = true }).ToList()
+        : RichTextParser.Parse(content, PlainText);
 
     /// <summary>Widest line and total height, wrapped at <paramref name="width"/> (or the rect width) when wrapping.</summary>
     public Vector2 GetPreferredSize(float? width)

@@ -16,10 +16,17 @@ public static class CameraRig
 
     public const float FollowFieldOfView = 50f;
 
+    /// <summary>
+    /// The rig's viewing direction. The focus camera keeps it while it rests 10 m up and 5 m in
+    /// front of a station's worktop, so it aims from there at the worktop: the station sits in the
+    /// middle of the close-up instead of low on the screen under an empty band above the back wall.
+    /// </summary>
+    public static readonly Vector3 LookDirection = new(0f, -(10f - 0.9f), -5f);
+
     public static CameraController Build(Transform chef)
     {
         var rig = new GameObject("CameraRig");
-        var look = Euler.LookRotation(-FollowOffset);
+        var look = Euler.LookRotation(LookDirection);
 
         var follow = new GameObject("FollowCamera", rig.Transform);
         follow.Transform.SetPositionAndRotation(chef.Position + FollowOffset, look);

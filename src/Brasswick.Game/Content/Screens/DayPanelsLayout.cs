@@ -36,7 +36,7 @@ public static class DayPanelsLayout
 
     private static UiBuilder DayEnd(UIController screen)
     {
-        var modal = ScreenStyle.Modal("DayEndPanel", "Day Complete!", CardWidth, 640, out var card, out _);
+        var modal = ScreenStyle.Modal("DayEndPanel", "Day Complete!", CardWidth, 680, out var card, out _);
         var rows = Ui.Column("Rows", 4).Anchor(UiAnchor.Top).Pos(0, -120).Size(CardWidth - 160, 370).Add(
             ScreenStyle.InfoRow("Customers served", CardWidth - 160, out var served),
             ScreenStyle.InfoRow("Customers missed", CardWidth - 160, out var missed),
@@ -69,7 +69,7 @@ public static class DayPanelsLayout
 
     private static UiBuilder Recovery(UIController screen)
     {
-        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 600, out var card, out _);
+        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 540, out var card, out _);
         var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 110)
             .Anchor(UiAnchor.Top).Pos(0, -120).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
         var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.OnPressDayRecoveryRV, 560)

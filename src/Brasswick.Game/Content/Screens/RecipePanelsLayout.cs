@@ -17,8 +17,10 @@ public static class RecipePanelsLayout
 
     private static UiBuilder RecipeList(UIController screen)
     {
-        var modal = ScreenStyle.Modal("RecipeBookPanel", "Recipe Book", 1240, 820, out var card, out _);
-        var grid = Ui.GridBox("RecipeGrid", new Vector2(200, 230), new Vector2(20, 24), 5).Anchor(UiAnchor.Top).Pos(0, -130).Size(1080, 500);
+        // A little shorter and lower than the screen's centre, so the ribbon clears the HUD's clock.
+        var modal = ScreenStyle.Modal("RecipeBookPanel", "Recipe Book", 1240, 760, out var card, out _);
+        card.Pos(0, -24);
+        var grid = Ui.GridBox("RecipeGrid", new Vector2(200, 230), new Vector2(20, 24), 5).Anchor(UiAnchor.Top).Pos(0, -110).Size(1080, 500);
         var close = ScreenStyle.BigButton("CloseRecipeBook", "Close", ScreenStyle.Tomato, screen.CloseRecipeStepsBtnPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(grid, close);
         ScreenStyle.SetDefault(modal, close);
@@ -47,7 +49,9 @@ public static class RecipePanelsLayout
 
     private static UiBuilder RecipeSteps(UIController screen)
     {
+        // Level with the recipe book it opens over, so the two ribbons line up.
         var modal = ScreenStyle.Modal("RecipeStepsPanel", "How to cook", 1100, 760, out var card, out var title);
+        card.Pos(0, -24);
         var view = modal.Object.AddComponent<RecipeStepsView>();
         view.titleText = title;
         var dish = Ui.Image("Dish", null, Color.White, 300, 300).Anchor(UiAnchor.TopLeft).Pos(50, -130);

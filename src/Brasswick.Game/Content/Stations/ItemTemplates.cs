@@ -13,9 +13,13 @@ public static class ItemTemplates
 
     public static readonly Template Pot = new("Pot", BuildPot);
 
-    /// <summary>One entry of a plate's icon row: a rect whose first child carries the icon image.</summary>
+    /// <summary>
+    /// One entry of a plate's icon row: a light disc (so the icon reads as a label, not as food
+    /// floating over the plate) whose first child carries the icon image.
+    /// </summary>
     public static readonly Template PlateIcon = new("PlateIcon", () =>
-        Ui.Rect("IconEntry", 30, 30).Add(Ui.Image("Icon", null, Color.White, 28, 28).Circle()).Object);
+        Ui.Image("IconEntry", null, new Color(1f, 1f, 1f, 0.92f), 32, 32).Circle()
+            .Add(Ui.Image("Icon", null, Color.White, 28, 28).Circle()).Object);
 
     private static GameObject BuildPlate()
     {

@@ -148,6 +148,7 @@ public class ServingTable : KitchenTable
         restaurant!.AddCash(recipe.rewardCash);
         restaurant.AddXP(recipe.rewardXP);
         DayManager.instance?.AddCashEarned(recipe.rewardCash);
+        DayManager.instance?.SetDayEarnXp(DayManager.instance.dayXpEarn + recipe.rewardXP);
         DayManager.instance?.OnCustomerServed();
         customer.OnOrderServed(plate);
         GameManager.CallFireBase("CustomerServed", recipe.firebaseEventName, 1);

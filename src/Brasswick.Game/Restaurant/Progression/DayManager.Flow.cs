@@ -118,6 +118,7 @@ public sealed partial class DayManager
         customersServed = 0;
         customersFailed = 0;
         cashEarned = 0;
+        SetDayEarnXp(0);
         isDayWon = false;
         currentDay = Restaurant?.currentDay ?? currentDay;
     }
