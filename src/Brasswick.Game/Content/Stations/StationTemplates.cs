@@ -65,7 +65,10 @@ public static partial class StationTemplates
         StationParts.Counter(t, KitchenPalette.SteelDark, KitchenPalette.Steel);
         var hold = StationParts.HoldPoint(t, StationParts.CounterHeight + 0.03f);
         Primitives.Cylinder(t.Transform, 0.5f, 0.02f, KitchenPalette.Burner, new Vector3(0, StationParts.CounterHeight + 0.01f, 0), "Burner");
-        Primitives.Torus(t.Transform, 0.2f, 0.02f, KitchenPalette.Flame, new Vector3(0, StationParts.CounterHeight + 0.015f, 0), "Ring");
+        var ring = Primitives.Torus(t.Transform, 0.2f, 0.02f, KitchenPalette.Flame, new Vector3(0, StationParts.CounterHeight + 0.015f, 0), "Ring");
+        var glow = t.GameObject.AddComponent<BurnerGlow>();
+        glow.stove = t;
+        glow.ring = ring.GetComponent<MeshRenderer>();
         Primitives.Box(t.Transform, new Vector3(0.9f, 0.35f, 0.02f), KitchenPalette.Burner, new Vector3(0, 0.45f, StationParts.Depth / 2f + 0.01f), "OvenDoor");
         for (int i = 0; i < 3; i++)
         {

@@ -170,7 +170,7 @@ public partial class KitchenTable
         isPlayerInside = true;
         if (isBurnt)
         {
-            FireExtinguisher.instance?.EnbleFireExtinguisher();
+            StartExtinguishing();
         }
         else
         {

@@ -38,6 +38,22 @@ public partial class KitchenTable
 
     protected static PlayerMovement? Movement => PlayerMovement.instance.IsAlive() ? PlayerMovement.instance : null;
 
+    /// <summary>Takes out the extinguisher with the chef turned to this station, so the spray hits the fire.</summary>
+    protected void StartExtinguishing()
+    {
+        if (Movement is { } chef)
+        {
+            var towards = Transform.Position - chef.Transform.Position;
+            towards.Y = 0;
+            if (towards.LengthSquared() > 1e-4f)
+            {
+                chef.Transform.Rotation = Euler.LookRotation(towards);
+            }
+        }
+
+        FireExtinguisher.instance?.EnbleFireExtinguisher();
+    }
+
     /// <summary>The scene's carry slot of the chef, through the game controller.</summary>
     protected static PlayerInventory? ScenePlayer => GameController.instance?.playerInventory;
 }

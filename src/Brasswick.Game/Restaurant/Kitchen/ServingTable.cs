@@ -51,7 +51,7 @@ public class ServingTable : KitchenTable
         playerAtTable = player;
         if (isBurnt)
         {
-            FireExtinguisher.instance?.EnbleFireExtinguisher();
+            StartExtinguishing();
         }
     }
 
