@@ -20,6 +20,19 @@ internal sealed class RaylibInputBackend : IInputBackend
             }
         }
 
+        // A quick tap can go down and up between two polls (likely at low frame rates); the press
+        // queue still has it, so it counts as held for this one frame and is not lost.
+        for (int pressed = Rl.GetKeyPressed(); pressed != 0; pressed = Rl.GetKeyPressed())
+        {
+            foreach (var (key, rl) in KeyMap)
+            {
+                if ((int)rl == pressed)
+                {
+                    into.KeysHeld.Add(key);
+                }
+            }
+        }
+
         into.MousePosition = Rl.GetMousePosition();
         into.MouseHeld[(int)Engine.MouseButton.Left] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
         into.MouseHeld[(int)Engine.MouseButton.Right] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
