@@ -24,6 +24,11 @@ public sealed class DelayedCalls
     internal void RunDue()
     {
         double now = world.Clock.GameTime;
+        if (!AnyDue(now))
+        {
+            return;
+        }
+
         var due = entries.Where(e => e.Due <= now + 1e-6).OrderBy(e => e.Due).ThenBy(e => e.Sequence).ToList();
         foreach (var entry in due)
         {
@@ -56,6 +61,20 @@ public sealed class DelayedCalls
                 Log.Error("Delayed call on '{0}' failed: {1}", entry.Owner.GameObject.Name, ex);
             }
         }
+    }
+
+    // Most frames have nothing due; checking first keeps the sort and its list off the per-frame path.
+    private bool AnyDue(double now)
+    {
+        foreach (var e in entries)
+        {
+            if (e.Due <= now + 1e-6)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void RemoveOwner(Component owner) => entries.RemoveAll(e => e.Owner == owner);

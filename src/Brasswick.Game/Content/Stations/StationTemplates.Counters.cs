@@ -11,9 +11,7 @@ public static partial class StationTemplates
 {
     private static GameObject BuildPrep()
     {
-        var t = StationParts.Root<PrepTable>("Prep Table", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("prep_table");
-        StationParts.Counter(t, KitchenPalette.Wood, KitchenPalette.WoodLight);
+        var t = CounterStation<PrepTable>("Prep Table", "prep_table", KitchenPalette.Wood, KitchenPalette.WoodLight);
         StationParts.HoldPoint(t);
         Primitives.Box(t.Transform, new Vector3(0.9f, 0.02f, 0.6f), KitchenPalette.Board, new Vector3(0, StationParts.CounterHeight + 0.005f, 0), "Mat");
         CommonParts(t);
@@ -22,9 +20,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildUniversal()
     {
-        var t = StationParts.Root<UniversalTable>("Counter", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("universal_counter");
-        StationParts.Counter(t, KitchenPalette.Tile, KitchenPalette.Counter);
+        var t = CounterStation<UniversalTable>("Counter", "universal_counter", KitchenPalette.Tile, KitchenPalette.Counter);
         StationParts.HoldPoint(t);
         CommonParts(t);
         return t.GameObject;

@@ -44,9 +44,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildCutting()
     {
-        var t = StationParts.Root<CuttingTable>("Cutting Table", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("cutting_table");
-        StationParts.Counter(t, KitchenPalette.Wood, KitchenPalette.Counter);
+        var t = CounterStation<CuttingTable>("Cutting Table", "cutting_table", KitchenPalette.Wood, KitchenPalette.Counter);
         var hold = StationParts.HoldPoint(t, StationParts.CounterHeight + 0.05f);
         Primitives.Box(t.Transform, new Vector3(0.7f, 0.04f, 0.5f), KitchenPalette.Board, new Vector3(0, StationParts.CounterHeight + 0.02f, 0), "Board");
         var knife = Primitives.Group(t.Transform, "Knife", new Vector3(0.42f, StationParts.CounterHeight + 0.03f, 0));
@@ -60,9 +58,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildStove()
     {
-        var t = StationParts.Root<StoveTable>("Stove", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("stove");
-        StationParts.Counter(t, KitchenPalette.SteelDark, KitchenPalette.Steel);
+        var t = CounterStation<StoveTable>("Stove", "stove", KitchenPalette.SteelDark, KitchenPalette.Steel);
         var hold = StationParts.HoldPoint(t, StationParts.CounterHeight + 0.03f);
         Primitives.Cylinder(t.Transform, 0.5f, 0.02f, KitchenPalette.Burner, new Vector3(0, StationParts.CounterHeight + 0.01f, 0), "Burner");
         var ring = Primitives.Torus(t.Transform, 0.2f, 0.02f, KitchenPalette.Flame, new Vector3(0, StationParts.CounterHeight + 0.015f, 0), "Ring");
@@ -79,21 +75,15 @@ public static partial class StationTemplates
         t.potOnStove = pot.GetComponent<Pot>();
         t.steamEffect = Effects.Steam(hold, new Vector3(0, 0.35f, 0));
         t.smokeEffect = Effects.Smoke(hold, new Vector3(0, 0.4f, 0));
-        var fire = Effects.Fire(t.Transform, new Vector3(0, StationParts.CounterHeight + 0.05f, 0));
-        t.fireEffect = fire.GameObject;
-        t.fireParticleSystem = fire;
         t.warningImage = StationParts.WarningSign(t);
-        StationParts.ProgressBar(t);
-        StationParts.ExtinguishGauge(t);
-        StationParts.StatsButton(t);
+        CommonParts(t);
+        t.fireEffect = t.fireParticleSystem!.GameObject;
         return t.GameObject;
     }
 
     private static GameObject BuildSink()
     {
-        var t = StationParts.Root<SinkTable>("Sink", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("sink");
-        StationParts.Counter(t, KitchenPalette.Steel, KitchenPalette.Steel);
+        var t = CounterStation<SinkTable>("Sink", "sink", KitchenPalette.Steel, KitchenPalette.Steel);
         StationParts.HoldPoint(t, StationParts.CounterHeight - 0.1f);
         Primitives.Box(t.Transform, new Vector3(0.6f, 0.04f, 0.5f), KitchenPalette.Water, new Vector3(-0.1f, StationParts.CounterHeight - 0.12f, 0), "Water");
         Primitives.Box(t.Transform, new Vector3(0.66f, 0.12f, 0.04f), KitchenPalette.SteelDark, new Vector3(-0.1f, StationParts.CounterHeight - 0.05f, 0.27f), "Rim");
@@ -107,9 +97,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildPlateRack()
     {
-        var t = StationParts.Root<PlateTable>("Plate Rack", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("plate_rack");
-        StationParts.Counter(t, KitchenPalette.WoodLight, KitchenPalette.Counter);
+        var t = CounterStation<PlateTable>("Plate Rack", "plate_rack", KitchenPalette.WoodLight, KitchenPalette.Counter);
         StationParts.HoldPoint(t);
         for (int i = -1; i <= 1; i += 2)
         {
@@ -122,9 +110,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildPlateBox()
     {
-        var t = StationParts.Root<PlateBox>("Plate Box", StationParts.FrontTrigger);
-        t.tableDataSO = StationAssets.Definition("plate_box");
-        StationParts.Counter(t, KitchenPalette.WoodLight, KitchenPalette.Counter);
+        var t = CounterStation<PlateBox>("Plate Box", "plate_box", KitchenPalette.WoodLight, KitchenPalette.Counter);
         StationParts.HoldPoint(t);
         Primitives.Box(t.Transform, new Vector3(0.7f, 0.25f, 0.55f), KitchenPalette.Wood, new Vector3(0, StationParts.CounterHeight + 0.125f, 0), "Box");
         for (int i = 0; i < 4; i++)
@@ -136,6 +122,15 @@ public static partial class StationTemplates
         StationParts.ProgressBar(t);
         StationParts.ExtinguishGauge(t);
         return t.GameObject;
+    }
+
+    /// <summary>A station built on a counter: its root with the front trigger, its definition and the cabinet with its top.</summary>
+    private static T CounterStation<T>(string name, string definition, Color cabinet, Color top) where T : KitchenTable, new()
+    {
+        var t = StationParts.Root<T>(name, StationParts.FrontTrigger);
+        t.tableDataSO = StationAssets.Definition(definition);
+        StationParts.Counter(t, cabinet, top);
+        return t;
     }
 
     /// <summary>The parts of a work station: progress bar, extinguishing gauge, stats button and flames.</summary>
