@@ -31,8 +31,8 @@ public sealed class CapsuleCollider : Collider
         };
         float r = MathF.Abs(Radius) * radiusScale;
         float half = MathF.Max(0f, (MathF.Abs(Height) * axisScale * 0.5f) - r);
-        var localAxis = Vector3.Zero;
-        localAxis[axis] = 1f;
+        // Built from components, never by an element write: see AxisVector.
+        var localAxis = AxisVector.Unit(axis);
         var center = t.TransformPoint(Center);
         var worldAxis = Vector3.Transform(localAxis, t.Rotation) * half;
         return WorldShape.Capsule(center - worldAxis, center + worldAxis, r);

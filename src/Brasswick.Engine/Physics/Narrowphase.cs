@@ -118,8 +118,7 @@ internal static class Narrowphase
         var p = o + (d * t);
         var q = Vector3.Abs(p) - s.HalfExtents;
         int axis = q.X >= q.Y && q.X >= q.Z ? 0 : q.Y >= q.Z ? 1 : 2;
-        var n = Vector3.Zero;
-        n[axis] = p[axis] >= 0f ? 1f : -1f;
+        var n = AxisVector.Unit(axis, p[axis] >= 0f ? 1f : -1f);
         hit = new RaycastHitData(origin + (dir * t), Vector3.Transform(n, s.Rotation), t);
         return true;
     }

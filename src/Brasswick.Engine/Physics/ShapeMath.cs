@@ -111,8 +111,7 @@ internal static class ShapeMath
 
         // Inside: the nearest face decides the way out.
         int axis = q.X >= q.Y && q.X >= q.Z ? 0 : q.Y >= q.Z ? 1 : 2;
-        var n = Vector3.Zero;
-        n[axis] = local[axis] >= 0f ? 1f : -1f;
+        var n = AxisVector.Unit(axis, local[axis] >= 0f ? 1f : -1f);
         normal = Vector3.Transform(n, s.Rotation);
         return q[axis];
     }
