@@ -53,9 +53,9 @@ public sealed class ServiceSettings
             settings.adNetworks = [DefaultNetwork(1), DefaultNetwork(2)];
         }
 
-        if (options != null && options.Extra.TryGetValue("ads", out var mode))
+        if (options?.Ads is { } mode)
         {
-            settings.adsMode = mode;
+            settings.adsMode = mode.ToString().ToLowerInvariant();
         }
 
         return settings;
