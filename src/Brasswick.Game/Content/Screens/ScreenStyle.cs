@@ -96,4 +96,8 @@ public static class ScreenStyle
     /// <summary>Marks <paramref name="button"/> as what Enter presses while <paramref name="modal"/> is the top panel.</summary>
     public static void SetDefault(UiBuilder modal, UiBuilder button) =>
         modal.Object.GetComponent<ModalPanel>()!.defaultButton = button.Object.GetComponent<Button>();
+
+    /// <summary>Marks <paramref name="button"/> as what Escape presses while <paramref name="modal"/> is the top panel.</summary>
+    public static void SetClose(UiBuilder modal, UiBuilder button) =>
+        modal.Object.GetComponent<ModalPanel>()!.closeButton = button.Object.GetComponent<Button>();
 }
