@@ -25,7 +25,9 @@ public sealed class ScreenKeys : Component
             return;
         }
 
-        if (top != null && IsUsable(top.defaultButton) && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || gamepadPressed))
+        // Alt+Enter belongs to the window (full screen), not to the panel.
+        bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
+        if (top != null && IsUsable(top.defaultButton) && (enter || Input.GetKeyDown(Key.Space) || gamepadPressed))
         {
             // Space and A are also taps; the panel has answered them, so the station behind must not.
             Input.ConsumeTaps();

@@ -2,7 +2,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Smoke;
 
-/// <summary>The real executable opens its window, draws, writes its last frame and exits cleanly.</summary>
+/// <summary>The real executable opens its window (never larger than the screen), draws, writes its last frame and exits cleanly; without sound it says so once.</summary>
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -48,6 +48,18 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void Alt_Enter_is_the_windows_full_screen_key_and_leaves_the_panel_alone()
+    {
+        screen.Keys.Hold(Key.LeftAlt);
+        screen.Press(Key.Enter);
+        screen.Keys.Release(Key.LeftAlt);
+        Assert.True(Ui.dayStartPanel!.ActiveSelf);
+
+        screen.Press(Key.Enter);
+        Assert.True(screen.Day.isDayRunning);
+    }
+
+    [Fact]
     public void Escape_closes_a_recipes_steps_then_the_book_and_only_then_pauses()
     {
         screen.Click("StartDayButton");
