@@ -21,7 +21,8 @@ public static class WindowHost
         // Opened hidden at the smallest size: the screen can only be measured once a window exists,
         // and a window larger than the screen can make the X server refuse to draw it.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
-        Rl.InitWindow(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight, Title);
+        using var scratch = new RaylibScratchFolder();
+        scratch.OpenWindow(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight, Title);
         if (!Rl.IsWindowReady())
         {
             Log.Error("The window could not be opened (is a display available?). Use --headless to run without one.");
