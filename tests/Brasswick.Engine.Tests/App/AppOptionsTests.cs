@@ -59,7 +59,7 @@ public class AppOptionsTests
     [Fact]
     public void TheHelpTextListsEveryOptionTheReadmeNames()
     {
-        string readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        string readme = File.ReadAllText(Path.Combine(Brasswick.Testing.RepositoryFolder.Root, "README.md"));
         var named = System.Text.RegularExpressions.Regex.Matches(readme, @"`(--[a-z-]+)").Select(m => m.Groups[1].Value).Distinct().ToList();
 
         Assert.Contains("--ads", named);
@@ -69,16 +69,5 @@ public class AppOptionsTests
             AppOptions.TryParse([option], out _, out string? error);
             Assert.False(error?.StartsWith("Unknown option", StringComparison.Ordinal) ?? false, option + " is in the README but the parser does not know it");
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "BrasswickChef.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        return dir?.FullName ?? throw new InvalidOperationException("The repository root was not found above the test assembly.");
     }
 }

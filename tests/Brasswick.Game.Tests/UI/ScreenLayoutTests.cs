@@ -20,6 +20,9 @@ public sealed class ScreenLayoutTests : IDisposable
         "DayStartPanel", "DayEndPanel", "NextDayPanel", "DayRecoveryPanel", "DishUnlockedPanel", "RecipeBookPanel", "RecipeStepsPanel", "PausePanel",
     ];
 
+    /// <summary>16:9, 4:3, 21:9 and square.</summary>
+    public static TheoryData<int, int> WindowSizes => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 }, { 900, 900 } };
+
     private readonly (int Width, int Height) saved = (Screen.Width, Screen.Height);
     private readonly ScreenFixture screen = new();
 
@@ -35,10 +38,7 @@ public sealed class ScreenLayoutTests : IDisposable
     private static bool Inside(RectF r, int width, int height) => r.X >= -0.5f && r.Y >= -0.5f && r.Right <= width + 0.5f && r.Bottom <= height + 0.5f;
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    [InlineData(900, 900)]
+    [MemberData(nameof(WindowSizes))]
     public void The_huds_blocks_stay_on_screen_and_never_overlap(int width, int height)
     {
         (Screen.Width, Screen.Height) = (width, height);
@@ -58,10 +58,7 @@ public sealed class ScreenLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    [InlineData(900, 900)]
+    [MemberData(nameof(WindowSizes))]
     public void Every_panels_card_fits_the_window(int width, int height)
     {
         (Screen.Width, Screen.Height) = (width, height);
