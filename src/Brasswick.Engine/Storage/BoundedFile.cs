@@ -44,6 +44,10 @@ public static class BoundedFile
         return buffer.ToArray();
     }
 
+    /// <summary>A size for messages: whole mebibytes as "8 MiB", anything else in bytes.</summary>
+    internal static string DescribeSize(long bytes) =>
+        bytes >= 1L << 20 && bytes % (1L << 20) == 0 ? $"{bytes >> 20} MiB" : $"{bytes} bytes";
+
     /// <summary>The text of <paramref name="path"/> (UTF-8 unless a byte-order mark says otherwise), with the same limit.</summary>
     public static string ReadAllText(string path, long maxBytes)
     {
