@@ -22,6 +22,7 @@ internal static class AsideFiles
 
         string target = UniqueName(full, DamagedLabel);
         File.Move(full, target, overwrite: false);
+        DirectorySync.Flush(Path.GetDirectoryName(full)!);
         Log.Warning("Set the damaged file {0} aside as {1}.", Path.GetFileName(full), Path.GetFileName(target));
         return target;
     }
@@ -51,6 +52,7 @@ internal static class AsideFiles
             throw;
         }
 
+        DirectorySync.Flush(Path.GetDirectoryName(full)!);
         Log.Info("Kept a copy of {0} as {1}.", Path.GetFileName(full), Path.GetFileName(target));
         return target;
     }

@@ -15,8 +15,8 @@ public static class BoundedFile
     /// <summary>Content shipped with the game: Data/*.json, storyboards, bundled files (8 MiB).</summary>
     public const long ContentMaxBytes = 8L << 20;
 
-    /// <summary>Files the game keeps in the data folder: saves, the local database (32 MiB).</summary>
-    public const long DataMaxBytes = 32L << 20;
+    /// <summary>Files the game keeps in the data folder: saves, the local database (64 MiB, the record reader's own limit).</summary>
+    public const long DataMaxBytes = NrbfReader.MaxBytes;
 
     /// <summary>The bytes of <paramref name="path"/>; throws <see cref="FileTooLargeException"/> past <paramref name="maxBytes"/>, IO errors as File.ReadAllBytes does.</summary>
     public static byte[] ReadAllBytes(string path, long maxBytes)
