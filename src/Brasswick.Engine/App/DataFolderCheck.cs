@@ -8,6 +8,7 @@ namespace Brasswick.Engine;
 /// </summary>
 public static class DataFolderCheck
 {
+    /// <summary>The log file's name in the data folder (the previous run's is kept beside it).</summary>
     public const string LogFileName = "brasswick-chef.log";
 
     /// <summary>What is wrong with the data folder, for the player; null when the game can write there. Set by <see cref="Prepare"/>.</summary>

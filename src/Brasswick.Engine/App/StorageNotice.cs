@@ -18,8 +18,10 @@ public sealed class StorageNotice(string message) : IScreenOverlay
 
     private RectF lastRect;
 
+    /// <summary>The sentence shown, as <see cref="DataFolderCheck.Problem"/> put it.</summary>
     public string Message { get; } = message;
 
+    /// <summary>True until the player clicks the banner.</summary>
     public bool IsVisible { get; private set; } = true;
 
     /// <summary>Adds the banner to <paramref name="world"/> when the data folder has a problem; called by the host at start-up.</summary>
@@ -35,6 +37,7 @@ public sealed class StorageNotice(string message) : IScreenOverlay
         return notice;
     }
 
+    /// <summary>Draws the banner, wrapped to the window's width, at frame step 9.</summary>
     public void Draw(IPainter2D painter)
     {
         var screen = painter.ScreenSize;

@@ -42,17 +42,7 @@ internal static class AsideFiles
             temp = TempFiles.WriteNew(target, source.CopyTo);
         }
 
-        try
-        {
-            File.Move(temp, target, overwrite: false);
-        }
-        catch
-        {
-            TempFiles.TryDelete(temp);
-            throw;
-        }
-
-        DirectorySync.Flush(Path.GetDirectoryName(full)!);
+        TempFiles.MoveIntoPlace(temp, target, overwrite: false);
         Log.Info("Kept a copy of {0} as {1}.", Path.GetFileName(full), Path.GetFileName(target));
         return target;
     }

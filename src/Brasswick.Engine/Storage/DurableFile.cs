@@ -19,6 +19,7 @@ public static class DurableFile
     /// <summary>Test seam: runs after the temporary file and the new digest are complete and before the file is replaced.</summary>
     internal static Action<string>? BeforeReplace { get; set; }
 
+    /// <summary>Where the previous version of <paramref name="path"/> is kept.</summary>
     public static string BackupPathOf(string path) => path + BackupSuffix;
 
     /// <summary>Where the digest of <paramref name="path"/> is kept.</summary>

@@ -19,8 +19,10 @@ public sealed class DurableRead<T>
     /// <summary>The parsed value; null when <see cref="Source"/> is <see cref="DurableSource.None"/>.</summary>
     public T? Value { get; }
 
+    /// <summary>The file the value came from (<see cref="DurableSource.None"/> when neither gave one).</summary>
     public DurableSource Source { get; }
 
+    /// <summary>True when the backup gave the value: the latest save was missing or could not be used.</summary>
     public bool FromBackup => Source == DurableSource.Backup;
 
     /// <summary>Full paths of the files (the file, its backup) that existed but could not be used, in the order they were tried.</summary>

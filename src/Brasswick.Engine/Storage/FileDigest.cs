@@ -61,18 +61,7 @@ internal static class FileDigest
     {
         string path = PathOf(full);
         byte[] bytes = Encoding.UTF8.GetBytes(string.Concat(hashes.Distinct(StringComparer.Ordinal).Select(h => LinePrefix + h + "\n")));
-        string temp = TempFiles.WriteNew(path, s => s.Write(bytes));
-        try
-        {
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            TempFiles.TryDelete(temp);
-            throw;
-        }
-
-        DirectorySync.Flush(Path.GetDirectoryName(path)!);
+        TempFiles.MoveIntoPlace(TempFiles.WriteNew(path, s => s.Write(bytes)), path, overwrite: true);
     }
 
     public static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));

@@ -4,7 +4,9 @@ namespace Brasswick.Engine;
 public sealed class FileTooLargeException(string path, long limitBytes)
     : IOException($"{Path.GetFileName(path)} is larger than the {BoundedFile.DescribeSize(limitBytes)} a file of its kind may hold; it was not read.")
 {
+    /// <summary>The file that was refused.</summary>
     public string FilePath { get; } = path;
 
+    /// <summary>The limit it went over, in bytes.</summary>
     public long LimitBytes { get; } = limitBytes;
 }

@@ -37,6 +37,22 @@ internal static partial class TempFiles
         }
     }
 
+    /// <summary>Renames a finished temporary file to <paramref name="target"/> and flushes the folder; on failure the temporary file is removed and the error thrown.</summary>
+    public static void MoveIntoPlace(string temp, string target, bool overwrite)
+    {
+        try
+        {
+            File.Move(temp, target, overwrite);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+
+        DirectorySync.Flush(Path.GetDirectoryName(target)!);
+    }
+
     /// <summary>Removes the temporary files directly inside <paramref name="folder"/>; returns how many. Never throws.</summary>
     public static int Clean(string folder)
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using Brasswick.Engine;
 using Brasswick.Testing;
 
@@ -11,12 +10,7 @@ namespace Brasswick.Engine.Tests;
 /// </summary>
 public sealed class DurableFileDigestTests
 {
-    /// <summary>Accepts any "ok:" text, as a lenient save parser accepts most edits of a JSON text.</summary>
-    private static string? ParseText(byte[] b)
-    {
-        string s = Encoding.UTF8.GetString(b);
-        return s.StartsWith("ok:", StringComparison.Ordinal) ? s : throw new FormatException("damaged");
-    }
+    private static string? ParseText(byte[] b) => DurableFileTests.ParseText(b);
 
     private static string Write(TempFolder dir, params string[] versions)
     {

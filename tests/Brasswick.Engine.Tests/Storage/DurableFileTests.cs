@@ -7,7 +7,8 @@ namespace Brasswick.Engine.Tests;
 /// <summary>Durable file writes: backups, interrupted writes, files set aside or copied, leftover temporary files and names that would leave the data folder.</summary>
 public sealed class DurableFileTests
 {
-    private static string? ParseText(byte[] b)
+    /// <summary>Accepts any "ok:" text, as a lenient save parser accepts most edits of a JSON text.</summary>
+    internal static string? ParseText(byte[] b)
     {
         string s = Encoding.UTF8.GetString(b);
         return s.StartsWith("ok:", StringComparison.Ordinal) ? s : throw new FormatException("damaged");
