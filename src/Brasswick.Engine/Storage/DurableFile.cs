@@ -30,7 +30,11 @@ public static class DurableFile
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, s => s.Write(bytes));
 
-    /// <summary>Writes durably through <paramref name="body"/>; if anything fails, the file and its backup are left as they were.</summary>
+    /// <summary>
+    /// Writes durably through <paramref name="body"/>; throws <see cref="IOException"/> when the disk
+    /// refuses, leaving the file and its backup as they were (except that one no longer matching its
+    /// digest has been set aside, so the rotation cannot put it over the good backup).
+    /// </summary>
     public static void Write(string path, Action<Stream> body)
     {
         string full = Path.GetFullPath(path);
