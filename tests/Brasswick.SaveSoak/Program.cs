@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Game;
 using Brasswick.Game.Core;
@@ -6,7 +7,8 @@ using Brasswick.Game.Restaurant.Progression;
 namespace Brasswick.SaveSoak;
 
 /// <summary>
-/// Test helper: boots the restaurant headless on a data folder, then earns and saves in a tight loop,
+/// Test helper: boots the restaurant headless on a data folder, prints "loaded CASH XP temp=N" (what
+/// the start loaded and how many temporary files it left), then earns and saves in a tight loop,
 /// printing "saved CASH" after every completed write, until it is killed.
 /// </summary>
 public static class Program
@@ -28,14 +30,20 @@ public static class Program
         }
 
         var restaurant = RestaurantManager.instance!;
+        Say($"loaded {restaurant.inGameCash} {restaurant.restuarantXP} temp={SoakFiles.CountTempFiles(Application.PersistentDataPath)}");
         while (true)
         {
             restaurant.AddCash(1);
             restaurant.AddXP(1);
             GameController.instance!.SaveData(true);
-            Console.Out.WriteLine("saved " + restaurant.inGameCash);
-            Console.Out.Flush();
+            Say("saved " + restaurant.inGameCash.ToString(CultureInfo.InvariantCulture));
             world.RunFrame(HeadlessHost.FrameDelta);
         }
+    }
+
+    private static void Say(string line)
+    {
+        Console.Out.WriteLine(line);
+        Console.Out.Flush();
     }
 }

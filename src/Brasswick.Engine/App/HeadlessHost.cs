@@ -8,13 +8,16 @@ public static class HeadlessHost
 {
     public const float FrameDelta = 1f / 60f;
 
-    /// <summary>Applies options, creates the world, lets <paramref name="configure"/> register scenes, loads the first one.</summary>
+    /// <summary>
+    /// Applies options, checks the data folder (leftover temporary files, a folder the game cannot
+    /// write: reported, never fatal), creates the world, lets <paramref name="configure"/> register
+    /// scenes, loads the first one.
+    /// </summary>
     public static World Boot(AppOptions options, Action<World> configure)
     {
         Application.IsDeveloper = options.Developer;
         Application.PersistentDataPath = DataFolder.Resolve(options.DataDir);
-        Directory.CreateDirectory(Application.PersistentDataPath);
-        Log.OpenFile(Path.Combine(Application.PersistentDataPath, "brasswick-chef.log"));
+        DataFolderCheck.Prepare(Application.PersistentDataPath);
         if (options.Seed.HasValue)
         {
             GameRandom.Seed(options.Seed.Value);
@@ -22,6 +25,7 @@ public static class HeadlessHost
 
         var world = new World();
         EngineServices.Install(world);
+        StorageNotice.ShowIfNeeded(world);
         configure(world);
         UI.UiInputBridge.Install(world);
         if (options.StartScene is { } start && world.Scenes.Contains(start))

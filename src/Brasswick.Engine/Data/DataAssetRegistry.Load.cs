@@ -9,12 +9,36 @@ public sealed partial class DataAssetRegistry
     private List<string>? errors;
     private string currentFile = "";
 
-    /// <summary>Loads every *.json file of <paramref name="folder"/> in name order, reporting files as "Data/name.json" style paths.</summary>
+    /// <summary>
+    /// Loads every *.json file of <paramref name="folder"/> in name order, reporting files as
+    /// "Data/name.json" style paths. A file over <see cref="BoundedFile.ContentMaxBytes"/> is refused
+    /// unread, like a damaged one.
+    /// </summary>
     public void LoadFolder(string folder)
     {
         var files = Directory.GetFiles(folder, "*.json").OrderBy(f => f, StringComparer.Ordinal);
         string prefix = Path.GetFileName(Path.TrimEndingDirectorySeparator(folder));
-        LoadSources(files.Select(f => new DataSource($"{prefix}/{Path.GetFileName(f)}", File.ReadAllText(f))));
+        var sources = new List<DataSource>();
+        var refused = new List<string>();
+        foreach (string f in files)
+        {
+            try
+            {
+                sources.Add(new DataSource($"{prefix}/{Path.GetFileName(f)}", BoundedFile.ReadAllText(f, BoundedFile.ContentMaxBytes)));
+            }
+            catch (FileTooLargeException ex)
+            {
+                refused.Add($"{prefix}/{Path.GetFileName(f)}: {ex.Message}");
+            }
+        }
+
+        if (refused.Count > 0)
+        {
+            refused.ForEach(e => Log.Error("{0}", e));
+            throw new DataAssetException(refused);
+        }
+
+        LoadSources(sources);
     }
 
     /// <summary>

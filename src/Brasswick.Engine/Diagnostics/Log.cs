@@ -12,19 +12,34 @@ public enum LogLevel
 
 /// <summary>
 /// The platform log: info, warning and error lines with format strings (invariant culture), written
-/// to stderr and, once <see cref="OpenFile"/> has been called, to a log file. Tests listen through
-/// <see cref="Logged"/>. Safe to call from any thread.
+/// to stderr and, once <see cref="OpenFile"/> has been called, to a log file. The previous run's
+/// file is kept, a run's file stops at <see cref="MaxFileBytes"/>, and a line repeated many times in
+/// a row is written a few times and then counted. Tests listen through <see cref="Logged"/>. Safe to
+/// call from any thread; logging never throws.
 /// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static StreamWriter? file;
+    /// <summary>Default limit of one run's log file (8 MiB): weeks of normal play, minutes of a runaway loop.</summary>
+    public const long DefaultMaxFileBytes = 8L << 20;
 
-    /// <summary>Raised for every line, on the calling thread.</summary>
+    private static readonly object Gate = new();
+    private static readonly RepeatFilter Repeats = new();
+    private static LogFile? file;
+
+    /// <summary>Raised for every line (repeats included), on the calling thread.</summary>
     public static event Action<LogLevel, string>? Logged;
 
     /// <summary>Minimum level written to stderr (tests raise it to keep output quiet).</summary>
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>Bytes a log file opened from now on may take in one run; later lines go to stderr only.</summary>
+    public static long MaxFileBytes { get; set; } = DefaultMaxFileBytes;
+
+    /// <summary>True while lines also go to a log file.</summary>
+    public static bool HasFile
+    {
+        get { lock (Gate) { return file?.IsOpen == true; } }
+    }
 
     public static void Info(string format, params object?[] args) => Write(LogLevel.Info, format, args);
 
@@ -32,24 +47,39 @@ public static class Log
 
     public static void Error(string format, params object?[] args) => Write(LogLevel.Error, format, args);
 
-    /// <summary>Appends every later line to <paramref name="path"/> (replacing an earlier log file).</summary>
-    public static void OpenFile(string path)
+    /// <summary>
+    /// Writes every later line to a fresh file at <paramref name="path"/>, keeping the one there as
+    /// the previous run's log. False (with a note on stderr) when the file cannot be written; the
+    /// game then logs to stderr only.
+    /// </summary>
+    public static bool OpenFile(string path)
     {
         lock (Gate)
         {
-            file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            CloseLocked();
+            file = LogFile.TryOpen(path, MaxFileBytes);
+            return file != null;
         }
     }
 
+    /// <summary>Ends the log file (writing the count of a pending run of repeats first).</summary>
     public static void CloseFile()
     {
         lock (Gate)
         {
-            file?.Dispose();
-            file = null;
+            CloseLocked();
         }
+    }
+
+    private static void CloseLocked()
+    {
+        if (Repeats.Flush() is { } summary)
+        {
+            Emit(summary.Level, summary.Text);
+        }
+
+        file?.Dispose();
+        file = null;
     }
 
     private static void Write(LogLevel level, string format, object?[] args)
@@ -57,16 +87,35 @@ public static class Log
         string text = args.Length == 0 ? format : SafeFormat(format, args);
         lock (Gate)
         {
-            string line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {text}";
-            if (level >= ConsoleLevel)
+            foreach (var (l, t) in Repeats.Accept(level, text))
             {
-                Console.Error.WriteLine(line);
+                Emit(l, t);
             }
-
-            file?.WriteLine(line);
         }
 
-        Logged?.Invoke(level, text);
+        try
+        {
+            Logged?.Invoke(level, text);
+        }
+        catch (Exception ex)
+        {
+            StandardError.TryWriteLine("A log listener failed: " + ex.Message);
+        }
+    }
+
+    /// <summary>One line as the log writes it: local time, level, text.</summary>
+    internal static string FormatLine(LogLevel level, string text) =>
+        $"{DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{level}] {text}";
+
+    private static void Emit(LogLevel level, string text)
+    {
+        string line = FormatLine(level, text);
+        if (level >= ConsoleLevel)
+        {
+            StandardError.TryWriteLine(line);
+        }
+
+        file?.WriteLine(line);
     }
 
     private static string SafeFormat(string format, object?[] args)
@@ -78,6 +127,11 @@ public static class Log
         catch (FormatException)
         {
             return format + " " + string.Join(", ", args);
+        }
+        catch (Exception)
+        {
+            // An argument whose ToString throws: the format alone still says what happened.
+            return format;
         }
     }
 }

@@ -119,7 +119,7 @@ public static class Http
 
         try
         {
-            return (HttpResult.Success, 200, await File.ReadAllBytesAsync(path).ConfigureAwait(false), null);
+            return (HttpResult.Success, 200, await Task.Run(() => BoundedFile.ReadAllBytes(path, BoundedFile.ContentMaxBytes)).ConfigureAwait(false), null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -1,11 +1,10 @@
-using System.Text;
-
 namespace Brasswick.Engine;
 
 /// <summary>
 /// The settings of the service stand-ins: ad mode, ad networks with their keys and ad units, the
 /// attribution key, the remote-configuration source and the local file names. They come from a
 /// JSON settings file (keys and ids are never literals in code); `--ads MODE` overrides the mode.
+/// Values that cannot be used are replaced by their defaults with a warning when the file is read.
 /// </summary>
 public sealed class ServiceSettings
 {
@@ -29,8 +28,8 @@ public sealed class ServiceSettings
     public int graphicsMemoryFallbackMB = 1024;
 
     /// <summary>
-    /// Reads the settings file (missing: defaults; damaged: defaults and an error logged) and applies
-    /// the `--ads` option.
+    /// Reads the settings file (missing: defaults; damaged or over <see cref="BoundedFile.SettingsMaxBytes"/>:
+    /// defaults and an error logged), applies the `--ads` option and checks every value.
     /// </summary>
     public static ServiceSettings Load(string? path, AppOptions? options = null)
     {
@@ -39,7 +38,7 @@ public sealed class ServiceSettings
         {
             try
             {
-                settings = JsonMapper.Default.Deserialize<ServiceSettings>(File.ReadAllText(path, Encoding.UTF8)) ?? settings;
+                settings = JsonMapper.Default.Deserialize<ServiceSettings>(BoundedFile.ReadAllText(path, BoundedFile.SettingsMaxBytes)) ?? settings;
             }
             catch (Exception ex) when (ex is JsonMappingException or IOException or UnauthorizedAccessException)
             {
@@ -48,14 +47,15 @@ public sealed class ServiceSettings
             }
         }
 
-        if (settings.adNetworks.Count == 0)
-        {
-            settings.adNetworks = [DefaultNetwork(1), DefaultNetwork(2)];
-        }
-
         if (options?.Ads is { } mode)
         {
             settings.adsMode = mode.ToString().ToLowerInvariant();
+        }
+
+        ServiceSettingsCheck.Apply(settings, Application.PersistentDataPath);
+        if (settings.adNetworks.Count == 0)
+        {
+            settings.adNetworks = [DefaultNetwork(1), DefaultNetwork(2)];
         }
 
         return settings;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Brasswick.Engine;
@@ -6,8 +5,10 @@ namespace Brasswick.Engine;
 /// <summary>
 /// The one way the game writes its files: the new content goes to a temporary file in the same
 /// folder, is flushed to the disk and then renamed over the target, and the previous version stays
-/// beside it as "&lt;name&gt;.bak". A crash at any point leaves either the old or the new file whole.
-/// Reads fall back to the backup when the file is missing or damaged.
+/// beside it as "&lt;name&gt;.bak". A digest beside them ("&lt;name&gt;.digest", written first) lists the
+/// versions the game wrote, so reads can tell a whole file from one changed or damaged on disk,
+/// which then gives way to the backup. A kill at any point leaves the old or the new file whole and
+/// listed. Nothing unusable is deleted: it is set aside under a unique name.
 /// </summary>
 public static class DurableFile
 {
@@ -15,31 +16,35 @@ public static class DurableFile
 
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
-    /// <summary>Test seam: runs after the temporary file is complete and before it replaces the target.</summary>
+    /// <summary>Test seam: runs after the temporary file and the new digest are complete and before the file is replaced.</summary>
     internal static Action<string>? BeforeReplace { get; set; }
 
+    /// <summary>Where the previous version of <paramref name="path"/> is kept.</summary>
     public static string BackupPathOf(string path) => path + BackupSuffix;
+
+    /// <summary>Where the digest of <paramref name="path"/> is kept.</summary>
+    public static string DigestPathOf(string path) => FileDigest.PathOf(path);
 
     /// <summary>Writes UTF-8 text (no byte-order mark) durably; throws <see cref="IOException"/> when the disk refuses.</summary>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Utf8NoBom.GetBytes(text));
 
     public static void WriteAllBytes(string path, byte[] bytes) => Write(path, s => s.Write(bytes));
 
-    /// <summary>Writes durably through <paramref name="body"/>; if it throws, the target and its backup are untouched.</summary>
+    /// <summary>
+    /// Writes durably through <paramref name="body"/>; throws <see cref="IOException"/> when the disk
+    /// refuses, leaving the file and its backup as they were (except that one no longer matching its
+    /// digest has been set aside, so the rotation cannot put it over the good backup).
+    /// </summary>
     public static void Write(string path, Action<Stream> body)
     {
         string full = Path.GetFullPath(path);
         string dir = Path.GetDirectoryName(full)!;
         Directory.CreateDirectory(dir);
-        string temp = Path.Combine(dir, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");
+        string temp = TempFiles.WriteNew(full, body);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                body(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
+            var onDisk = KeptVersions.Settle(full);
+            FileDigest.Write(full, [FileDigest.HashFile(temp) ?? throw new IOException($"The new {Path.GetFileName(full)} could not be read back."), .. onDisk]);
             BeforeReplace?.Invoke(temp);
             if (File.Exists(full))
             {
@@ -52,104 +57,58 @@ public static class DurableFile
         }
         catch
         {
-            TryDelete(temp);
+            TempFiles.TryDelete(temp);
             throw;
         }
+
+        DirectorySync.Flush(dir);
     }
 
     /// <summary>
-    /// Reads and parses a file, falling back to its backup when the file is missing, unreadable or
-    /// <paramref name="parse"/> throws. A damaged file is set aside (never deleted) so the next write
-    /// cannot rotate it over the good backup. Null when neither yields a value.
+    /// Reads and parses a file, falling back to its backup when the file is missing, unreadable, not
+    /// listed in its digest, larger than <paramref name="maxBytes"/> or <paramref name="parse"/> fails
+    /// (throws or gives null). Every damaged file, the backup included, is set aside (never deleted).
     /// </summary>
-    public static T? ReadWithFallback<T>(string path, Func<byte[], T?> parse, out bool fromBackup) where T : class
+    public static DurableRead<T> Read<T>(string path, Func<byte[], T?> parse, long maxBytes = BoundedFile.DataMaxBytes)
+        where T : class => new DurableReader<T>(Path.GetFullPath(path), parse, maxBytes).Run();
+
+    /// <summary>The value of <see cref="Read{T}"/>; <paramref name="fromBackup"/> tells whether the backup gave it. Null when neither did.</summary>
+    public static T? ReadWithFallback<T>(string path, Func<byte[], T?> parse, out bool fromBackup)
+        where T : class
     {
-        fromBackup = false;
-        string full = Path.GetFullPath(path);
-        if (TryParse(full, parse, out var value, out bool damaged))
-        {
-            return value;
-        }
-
-        if (damaged)
-        {
-            SetAside(full);
-        }
-
-        if (TryParse(BackupPathOf(full), parse, out value, out _))
-        {
-            Log.Warning("Read the backup of {0}.", Path.GetFileName(full));
-            fromBackup = true;
-            return value;
-        }
-
-        return null;
+        var read = Read(path, parse);
+        fromBackup = read.FromBackup;
+        return read.Value;
     }
 
-    /// <summary>Moves a damaged file to a new, unique name beside it and returns that path; null when there was no file.</summary>
-    public static string? SetAside(string path)
+    /// <summary>How <paramref name="path"/> and its backup compare with their digest, without parsing or moving anything.</summary>
+    public static (DigestCheck File, DigestCheck Backup) CheckDigest(string path)
     {
         string full = Path.GetFullPath(path);
-        if (!File.Exists(full))
-        {
-            return null;
-        }
-
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-        string target = $"{full}.damaged-{stamp}";
-        for (int n = 2; File.Exists(target); n++)
-        {
-            target = $"{full}.damaged-{stamp}-{n}";
-        }
-
-        File.Move(full, target);
-        Log.Warning("Set the damaged file {0} aside as {1}.", Path.GetFileName(full), Path.GetFileName(target));
-        return target;
+        var digest = FileDigest.Read(full);
+        return (Compare(full, digest), Compare(BackupPathOf(full), digest));
     }
 
-    private static bool TryParse<T>(string path, Func<byte[], T?> parse, out T? value, out bool damaged) where T : class
+    /// <summary>Moves a damaged file to a new, unique name beside it ("&lt;name&gt;.damaged-&lt;time&gt;") and returns that path; null when there was no file. Throws when the disk refuses.</summary>
+    public static string? SetAside(string path) => AsideFiles.Move(Path.GetFullPath(path));
+
+    /// <summary>
+    /// Keeps a copy of a file under a new, unique name beside it ("&lt;name&gt;.kept-&lt;time&gt;") and returns
+    /// that path; null when there was no file. For a file that was read but partly given up (a record
+    /// replaced by defaults): the next write replaces the file, the copy stays. Throws when the disk refuses.
+    /// </summary>
+    public static string? CopyAside(string path) => AsideFiles.Copy(Path.GetFullPath(path));
+
+    /// <summary>Removes the temporary files that interrupted writes left directly inside <paramref name="folder"/>; returns how many. Called once at start-up; never throws.</summary>
+    public static int CleanTempFiles(string folder) => TempFiles.Clean(folder);
+
+    /// <summary>True for the name of a temporary file of a durable write (".&lt;name&gt;.&lt;guid&gt;.tmp").</summary>
+    public static bool IsTempFileName(string fileName) => TempFiles.IsTempName(fileName);
+
+    private static DigestCheck Compare(string file, HashSet<string>? digest) => FileDigest.HashFile(file) switch
     {
-        value = null;
-        damaged = false;
-        if (!File.Exists(path))
-        {
-            return false;
-        }
-
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // Unreadable is not damaged: leave the file where it is.
-            Log.Error("Could not read {0}: {1}", Path.GetFileName(path), ex.Message);
-            return false;
-        }
-
-        try
-        {
-            value = parse(bytes);
-        }
-        catch (Exception ex) when (ex is not OutOfMemoryException)
-        {
-            Log.Warning("{0} is damaged: {1}", Path.GetFileName(path), ex.Message);
-        }
-
-        damaged = value == null;
-        return value != null;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (IOException)
-        {
-            // The leftover temporary file is harmless: it is never read.
-        }
-    }
+        null => DigestCheck.Missing,
+        _ when digest == null => DigestCheck.NoDigest,
+        var hash => digest.Contains(hash) ? DigestCheck.Listed : DigestCheck.NotListed,
+    };
 }

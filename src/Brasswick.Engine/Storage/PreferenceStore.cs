@@ -5,7 +5,8 @@ namespace Brasswick.Engine;
 /// <summary>
 /// The key-value preference store (sound, music, sensitivity, ...): ints, floats and strings kept in
 /// memory and written by <see cref="Save"/> as one JSON file, durably. A key holds one kind of value;
-/// reading it as another kind gives the default. A damaged file is set aside and defaults are used.
+/// reading it as another kind gives the default. A damaged file, or one over
+/// <see cref="BoundedFile.SettingsMaxBytes"/>, is set aside and defaults are used.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -90,7 +91,7 @@ public sealed class PreferenceStore
 
     private void Load()
     {
-        var file = DurableFile.ReadWithFallback(FilePath, Parse, out _);
+        var file = DurableFile.Read(FilePath, Parse, BoundedFile.SettingsMaxBytes).Value;
         if (file == null)
         {
             return;

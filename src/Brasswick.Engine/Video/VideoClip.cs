@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 
 namespace Brasswick.Engine;
 
@@ -33,8 +32,8 @@ public sealed class VideoClip
         return clip;
     }
 
-    /// <summary>Loads a storyboard from the content folder (e.g. "Stories/intro.json").</summary>
-    public static VideoClip Load(string contentPath) => Parse(File.ReadAllText(ContentFolder.Resolve(contentPath), Encoding.UTF8));
+    /// <summary>Loads a storyboard from the content folder (e.g. "Stories/intro.json"); one over <see cref="BoundedFile.ContentMaxBytes"/> is refused with <see cref="FileTooLargeException"/>.</summary>
+    public static VideoClip Load(string contentPath) => Parse(BoundedFile.ReadAllText(ContentFolder.Resolve(contentPath), BoundedFile.ContentMaxBytes));
 
     /// <summary>The frame on screen at <paramref name="t"/> seconds, or null before the first.</summary>
     public VideoFrame? FrameAt(float t) => frames.LastOrDefault(f => f.time <= t);

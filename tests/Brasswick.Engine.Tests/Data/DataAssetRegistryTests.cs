@@ -1,8 +1,9 @@
 using Brasswick.Engine;
+using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
-/// <summary>The data registry: references across files resolve to one shared instance, and errors name the file and key.</summary>
+/// <summary>The data registry: references across files resolve to one shared instance, and errors name the file and key (an oversized file too).</summary>
 public sealed class DataAssetRegistryTests
 {
     public sealed class Ingredient
@@ -68,5 +69,21 @@ public sealed class DataAssetRegistryTests
         Assert.Contains(ex.Errors, e => e.StartsWith(expected, StringComparison.Ordinal));
         Assert.False(registry.IsLoaded);
         Assert.False(registry.TryGet<Ingredient>("tomato", out _));
+    }
+
+    [Fact]
+    public void A_data_file_over_the_content_limit_is_refused_unread_and_named()
+    {
+        using var dir = new TempFolder();
+        string folder = dir.File("Data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "ingredients.json"), "{\"IngredientSO\":[{\"id\":\"tomato\"}]}");
+        File.WriteAllText(Path.Combine(folder, "huge.json"), "{\"IngredientSO\":[" + new string(' ', (int)BoundedFile.ContentMaxBytes) + "]}");
+        var registry = NewRegistry();
+
+        var ex = Assert.Throws<DataAssetException>(() => registry.LoadFolder(folder));
+
+        Assert.StartsWith("Data/huge.json: huge.json is larger than the 8 MiB", Assert.Single(ex.Errors));
+        Assert.False(registry.IsLoaded);
     }
 }

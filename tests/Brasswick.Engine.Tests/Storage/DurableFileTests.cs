@@ -4,10 +4,11 @@ using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests;
 
-/// <summary>Durable file writes: backups, interrupted writes, damaged files set aside and names that would leave the data folder.</summary>
+/// <summary>Durable file writes: backups, interrupted writes, files set aside or copied, leftover temporary files and names that would leave the data folder.</summary>
 public sealed class DurableFileTests
 {
-    private static string? ParseText(byte[] b)
+    /// <summary>Accepts any "ok:" text, as a lenient save parser accepts most edits of a JSON text.</summary>
+    internal static string? ParseText(byte[] b)
     {
         string s = Encoding.UTF8.GetString(b);
         return s.StartsWith("ok:", StringComparison.Ordinal) ? s : throw new FormatException("damaged");
@@ -24,7 +25,7 @@ public sealed class DurableFileTests
 
         Assert.Equal("ok:2", File.ReadAllText(path));
         Assert.Equal("ok:1", File.ReadAllText(path + ".bak"));
-        Assert.Equal(["AllGameData.meta", "AllGameData.meta.bak"], Directory.GetFiles(dir.File("save")).Select(Path.GetFileName).Order());
+        Assert.Equal(["AllGameData.meta", "AllGameData.meta.bak", "AllGameData.meta.digest"], Directory.GetFiles(dir.File("save")).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -56,9 +57,10 @@ public sealed class DurableFileTests
             DurableFile.BeforeReplace = null;
         }
 
-        Assert.Equal("ok:old", DurableFile.ReadWithFallback(path, ParseText, out bool fromBackup));
-        Assert.False(fromBackup);
-        Assert.Single(Directory.GetFiles(dir.Path));
+        var read = DurableFile.Read(path, ParseText);
+        Assert.Equal(("ok:old", DurableSource.Main), (read.Value, read.Source));
+        Assert.False(read.HadProblem);
+        Assert.Equal(["prefs.json", "prefs.json.digest"], Directory.GetFiles(dir.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -80,20 +82,44 @@ public sealed class DurableFileTests
         Assert.Equal("ok:1", File.ReadAllText(path + ".bak"));
     }
 
-    [Fact]
-    public void Set_aside_never_overwrites_an_earlier_damaged_copy()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Files_kept_aside_never_overwrite_an_earlier_one(bool move)
     {
         using var dir = new TempFolder();
         string path = dir.File("x.json");
+        Func<string, string?> keep = move ? DurableFile.SetAside : DurableFile.CopyAside;
         File.WriteAllText(path, "a");
-        string first = DurableFile.SetAside(path)!;
+        string first = keep(path)!;
         File.WriteAllText(path, "b");
-        string second = DurableFile.SetAside(path)!;
+        string second = keep(path)!;
 
         Assert.NotEqual(first, second);
-        Assert.Equal("a", File.ReadAllText(first));
-        Assert.Equal("b", File.ReadAllText(second));
-        Assert.Null(DurableFile.SetAside(path));
+        Assert.Equal(("a", "b"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Contains(move ? ".damaged-" : ".kept-", Path.GetFileName(second));
+        Assert.Equal(!move, File.Exists(path));
+        DurableFile.WriteAllText(path, "c");
+        DurableFile.WriteAllText(path, "d");
+        Assert.Equal(("a", "b"), (File.ReadAllText(first), File.ReadAllText(second)));
+        File.Delete(path);
+        Assert.Null(keep(path));
+    }
+
+    [Fact]
+    public void The_next_start_removes_the_temporary_files_of_interrupted_writes_and_nothing_else()
+    {
+        using var dir = new TempFolder();
+        string[] kept = [".hidden", "notes.tmp", ".save.meta.tmp", ".save.meta.0123456789abcdef0123456789abcdeg.tmp", "save.meta"];
+        string[] left = [".save.meta.0123456789abcdef0123456789abcdef.tmp", ".save.meta.digest.fedcba9876543210fedcba9876543210.tmp"];
+        foreach (string name in kept.Concat(left))
+        {
+            File.WriteAllText(dir.File(name), "x");
+        }
+
+        Assert.Equal(left.Length, DurableFile.CleanTempFiles(dir.Path));
+        Assert.Equal(kept.Order(), Directory.GetFiles(dir.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(0, DurableFile.CleanTempFiles(dir.File("missing")));
     }
 
     [Theory]

@@ -37,10 +37,12 @@ public sealed class PreferenceStoreTests
     [InlineData("{\"int\":{\"Sound\":\"loud\"},\"float\":{},\"string\":{}}")]
     [InlineData("{\"int\":{\"Sound\":1}}")]
     [InlineData("\u0000\u0001binary")]
-    public void A_damaged_file_is_set_aside_and_defaults_used(string text)
+    [InlineData("{\"int\":{\"Sound\":1},\"float\":{},\"string\":{\"pad\":\"\"}}", 1 << 20)]
+    public void A_damaged_or_oversized_file_is_set_aside_and_defaults_used(string text, int padding = 0)
     {
         using var dir = new TempFolder();
         string path = dir.File("preferences.json");
+        text = text.Replace("\"pad\":\"\"", $"\"pad\":\"{new string('x', padding)}\"", StringComparison.Ordinal);
         File.WriteAllText(path, text);
         using var log = new LogCapture();
 
@@ -49,7 +51,7 @@ public sealed class PreferenceStoreTests
         Assert.False(prefs.HasKey("Sound"));
         Assert.False(File.Exists(path));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(dir.Path, "preferences.json.damaged-*"))));
-        Assert.True(log.Contains("damaged", LogLevel.Warning));
+        Assert.True(log.Contains(padding > 0 ? "larger than the 1 MiB" : "damaged", LogLevel.Warning));
         prefs.SetInt("Sound", 0);
         Assert.True(prefs.Save());
         Assert.Equal(0, new PreferenceStore(path).GetInt("Sound", 1));

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -51,7 +50,7 @@ public sealed class LocalRemoteConfig(string source, float fetchTimeoutSeconds =
             return;
         }
 
-        ServiceThreads.Run(world, () => File.ReadAllText(Source, Encoding.UTF8), (outcome, text, error) => Fetched(text, error, done));
+        ServiceThreads.Run(world, () => BoundedFile.ReadAllText(Source, BoundedFile.SettingsMaxBytes), (outcome, text, error) => Fetched(text, error, done));
     }
 
     public void Activate(Action<ServiceOutcome> done) => ServiceThreads.Post(world, () =>

@@ -27,7 +27,7 @@ public static class CatalogueResources
 
         try
         {
-            var items = JsonMapper.Default.Deserialize<List<T>>(File.ReadAllText(file));
+            var items = JsonMapper.Default.Deserialize<List<T>>(BoundedFile.ReadAllText(file, BoundedFile.ContentMaxBytes));
             return items?.Where(i => i != null).ToList() ?? new List<T>();
         }
         catch (Exception ex) when (ex is JsonMappingException or IOException or UnauthorizedAccessException)
