@@ -33,6 +33,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     /// <summary>The device, or null when the machine has no usable output (the caller logs that once).</summary>
     public static IAudioDevice? TryOpen()
     {
+        AlsaMessages.Silence();
         Rl.InitAudioDevice();
         if (!Rl.IsAudioDeviceReady())
         {

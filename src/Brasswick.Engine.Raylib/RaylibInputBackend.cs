@@ -33,6 +33,10 @@ internal sealed class RaylibInputBackend : IInputBackend
             }
         }
 
+        // Mouse buttons have no such queue: Raylib keeps one state per button, so a click that goes
+        // down and up between two polls leaves no trace in any of its queries (held, pressed,
+        // released, gestures) and cannot be recovered here. Raylib's native library does not export
+        // its window layer's callbacks either, so there is no place to catch the press ourselves.
         into.MousePosition = Rl.GetMousePosition();
         into.MouseHeld[(int)Engine.MouseButton.Left] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
         into.MouseHeld[(int)Engine.MouseButton.Right] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);

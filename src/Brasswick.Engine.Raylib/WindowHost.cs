@@ -18,8 +18,11 @@ public static class WindowHost
     {
         // Raylib's warnings are mostly glyph-size notes; the engine logs the failures that matter itself.
         Rl.SetTraceLogLevel(TraceLogLevel.Error);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        // Opened hidden at the smallest size: the screen can only be measured once a window exists,
+        // and a window larger than the screen can make the X server refuse to draw it.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        using var scratch = new RaylibScratchFolder();
+        scratch.OpenWindow(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight, Title);
         if (!Rl.IsWindowReady())
         {
             Log.Error("The window could not be opened (is a display available?). Use --headless to run without one.");
@@ -27,7 +30,8 @@ public static class WindowHost
         }
 
         Application.IsHeadless = false;
-        Rl.SetWindowMinSize(640, 360);
+        Rl.SetWindowMinSize(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight);
+        ShowFittedToScreen(options.WindowWidth, options.WindowHeight);
         Rl.SetExitKey(KeyboardKey.Null);
         var icon = WindowIcon.Create();
         Rl.SetWindowIcon(icon);
@@ -37,5 +41,29 @@ public static class WindowHost
 
         using var session = new WindowSession(options);
         return session.Run(configure);
+    }
+
+    /// <summary>Sizes the window as asked, but no larger than its screen, centres it there and shows it.</summary>
+    private static void ShowFittedToScreen(int width, int height)
+    {
+        int monitor = Rl.GetCurrentMonitor();
+        int screenWidth = Rl.GetMonitorWidth(monitor);
+        int screenHeight = Rl.GetMonitorHeight(monitor);
+        if (screenWidth > 0 && screenHeight > 0 && (width > screenWidth || height > screenHeight))
+        {
+            Log.Info("The window {0}x{1} is larger than the screen; it opens at {2}x{3}.", width, height,
+                Math.Min(width, screenWidth), Math.Min(height, screenHeight));
+            width = Math.Min(width, screenWidth);
+            height = Math.Min(height, screenHeight);
+        }
+
+        Rl.SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0)
+        {
+            var origin = Rl.GetMonitorPosition(monitor);
+            Rl.SetWindowPosition((int)origin.X + ((screenWidth - width) / 2), (int)origin.Y + ((screenHeight - height) / 2));
+        }
+
+        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 }

@@ -48,9 +48,10 @@ internal sealed class WindowSession : IDisposable
 
         int? limit = options.Frames ?? (options.ScreenshotPath != null ? 1 : null);
         int frame = 0;
+        var input = world.GetSystem<InputSystem>()!;
         while (!Rl.WindowShouldClose() && !world.QuitRequested && (limit == null || frame < limit))
         {
-            HandleWindowKeys();
+            HandleWindowKeys(input);
             TrackFocus(world);
             Screen.Width = Rl.GetScreenWidth();
             Screen.Height = Rl.GetScreenHeight();
@@ -103,16 +104,20 @@ internal sealed class WindowSession : IDisposable
         Rl.EndDrawing();
     }
 
-    private void HandleWindowKeys()
+    /// <summary>
+    /// F11 or Alt+Enter, and F12, as the last frame's input saw them: unlike Raylib's own pressed
+    /// test, that also counts a key tapped between two frames.
+    /// </summary>
+    private void HandleWindowKeys(InputSystem input)
     {
-        bool alt = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt);
-        if (Rl.IsKeyPressed(KeyboardKey.F11) || (alt && Rl.IsKeyPressed(KeyboardKey.Enter)))
+        bool alt = input.GetKey(Key.LeftAlt) || input.GetKey(Key.RightAlt);
+        if (input.GetKeyDown(Key.F11) || (alt && input.GetKeyDown(Key.Enter)))
         {
             Rl.ToggleBorderlessWindowed();
             Screen.FullScreen = Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
         }
 
-        if (Rl.IsKeyPressed(KeyboardKey.F12))
+        if (input.GetKeyDown(Key.F12))
         {
             string dir = Path.Combine(Application.PersistentDataPath, "screenshots");
             RequestCapture(Path.Combine(dir, $"brasswick-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));

@@ -5,17 +5,24 @@ namespace Brasswick.Engine;
 /// <summary>Command-line options of the executable.</summary>
 public sealed class AppOptions
 {
+    /// <summary>The smallest window the screens are laid out for; the window cannot be resized below it either.</summary>
+    public const int MinWindowWidth = 640;
+
+    public const int MinWindowHeight = 360;
+
     public const string Usage = """
         Usage: BrasswickChef [options]
           --help               show this text
           --data-dir DIR       keep saves, settings and the log in DIR
-          --frames N           quit after N frames (the quit hooks still run)
+          --frames N           quit after N frames, N 1 or more (the quit hooks still run)
           --headless           run without a window, each frame advancing 1/60 s
           --seed N             fix the random seed
           --developer          enable developer keys and test helpers
-          --window WxH         window size (default 1280x720)
+          --window WxH         window size, at least 640x360 (default 1280x720; a size larger
+                               than the screen is fitted to the screen)
           --screenshot PATH    write the last frame as a PNG, then quit
           --scene NAME         start in another scene (developer mode: the engine's demo scenes)
+          --ads MODE           how the simulated ads behave: simulated, instant or none
         """;
 
     public bool ShowHelp { get; private set; }
@@ -29,8 +36,8 @@ public sealed class AppOptions
     public string? ScreenshotPath { get; private set; }
     public string? StartScene { get; private set; }
 
-    /// <summary>Options the parser did not know, kept for later layers (e.g. service modes).</summary>
-    public Dictionary<string, string> Extra { get; } = new(StringComparer.Ordinal);
+    /// <summary>The ad mode given with `--ads`, overriding the settings file; null when not given.</summary>
+    public AdsMode? Ads { get; private set; }
 
     /// <summary>Parses the command line; false with <paramref name="error"/> naming the first option that is wrong or unknown.</summary>
     public static bool TryParse(string[] args, out AppOptions options, out string? error)
@@ -68,6 +75,9 @@ public sealed class AppOptions
             case "--scene":
                 StartScene = Next(args, ref i);
                 return string.IsNullOrWhiteSpace(StartScene) ? "--scene needs a scene name." : null;
+            case "--ads":
+                Ads = ParseAds(Next(args, ref i));
+                return Ads == null ? "--ads needs simulated, instant or none." : null;
             default:
                 return ApplyNumber(args, ref i);
         }
@@ -78,9 +88,9 @@ public sealed class AppOptions
         switch (args[i])
         {
             case "--frames":
-                if (!TryInt(Next(args, ref i), out int frames) || frames < 0)
+                if (!TryInt(Next(args, ref i), out int frames) || frames < 1)
                 {
-                    return "--frames needs a whole number.";
+                    return "--frames needs a positive whole number, e.g. --frames 400.";
                 }
 
                 Frames = frames;
@@ -94,33 +104,33 @@ public sealed class AppOptions
                 Seed = seed;
                 return null;
             case "--window":
-                if (!TryParseSize(Next(args, ref i), out int w, out int h))
-                {
-                    return "--window needs WIDTHxHEIGHT, e.g. 1280x720.";
-                }
-
-                WindowWidth = w;
-                WindowHeight = h;
-                return null;
+                return ApplyWindow(Next(args, ref i));
             default:
-                return ApplyExtra(args, ref i);
+                // Every option is known by name, so a misspelt one is refused even when a value follows it.
+                return $"Unknown option '{args[i]}'. Use --help to list the options.";
         }
     }
 
-    /// <summary>An unknown "--name value" pair is kept for later layers; anything else is an error.</summary>
-    private string? ApplyExtra(string[] args, ref int i)
+    private string? ApplyWindow(string? value)
     {
-        string a = args[i];
-        if (a.StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        if (!TryParseSize(value, out int w, out int h))
         {
-            Extra[a[2..]] = args[++i];
-            return null;
+            return "--window needs WIDTHxHEIGHT, e.g. 1280x720.";
         }
 
-        return $"Unknown option '{a}'.";
+        if (w < MinWindowWidth || h < MinWindowHeight)
+        {
+            return $"--window is at least {MinWindowWidth}x{MinWindowHeight}; {w}x{h} is too small.";
+        }
+
+        WindowWidth = w;
+        WindowHeight = h;
+        return null;
     }
 
-    private static string? Next(string[] args, ref int i) => i + 1 < args.Length ? args[++i] : null;
+    /// <summary>The value after an option; another option in its place counts as missing, so it is not swallowed.</summary>
+    private static string? Next(string[] args, ref int i) =>
+        i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
 
     private static bool TryInt(string? s, out int v) => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out v);
 
@@ -128,6 +138,14 @@ public sealed class AppOptions
     {
         w = h = 0;
         var parts = s?.Split('x', 'X');
-        return parts is { Length: 2 } && TryInt(parts[0], out w) && TryInt(parts[1], out h) && w >= 160 && h >= 120;
+        return parts is { Length: 2 } && TryInt(parts[0], out w) && TryInt(parts[1], out h);
     }
+
+    private static AdsMode? ParseAds(string? value) => value?.Trim().ToLowerInvariant() switch
+    {
+        "simulated" => AdsMode.Simulated,
+        "instant" => AdsMode.Instant,
+        "none" => AdsMode.None,
+        _ => null,
+    };
 }

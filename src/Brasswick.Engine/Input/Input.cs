@@ -38,6 +38,9 @@ public static class Input
     /// <summary>True in a frame with at least one tap (click on the game view, Space/E, gamepad A).</summary>
     public static bool Tapped => (System?.Taps ?? 0) > 0;
 
+    /// <summary>Uses up this frame's taps, so nothing read later in the frame sees them (see <see cref="InputSystem.ConsumeTaps"/>).</summary>
+    public static void ConsumeTaps() => System?.ConsumeTaps();
+
     /// <summary>This frame's pointer events, in the order they happened.</summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => System?.PointerEvents ?? [];
 }

@@ -30,6 +30,12 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
     /// <summary>Taps this frame (usually 0 or 1).</summary>
     public int Taps { get; private set; }
 
+    /// <summary>
+    /// Drops this frame's taps: a key that a panel answered (Space pressing its button) is not also a
+    /// tap on the game behind it, even when that press closed the panel.
+    /// </summary>
+    public void ConsumeTaps() => Taps = 0;
+
     public bool GetKey(Key key) => current.KeysHeld.Contains(key);
 
     public bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);

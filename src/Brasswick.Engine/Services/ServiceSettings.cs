@@ -47,9 +47,9 @@ public sealed class ServiceSettings
             }
         }
 
-        if (options != null && options.Extra.TryGetValue("ads", out var mode))
+        if (options?.Ads is { } mode)
         {
-            settings.adsMode = mode;
+            settings.adsMode = mode.ToString().ToLowerInvariant();
         }
 
         ServiceSettingsCheck.Apply(settings, Application.PersistentDataPath);

@@ -101,7 +101,8 @@ public sealed partial class PlayerMovement : Component
 
     private void HandleMovement()
     {
-        var input = (joystick ?? Input.Joystick).Value;
+        // Behind the recipe book the clock runs but the chef waits (the day-start panel lets him walk).
+        var input = KitchenInput.IsHeld ? Vector2.Zero : (joystick ?? Input.Joystick).Value;
         float x = input.X;
         float y = input.Y;
         // A stick of length 0.1 squares to a hair over 0.01 in floats; it still counts as released.

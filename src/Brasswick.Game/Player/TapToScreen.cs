@@ -17,7 +17,8 @@ public sealed class TapToScreen : Component
 {
     protected override void Update()
     {
-        if (Input.Tapped)
+        // A paused game or a panel over the kitchen takes the press; the station behind stays untouched.
+        if (Input.Tapped && !KitchenInput.IsHeld)
         {
             // Only a click has a place on the screen; Space, E and the gamepad's A tap the station.
             OnTap(Input.GetMouseButtonUp(MouseButton.Left) ? Input.MousePosition : null);

@@ -5,11 +5,15 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Marks a full-screen panel that sits over the game (day panels, pause, recipe book). Its card
-/// pops in each time the panel opens, and its default button is what the keyboard's Enter presses.
+/// pops in each time the panel opens, its default button is what the keyboard's Enter presses, and
+/// its close button, when it has one, is what Escape presses.
 /// </summary>
 public sealed class ModalPanel : Component
 {
     public Button? defaultButton;
+
+    /// <summary>The button that closes the panel (Back, Close, Resume); null for a panel that must be answered.</summary>
+    public Button? closeButton;
 
     /// <summary>The open modal panel drawn on top, or null when none is open.</summary>
     public static ModalPanel? Top(World world)

@@ -1,10 +1,12 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Keyboard and gamepad for the screen: Enter, Space or the gamepad's A press the default button of
-/// the panel on top; Escape pauses and resumes (only when no other panel is open).
+/// the panel on top; Escape closes the panel on top when it can be closed (a recipe's steps, then
+/// the recipe book, the pause panel) and otherwise pauses, but only when no other panel is open.
 /// </summary>
 public sealed class ScreenKeys : Component
 {
@@ -19,31 +21,37 @@ public sealed class ScreenKeys : Component
         var top = ModalPanel.Top(World);
         if (Input.GetKeyDown(Key.Escape))
         {
-            TogglePause(screen, top);
+            OnEscape(screen, top);
             return;
         }
 
-        if (top?.defaultButton != null && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || gamepadPressed)
-            && top.defaultButton.IsInteractable() && top.defaultButton.GameObject.ActiveInHierarchy)
+        // Alt+Enter belongs to the window (full screen), not to the panel.
+        bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
+        if (top != null && IsUsable(top.defaultButton) && (enter || Input.GetKeyDown(Key.Space) || gamepadPressed))
         {
-            top.defaultButton.OnClick.Invoke();
+            // Space and A are also taps; the panel has answered them, so the station behind must not.
+            Input.ConsumeTaps();
+            top.defaultButton!.OnClick.Invoke();
         }
     }
 
-    private static void TogglePause(UIController? screen, ModalPanel? top)
+    private static void OnEscape(UIController? screen, ModalPanel? top)
     {
-        if (!screen.IsAlive() || screen!.pausePanel == null)
+        if (top != null)
         {
+            if (IsUsable(top.closeButton))
+            {
+                top.closeButton!.OnClick.Invoke();
+            }
+
             return;
         }
 
-        if (screen.pausePanel.ActiveSelf)
-        {
-            screen.OnPressResume();
-        }
-        else if (top == null)
+        if (screen.IsAlive() && screen!.pausePanel != null)
         {
             screen.OnPressPause();
         }
     }
+
+    private static bool IsUsable(Button? button) => button != null && button.IsInteractable() && button.GameObject.ActiveInHierarchy;
 }

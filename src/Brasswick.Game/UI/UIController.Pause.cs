@@ -104,5 +104,14 @@ public sealed partial class UIController
         UpdateCurrency(1000);
     }
 
+    /// <summary>
+    /// True while a panel is open that the kitchen waits behind: pause, the failed day's recovery,
+    /// the recipe book and a recipe's steps. The day-start and day-end panels let the chef move.
+    /// </summary>
+    public bool HoldsKitchen() =>
+        IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel);
+
+    private static bool IsOpen(GameObject? panel) => panel.IsAlive() && panel!.ActiveInHierarchy;
+
     private static AdsMediationManager? Ads => AdsMediationManager.instance.IsAlive() ? AdsMediationManager.instance : null;
 }

@@ -34,17 +34,7 @@ public sealed partial class VectorIndexWriteTests
         Assert.Empty(offenders);
     }
 
-    private static string SourceRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "BrasswickChef.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        Assert.NotNull(dir);
-        return Path.Combine(dir.FullName, "src");
-    }
+    private static string SourceRoot() => Path.Combine(Brasswick.Testing.RepositoryFolder.Root, "src");
 
     [GeneratedRegex(@"(?:\bVector[234]\s+(?<name>\w+)\b)|(?:\bvar\s+(?<name>\w+)\s*=\s*(?:new\s+)?Vector[234]\b(?!\s*\[))")]
     private static partial Regex VectorDeclaration();

@@ -14,18 +14,7 @@ public static class DisplayRunner
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         string tfm = dir.Name;
         string config = dir.Parent!.Name;
-        var root = dir;
-        while (root != null && !File.Exists(Path.Combine(root.FullName, "BrasswickChef.slnx")))
-        {
-            root = root.Parent;
-        }
-
-        if (root == null)
-        {
-            throw new InvalidOperationException("The repository root (BrasswickChef.slnx) was not found above the test assembly.");
-        }
-
-        return Path.Combine(root.FullName, "src", "BrasswickChef", "bin", config, tfm, "BrasswickChef.dll");
+        return Path.Combine(Brasswick.Testing.RepositoryFolder.Root, "src", "BrasswickChef", "bin", config, tfm, "BrasswickChef.dll");
     }
 
     /// <summary>Runs the game with <paramref name="args"/>; returns its exit code and everything it printed.</summary>

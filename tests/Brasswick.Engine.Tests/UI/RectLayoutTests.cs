@@ -52,6 +52,22 @@ public class RectLayoutTests
         Assert.Equal(100 * scale, scene.RectOf(child).Width, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1920, 2160, 1f)] // taller than the reference: the width decides
+    [InlineData(3840, 1080, 1f)] // wider: the height decides
+    [InlineData(960, 1080, 0.5f)]
+    [InlineData(900, 900, 0.46875f)]
+    public void ExpandKeepsTheWholeReferenceAreaOnScreen(float sw, float sh, float scale)
+    {
+        using var scene = new UiScene(sw, sh);
+        var canvas = Ui.Canvas();
+        canvas.Get<Canvas>().ScreenMatchMode = ScreenMatchMode.Expand;
+        var child = Ui.Rect("Child", 100, 100);
+        canvas.Add(child);
+
+        Assert.Equal(100 * scale, scene.RectOf(child).Width, 0.01f);
+    }
+
     [Fact]
     public void StretchHelperAndOffsetsAgree()
     {

@@ -48,6 +48,37 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void Alt_Enter_is_the_windows_full_screen_key_and_leaves_the_panel_alone()
+    {
+        screen.Keys.Hold(Key.LeftAlt);
+        screen.Press(Key.Enter);
+        screen.Keys.Release(Key.LeftAlt);
+        Assert.True(Ui.dayStartPanel!.ActiveSelf);
+
+        screen.Press(Key.Enter);
+        Assert.True(screen.Day.isDayRunning);
+    }
+
+    [Fact]
+    public void Escape_closes_a_recipes_steps_then_the_book_and_only_then_pauses()
+    {
+        screen.Click("StartDayButton");
+        screen.Click("RecipeBookButton");
+        Ui.EnableRecipeStepsInstructionPanel(GameAssets.Registry.Get<RecipeSO>("garden_salad"), true);
+        (bool Steps, bool Book, bool Pause) Open() => (Ui.recipeStepsInstructionPanel!.ActiveSelf, Ui.recipeStepsInstructionBtnPanel!.ActiveSelf, Ui.pausePanel!.ActiveSelf);
+
+        screen.Press(Key.Escape);
+        Assert.Equal((false, true, false), Open());
+        screen.Press(Key.Escape);
+        Assert.Equal((false, false, false), Open());
+        screen.Press(Key.Escape);
+        Assert.Equal((false, false, true), Open());
+        screen.Press(Key.Escape);
+        Assert.Equal((false, false, false), Open());
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
     public void Resuming_from_the_pause_panel_keeps_a_failed_day_paused()
     {
         screen.Click("StartDayButton");

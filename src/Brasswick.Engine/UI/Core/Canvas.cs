@@ -4,8 +4,9 @@ namespace Brasswick.Engine.UI;
 
 /// <summary>
 /// The root of a UI tree. A screen overlay canvas covers the window and scales its content by the
-/// window height over <see cref="ReferenceResolution"/>'s height, so layouts are written for 1920×1080
-/// and keep their proportions at any size and aspect. A world-space canvas sits at a 3D point (its
+/// window height over <see cref="ReferenceResolution"/>'s height (or as <see cref="ScreenMatchMode"/>
+/// says), so layouts are written for 1920×1080 and keep their proportions at any size and aspect. A
+/// world-space canvas sits at a 3D point (its
 /// <see cref="FollowTarget"/> or its own position, plus <see cref="WorldOffset"/>), is projected each
 /// frame through <see cref="UiSystem.Projector"/> and drawn under the screen canvases.
 /// </summary>
@@ -22,6 +23,9 @@ public sealed class Canvas : Component
 
     /// <summary>Screen overlay: 1 scales by the height ratio, 0 by the width ratio, values between blend them geometrically.</summary>
     public float MatchWidthOrHeight { get; set; } = 1f;
+
+    /// <summary>Screen overlay: match by <see cref="MatchWidthOrHeight"/>, or keep the whole reference area on screen.</summary>
+    public ScreenMatchMode ScreenMatchMode { get; set; } = ScreenMatchMode.MatchWidthOrHeight;
 
     /// <summary>World space: the object the canvas follows; null follows the canvas's own object.</summary>
     public Transform? FollowTarget { get; set; }

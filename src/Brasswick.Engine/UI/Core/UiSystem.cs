@@ -96,19 +96,7 @@ public sealed partial class UiSystem : EngineSystem
         LayoutEngine.ArrangeChildren(root);
     }
 
-    private float OverlayScale(Canvas canvas)
-    {
-        var reference = Vector2.Max(canvas.ReferenceResolution, Vector2.One);
-        float byHeight = ScreenSize.Y / reference.Y;
-        float byWidth = ScreenSize.X / reference.X;
-        float match = Mathf.Clamp01(canvas.MatchWidthOrHeight);
-        if (match >= 1f || byWidth <= 0 || byHeight <= 0)
-        {
-            return byHeight;
-        }
-
-        return MathF.Pow(2f, Mathf.Lerp(MathF.Log2(byWidth), MathF.Log2(byHeight), match));
-    }
+    private float OverlayScale(Canvas canvas) => CanvasScaler.ScaleFor(ScreenSize, canvas);
 
     private bool PlaceWorldCanvas(Canvas canvas, RectTransform root)
     {

@@ -66,7 +66,8 @@ public static class HudLayout
 
     private static UiBuilder OrderRow(UIController screen)
     {
-        var row = Ui.Rect("Orders", 1200, 190).Anchor(UiAnchor.TopLeft).Pos(24, -134)
+        // Room for six cards, and clear of the ChefStar chip even on the narrowest layout.
+        var row = Ui.Rect("Orders", 1000, 190).Anchor(UiAnchor.TopLeft).Pos(24, -134)
             .Horizontal(14, default, TextAnchor.UpperLeft, false, false, false, false);
         screen.orderRecipePanel = row.Object;
         screen.orderRecipePrefab = OrderCardTemplate.Create();
@@ -114,8 +115,12 @@ public static class HudLayout
             .Color(ScreenStyle.Tomato).Circle().FontSize(40).Bold();
         var recipes = Ui.Button("Recipes", screen.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
             .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold();
-        var keys = Ui.Text("Move: WASD or arrows   Use: E or Space   Pause: Esc", 24, "KeysHint", 760, 40).Anchor(UiAnchor.BottomLeft).Pos(270, 44)
-            .TextColor(ScreenStyle.Cream).Plain();
-        return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, keys);
+        return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, KeysHint());
     }
+
+    /// <summary>The controls on a dark chip beside the Recipes button: bare light text was lost on the light kitchen floor.</summary>
+    private static UiBuilder KeysHint() =>
+        Ui.Panel("KeysHint", 700, 56).Anchor(UiAnchor.BottomLeft).Pos(270, 36).Color(ScreenStyle.ChipBack).Rounded(28)
+            .Add(Ui.Text("Move: WASD or arrows   Use: E or Space   Pause: Esc", 28, "KeysHintText").Stretch(20, 0, 20, 0)
+                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
 }

@@ -18,7 +18,7 @@ public static class InGameScreen
         var world = World.Current ?? throw new InvalidOperationException("No world is running.");
         using (world.BeginBuild())
         {
-            var canvas = Ui.Canvas(ObjectName, 10);
+            var canvas = ScreenStyle.Canvas(ObjectName, 10);
             var screen = canvas.Object.AddComponent<UIController>();
             canvas.Object.AddComponent<ScreenKeys>();
             HudLayout.Build(canvas, screen);

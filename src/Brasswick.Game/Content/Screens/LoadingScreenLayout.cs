@@ -18,7 +18,7 @@ public static class LoadingScreenLayout
         var world = World.Current ?? throw new InvalidOperationException("No world is running.");
         using (world.BeginBuild())
         {
-            var canvas = Ui.Canvas(ObjectName, 100);
+            var canvas = ScreenStyle.Canvas(ObjectName, 100);
             var back = Ui.Image("Backdrop", null, ScreenStyle.Toffee).Anchor(UiAnchor.Stretch).Stretch();
             var stripe = Ui.Image("Stripe", null, ScreenStyle.Tomato, 0, 26).Anchor(UiAnchor.StretchTop).Pos(0, -170);
             var title = Ui.Text("Brasswick Chef", 110, "GameTitle", 1400, 150).Anchor(UiAnchor.Top).Pos(0, -20)

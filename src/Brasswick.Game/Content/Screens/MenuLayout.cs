@@ -9,7 +9,7 @@ public static class MenuLayout
 {
     public static MainMenu Build()
     {
-        var canvas = Ui.Canvas("MainMenu", 0);
+        var canvas = ScreenStyle.Canvas("MainMenu", 0);
         var menu = canvas.Object.AddComponent<MainMenu>();
         var back = Ui.Image("Backdrop", null, ScreenStyle.Toffee).Anchor(UiAnchor.Stretch).Stretch();
         var title = Ui.Text("Brasswick Chef", 110, "GameTitle", 1400, 150).Anchor(UiAnchor.Top).Pos(0, -80)

@@ -13,6 +13,7 @@ public static class PausePanelLayout
         var home = ScreenStyle.BigButton("HomeButton", "Save and go home", ScreenStyle.Tomato, screen.OnPressHome, 480).Anchor(UiAnchor.Top).Pos(0, -270);
         card.Add(resume, home);
         ScreenStyle.SetDefault(modal, resume);
+        ScreenStyle.SetClose(modal, resume);
         screen.pausePanel = modal.Object;
         canvas.Add(modal);
     }

@@ -24,6 +24,7 @@ public static class RecipePanelsLayout
         var close = ScreenStyle.BigButton("CloseRecipeBook", "Close", ScreenStyle.Tomato, screen.CloseRecipeStepsBtnPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(grid, close);
         ScreenStyle.SetDefault(modal, close);
+        ScreenStyle.SetClose(modal, close);
         screen.recipeStepsInstructionBtnPanel = modal.Object;
         screen.recipeStepsInstructionBtnContent = grid.Object.Transform;
         screen.recipeStepsInstructionBtnPrefab = new Template("RecipeBookEntry", BuildEntry);
@@ -73,6 +74,7 @@ public static class RecipePanelsLayout
         var close = ScreenStyle.BigButton("CloseRecipeSteps", "Back", ScreenStyle.Tomato, screen.CloseRecipeStepsInstructionPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(dish, steps, plating, close);
         ScreenStyle.SetDefault(modal, close);
+        ScreenStyle.SetClose(modal, close);
         screen.recipeStepsInstructionPanel = modal.Object;
         return modal;
     }

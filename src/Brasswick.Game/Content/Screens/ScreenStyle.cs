@@ -24,6 +24,23 @@ public static class ScreenStyle
     /// <summary>Icon text of a chip that shows a star instead of a letter.</summary>
     public const string StarIcon = "*";
 
+    /// <summary>
+    /// The area every screen is laid out to fit: 1080 units tall and, at 4:3, 1440 wide. Wider
+    /// windows scale by their height as before; narrower ones (square, portrait) by their width,
+    /// so the HUD's corners never close in on its middle.
+    /// </summary>
+    public static readonly System.Numerics.Vector2 LayoutArea = new(1440, 1080);
+
+    /// <summary>A screen canvas scaled so <see cref="LayoutArea"/> is always wholly on screen.</summary>
+    public static UiBuilder Canvas(string name, int sortOrder)
+    {
+        var canvas = Ui.Canvas(name, sortOrder);
+        var c = canvas.Object.GetComponent<Canvas>()!;
+        c.ReferenceResolution = LayoutArea;
+        c.ScreenMatchMode = ScreenMatchMode.Expand;
+        return canvas;
+    }
+
     /// <summary>A dark rounded chip on the HUD holding an icon disc and a value label.</summary>
     public static UiBuilder Chip(string name, string iconText, Color iconColor, out Text value, float width = 250)
     {
@@ -96,4 +113,8 @@ public static class ScreenStyle
     /// <summary>Marks <paramref name="button"/> as what Enter presses while <paramref name="modal"/> is the top panel.</summary>
     public static void SetDefault(UiBuilder modal, UiBuilder button) =>
         modal.Object.GetComponent<ModalPanel>()!.defaultButton = button.Object.GetComponent<Button>();
+
+    /// <summary>Marks <paramref name="button"/> as what Escape presses while <paramref name="modal"/> is the top panel.</summary>
+    public static void SetClose(UiBuilder modal, UiBuilder button) =>
+        modal.Object.GetComponent<ModalPanel>()!.closeButton = button.Object.GetComponent<Button>();
 }

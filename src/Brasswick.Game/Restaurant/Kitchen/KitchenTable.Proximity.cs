@@ -136,7 +136,8 @@ public partial class KitchenTable
     private IEnumerator DelayedEnter(PlayerInventory player)
     {
         yield return new WaitForSeconds(ENTER_DELAY);
-        while (IsChefMoving)
+        // A chef who stops because a panel opened arrives once it closes, not behind it.
+        while (IsChefMoving || KitchenInput.IsHeld)
         {
             yield return null;
         }
