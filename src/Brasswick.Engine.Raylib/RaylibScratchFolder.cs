@@ -11,7 +11,7 @@ namespace Brasswick.Engine.Raylib;
 /// </summary>
 internal sealed class RaylibScratchFolder : IDisposable
 {
-    private readonly string path = Path.Combine(Path.GetTempPath(), "brasswick-chef-" + Environment.ProcessId);
+    private string? path;
 
     public void OpenWindow(int width, int height, string title)
     {
@@ -19,7 +19,8 @@ internal sealed class RaylibScratchFolder : IDisposable
         bool moved = false;
         try
         {
-            Directory.CreateDirectory(path);
+            // A fresh folder with an unguessable name: nothing else can own it or its contents.
+            path = Directory.CreateTempSubdirectory("brasswick-chef-").FullName;
             Directory.SetCurrentDirectory(path);
             moved = true;
         }
@@ -45,7 +46,7 @@ internal sealed class RaylibScratchFolder : IDisposable
     {
         try
         {
-            if (Directory.Exists(path))
+            if (path != null && Directory.Exists(path))
             {
                 Directory.Delete(path, recursive: true);
             }
