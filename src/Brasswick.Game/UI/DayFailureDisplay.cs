@@ -38,8 +38,8 @@ public sealed class DayFailureDisplay : Component
 
     /// <summary>Why a day was lost, in the player's words.</summary>
     public static string ReasonText(DayEndReason reason, int served, int target, int failLimit) => reason == DayEndReason.TimeUp
-        ? string.Format(CultureInfo.InvariantCulture, "Time ran out with {0} of {1} guests served.", served, target)
-        : string.Format(CultureInfo.InvariantCulture, "{0} guests walked out before their food came.", failLimit);
+        ? string.Format(CultureInfo.InvariantCulture, "Time's up: {0} of {1} guests served.", served, target)
+        : string.Format(CultureInfo.InvariantCulture, "{0} guests walked out hungry.", failLimit);
 
     private void Listen()
     {

@@ -169,8 +169,8 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("time", "Time ran out with 0 of 1 guests served.")]
-    [InlineData("walk-outs", "3 guests walked out before their food came.")]
+    [InlineData("time", "Time's up: 0 of 1 guests served.")]
+    [InlineData("walk-outs", "3 guests walked out hungry.")]
     public void The_hud_counts_walk_outs_against_three_and_the_recovery_panel_says_why_the_day_was_lost(string route, string reason)
     {
         var walkOuts = Label("WalkOutsCount");

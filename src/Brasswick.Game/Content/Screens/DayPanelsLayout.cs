@@ -69,11 +69,11 @@ public static class DayPanelsLayout
 
     private static UiBuilder Recovery(UIController screen)
     {
-        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 600, out var card, out _);
-        var reason = Ui.Text("", 34, "FailureReason", CardWidth - 160, 60).Anchor(UiAnchor.Top).Pos(0, -112).Bold()
+        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 630, out var card, out _);
+        var reason = Ui.Text("", 34, "FailureReason", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -106).Bold()
             .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text reasonLabel);
         var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 100)
-            .Anchor(UiAnchor.Top).Pos(0, -176).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+            .Anchor(UiAnchor.Top).Pos(0, -200).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
         var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.OnPressDayRecoveryRV, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
         var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.OnPressDayRecoverySpecial, 560)
