@@ -155,11 +155,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void Escape_just_after_next_day_neither_pauses_under_the_loading_screen_nor_holds_the_reload()
     {
-        screen.Click("StartDayButton");
-        screen.Day.OnCustomerServed();
-        screen.Click("ContinueButton");
-        var first = Ui;
-        screen.Click("NextDayButton");
+        var first = WinAndPressNextDay();
         screen.Press(Key.Escape);
         first.OnPressPause();
 
@@ -212,11 +208,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void The_next_day_waits_for_a_running_save_and_then_starts_day_two()
     {
-        screen.Click("StartDayButton");
-        screen.Day.OnCustomerServed();
-        screen.Click("ContinueButton");
-        var first = Ui;
-        screen.Click("NextDayButton");
+        var first = WinAndPressNextDay();
 
         // The save it started runs its notice for 2 s; the reload must wait past its own 1 s for it.
         Assert.True(screen.Controller.isSavingData);
@@ -284,6 +276,17 @@ public sealed class PanelTests : IDisposable
         var steps = Ui.recipeStepsInstructionPanel.GetComponent<RecipeStepsView>()!;
         Assert.Equal(open.recipeSO!.recipeName, steps.titleText!.Content);
         Assert.StartsWith("1. ", steps.stepTexts[0].Content);
+    }
+
+    // Wins day 1 and presses Next Day; returns the screen that is on its way out.
+    private UIController WinAndPressNextDay()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.OnCustomerServed();
+        screen.Click("ContinueButton");
+        var first = Ui;
+        screen.Click("NextDayButton");
+        return first;
     }
 
     private Brasswick.Engine.UI.Text Label(string name) => screen.Test.FindObject(name)!.GetComponent<Brasswick.Engine.UI.Text>()!;
