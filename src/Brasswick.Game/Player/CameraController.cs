@@ -85,7 +85,10 @@ public sealed partial class CameraController : Component
     /// <summary>Focus on a station for its timed process; ends when the station stops it or the chef walks off.</summary>
     public void FocusOnTable(Transform? target)
     {
-        if (target == null)
+        // A focus the manual camera would ignore (it already owns the view, say on a customer's
+        // visit) must leave no station flag behind: the flag stops the visit's rest and pins the
+        // view on the customer until the chef walks off.
+        if (target == null || manualDrivingVCam)
         {
             return;
         }

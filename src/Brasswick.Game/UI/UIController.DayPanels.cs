@@ -39,6 +39,9 @@ public sealed partial class UIController
     /// <summary>Whether the connectivity probe reports internet; true while no probe exists.</summary>
     public Func<bool> isInternetAvailable = () => true;
 
+    /// <summary>Whether the ad layer can show a rewarded video now; false without one.</summary>
+    public Func<bool> isRewardedVideoAvailable = () => Ads?.CanShowRewardedVideo() ?? false;
+
     public void ShowDayStartPanel(int coins, int blitz, int customers, string time)
     {
         SetText(coinsEarnText, Invariant(coins));
@@ -149,8 +152,21 @@ public sealed partial class UIController
         GameManager.CallFireBase("day_recovery_panel_shown");
         bool online = isInternetAvailable();
         GameManager.CallFireBase(online ? "day_recovery_panel_net_avl" : "day_recovery_panel_no_net");
-        SetActive(dayRecoverySpecialBtn?.GameObject, !online);
-        SetActive(dayRecoveryRVBtn?.GameObject, online);
+        ShowRecoveryChoices();
+    }
+
+    // A failed day always keeps a way on: the free recovery stands in whenever no video can be
+    // shown (offline, no ad ready, ads off), and the keys press whichever of the two is offered.
+    private void ShowRecoveryChoices()
+    {
+        bool video = isInternetAvailable() && isRewardedVideoAvailable();
+        SetActive(dayRecoverySpecialBtn?.GameObject, !video);
+        SetActive(dayRecoveryRVBtn?.GameObject, video);
+        var modal = dayRecoveryPanel?.GetComponent<ModalPanel>();
+        if (modal != null)
+        {
+            modal.defaultButton = video ? dayRecoveryRVBtn : dayRecoverySpecialBtn;
+        }
     }
 
     public void OnPressDayRecoveryRV()
@@ -181,11 +197,13 @@ public sealed partial class UIController
         Day?.RecoverDay();
     }
 
-    // The panel stays open with its buttons; the message tells the player why nothing happened.
+    // The panel stays open; the message tells the player why nothing happened, and when no video
+    // can be shown any more the free recovery takes the video's place.
     private void OnFailDayRecoveryRV(string _message)
     {
         GameManager.CallFireBase("day_recovery_rv_fail");
         DisplayInstructions(_message);
+        ShowRecoveryChoices();
     }
 
     public void OnPressDayRecoverySpecial()

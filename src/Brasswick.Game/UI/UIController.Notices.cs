@@ -12,7 +12,12 @@ public sealed partial class UIController
     /// <summary>Seconds of game time a toast stays up.</summary>
     public const float ToastSeconds = 3f;
 
-    /// <summary>Shows the message bar for 3 s of game time; a newer message gets its own full 3 s.</summary>
+    private Coroutine? pausedToast;
+
+    /// <summary>
+    /// Shows the message bar for 3 s of game time (3 s of real time when raised while the game is
+    /// paused); a newer message gets its own full 3 s.
+    /// </summary>
     public void DisplayInstructions(string _instruction)
     {
         SetActive(instructionsText?.Transform.Parent?.GameObject, true);
@@ -20,7 +25,26 @@ public sealed partial class UIController
 
         // Otherwise the first message's timer would hide a second one shown just before it ran out.
         CancelInvoke(TurnOffInstruction);
-        Invoke(TurnOffInstruction, ToastSeconds);
+        StopCoroutine(pausedToast);
+        pausedToast = null;
+
+        // A game-time wait would keep a message raised under a pause (the failed day's) up until
+        // the pause ends.
+        if (Time.TimeScale <= 0f)
+        {
+            pausedToast = StartCoroutine(TurnOffInstructionAfterRealSeconds());
+        }
+        else
+        {
+            Invoke(TurnOffInstruction, ToastSeconds);
+        }
+    }
+
+    private IEnumerator TurnOffInstructionAfterRealSeconds()
+    {
+        yield return new WaitForSecondsRealtime(ToastSeconds);
+        pausedToast = null;
+        TurnOffInstruction();
     }
 
     public void TurnOffInstruction()

@@ -13,6 +13,13 @@ public sealed partial class UIController
 
     public void OnPressPause()
     {
+        // Under a loading screen the panel would be hidden, and its pause would hold the scene
+        // change's own wait: the game froze until a second, blind Esc.
+        if (IsChangingScene())
+        {
+            return;
+        }
+
         PlayButtonSound();
         SetActive(pausePanel, true);
         timeScaleBeforePause = Time.TimeScale;
@@ -112,6 +119,10 @@ public sealed partial class UIController
         IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel);
 
     private static bool IsOpen(GameObject? panel) => panel.IsAlive() && panel!.ActiveInHierarchy;
+
+    /// <summary>A loading screen is up or a scene load is queued: the screen is on its way out.</summary>
+    public bool IsChangingScene() =>
+        (GameManager.instance.IsAlive() && GameManager.instance!.isLoadingScreenShown) || World.Scenes.IsLoadPending;
 
     private static AdsMediationManager? Ads => AdsMediationManager.instance.IsAlive() ? AdsMediationManager.instance : null;
 }

@@ -13,6 +13,7 @@ namespace Brasswick.Game.Tests.Autoplay;
 /// counter (ingredients from their crates, cut on a cutting table and cooked in a stove's pot as
 /// the recipe asks), walks every leg along a path planned on the navigation grid, and serves the
 /// dish at the customer's table. It fails the test when the chef gets stuck or a station refuses.
+/// Asked to, it takes the free recovery of a lost day and starts over the dish the recovery voided.
 /// </summary>
 public sealed partial class AutoplayChef(KitchenFixture kitchen)
 {
@@ -26,38 +27,64 @@ public sealed partial class AutoplayChef(KitchenFixture kitchen)
         Assert.True(Day.isDayRunning, "the day did not start");
     }
 
-    /// <summary>Starts the day and serves customers until it ends; true when the day was won.</summary>
-    public bool PlayDay(float maxSeconds = 600f)
+    /// <summary>Free recoveries taken in the last <see cref="PlayDay"/>.</summary>
+    public int RecoveriesTaken { get; private set; }
+
+    /// <summary>
+    /// Starts the day and serves customers until it ends; true when the day was won. With
+    /// <paramref name="takeFreeRecovery"/> a lost day is recovered for free and played on.
+    /// </summary>
+    public bool PlayDay(float maxSeconds = 600f, bool takeFreeRecovery = false)
     {
         int day = RestaurantManager.instance!.currentDay;
+        var reflex = takeFreeRecovery ? new GameObject("FreeRecoveryReflex").AddComponent<FreeRecoveryReflex>() : null;
         StartDay();
         double until = Time.GameTime + maxSeconds;
         while (Day.isDayRunning && Time.GameTime < until)
         {
-            var customer = NextCustomer();
-            if (customer == null)
+            int recoveries = reflex?.recoveriesTaken ?? 0;
+            try
             {
-                if (!TidyUp())
-                {
-                    kitchen.StepSeconds(0.25f);
-                }
-
-                continue;
+                ServeOrTidy();
             }
-
-            Serve(customer);
+            catch (Exception) when (reflex != null && reflex.recoveriesTaken > recoveries)
+            {
+                StartOverAfterRecovery();
+            }
         }
 
         kitchen.ReleaseStick();
+        RecoveriesTaken = reflex?.recoveriesTaken ?? 0;
         return !Day.isDayRunning && RestaurantManager.instance!.currentDay == day + 1;
     }
 
-    /// <summary>The first customer in the restaurant, in arrival order, whose order is still open.</summary>
-    public static Customer? NextCustomer() =>
-        CustomerManager.instance?.customersList
+    // One step of the day: the next open order, or tidying up (or a short wait) when there is none.
+    private void ServeOrTidy()
+    {
+        var customer = NextCustomer(kitchen.Hands.GetHeld<Plate>()?.completedRecipe);
+        if (customer != null)
+        {
+            Serve(customer);
+        }
+        else if (!TidyUp())
+        {
+            kitchen.StepSeconds(0.25f);
+        }
+    }
+
+    /// <summary>
+    /// The first customer in the restaurant, in arrival order, whose order is still open; one who
+    /// ordered <paramref name="dishInHand"/> comes first, so a dish whose guest walked out is not wasted.
+    /// </summary>
+    public static Customer? NextCustomer(RecipeSO? dishInHand = null)
+    {
+        var open = CustomerManager.instance?.customersList
             .Select(o => o.GetComponent<Customer>())
-            .FirstOrDefault(c => c != null && c.orderedRecipe != null && !c.isOrderServed && c.targetServingTable != null
-                && c.customerStatus is CustomerStatus.MovingToTable or CustomerStatus.Sit);
+            .Where(c => c != null && c.orderedRecipe != null && !c.isOrderServed && c.targetServingTable != null
+                && c.customerStatus is CustomerStatus.MovingToTable or CustomerStatus.Sit)
+            .ToList() ?? [];
+        return open.FirstOrDefault(c => dishInHand != null && ReferenceEquals(c!.orderedRecipe, dishInHand)) ?? open.FirstOrDefault();
+    }
 
     /// <summary>Makes the customer's dish and hands it over at its table.</summary>
     public void Serve(Customer customer)
@@ -66,6 +93,11 @@ public sealed partial class AutoplayChef(KitchenFixture kitchen)
         var plate = kitchen.Hands.GetHeld<Plate>();
         if (plate == null || !ReferenceEquals(plate.completedRecipe, customer.orderedRecipe))
         {
+            if (plate != null)
+            {
+                ThrowAwayLeftover();
+            }
+
             MakeDish(customer.orderedRecipe!);
         }
 

@@ -86,6 +86,34 @@ public sealed class CameraFocusTests : IDisposable
         Assert.True(FocusOwnsView);
     }
 
+    [Theory]
+    [InlineData("customer visit")]
+    [InlineData("way back from a station")]
+    public void A_station_focus_the_camera_ignores_leaves_no_state_and_the_next_visit_still_returns(string busyWith)
+    {
+        var customer = Spot("Customer", 3, 3);
+        if (busyWith == "customer visit")
+        {
+            cameras.SetTarget(customer);
+        }
+        else
+        {
+            cameras.FocusOnTable(Spot("Board", 2, -3));
+            game.StepSeconds(2f);
+            cameras.StopProcessFocus(false);
+        }
+
+        game.StepSeconds(0.5f);
+        cameras.FocusOnTable(Spot("Stove", -2, -3));
+        Assert.False(cameras.isFocusingOnProcess);
+
+        // The chef stands still throughout: only the visit's own rest may bring the view back.
+        Assert.True(game.StepUntil(() => !cameras.isFocusing, 6f), "the view stayed away from the chef");
+        cameras.SetTarget(customer);
+        Assert.True(cameras.isFocusing);
+        Assert.True(game.StepUntil(() => !cameras.isFocusing, 6f), "the customer visit never returned");
+    }
+
     [Fact]
     public void In_spring_mode_a_focus_never_arrives_and_keeps_the_follow_pose()
     {

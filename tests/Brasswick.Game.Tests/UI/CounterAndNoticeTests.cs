@@ -135,6 +135,28 @@ public sealed class CounterAndNoticeTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_raised_during_a_pause_goes_after_three_real_seconds()
+    {
+        var bar = Ui.instructionsText!.Transform.Parent!.GameObject;
+        Time.TimeScale = 0f;
+        Ui.DisplayInstructions("Ad Not Available!");
+        screen.Test.StepSeconds(2.5f);
+        Assert.True(bar.ActiveSelf);
+        screen.Test.StepSeconds(0.6f);
+        Assert.False(bar.ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+
+        // A newer toast during the pause gets its own three seconds.
+        Ui.DisplayInstructions("First");
+        screen.Test.StepSeconds(2f);
+        Ui.DisplayInstructions("Second");
+        screen.Test.StepSeconds(2f);
+        Assert.Equal("Second", Ui.instructionsText.Content);
+        screen.Test.StepSeconds(1.1f);
+        Assert.False(bar.ActiveSelf);
+    }
+
+    [Fact]
     public void The_ad_countdown_line_shows_only_for_positive_seconds()
     {
         var line = Ui.adsTimerDisplay!.Transform.Parent!.GameObject;

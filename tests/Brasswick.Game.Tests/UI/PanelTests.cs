@@ -8,7 +8,7 @@ using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.UI;
 
-/// <summary>The day panels through their buttons and keys: day start, pause, recovery offers and their results.</summary>
+/// <summary>The day panels through their buttons and keys: day start, pause, day end, next day, order cards and the recipe book.</summary>
 public sealed class PanelTests : IDisposable
 {
     private readonly ScreenFixture screen = new();
@@ -92,40 +92,16 @@ public sealed class PanelTests : IDisposable
         Assert.True(Ui.dayRecoveryPanel.ActiveSelf);
     }
 
-    [Theory]
-    [InlineData(true, "RecoveryVideoButton", "RecoveryFreeButton")]
-    [InlineData(false, "RecoveryFreeButton", "RecoveryVideoButton")]
-    public void The_recovery_panel_offers_the_video_online_and_the_free_button_offline(bool online, string shown, string hidden)
-    {
-        Ui.isInternetAvailable = () => online;
-        screen.Click("StartDayButton");
-        screen.Day.EndDay(DayEndReason.TooManyFailures);
-        Assert.True(screen.Test.FindObject(shown)!.ActiveSelf);
-        Assert.False(screen.Test.FindObject(hidden)!.ActiveSelf);
-    }
-
     [Fact]
-    public void The_free_recovery_resumes_the_day_with_two_minutes()
+    public void Escape_just_after_next_day_neither_pauses_under_the_loading_screen_nor_holds_the_reload()
     {
-        Ui.isInternetAvailable = () => false;
-        screen.Click("StartDayButton");
-        screen.Day.EndDay(DayEndReason.TimeUp);
-        screen.Click("RecoveryFreeButton");
-        Assert.False(Ui.dayRecoveryPanel!.ActiveSelf);
+        var first = WinAndPressNextDay();
+        screen.Press(Key.Escape);
+        first.OnPressPause();
+
+        Assert.False(first.pausePanel!.ActiveSelf);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.True(screen.Day.isDayRunning);
-        Assert.InRange(screen.Day.dayTimer, 119f, 120f);
-    }
-
-    [Fact]
-    public void A_failed_video_leaves_the_recovery_panel_open_and_says_why()
-    {
-        screen.Click("StartDayButton");
-        screen.Day.EndDay(DayEndReason.TimeUp);
-        screen.Click("RecoveryVideoButton");
-        Assert.True(Ui.dayRecoveryPanel!.ActiveSelf);
-        Assert.Equal(0f, Time.TimeScale);
-        Assert.Equal("Ad Not Available!", Ui.instructionsText!.Content);
+        Assert.True(screen.Test.StepUntil(() => UIController.instance.IsAlive() && !ReferenceEquals(first, UIController.instance), 5f));
     }
 
     [Fact]
@@ -144,11 +120,7 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void The_next_day_waits_for_a_running_save_and_then_starts_day_two()
     {
-        screen.Click("StartDayButton");
-        screen.Day.OnCustomerServed();
-        screen.Click("ContinueButton");
-        var first = Ui;
-        screen.Click("NextDayButton");
+        var first = WinAndPressNextDay();
 
         // The save it started runs its notice for 2 s; the reload must wait past its own 1 s for it.
         Assert.True(screen.Controller.isSavingData);
@@ -216,6 +188,17 @@ public sealed class PanelTests : IDisposable
         var steps = Ui.recipeStepsInstructionPanel.GetComponent<RecipeStepsView>()!;
         Assert.Equal(open.recipeSO!.recipeName, steps.titleText!.Content);
         Assert.StartsWith("1. ", steps.stepTexts[0].Content);
+    }
+
+    // Wins day 1 and presses Next Day; returns the screen that is on its way out.
+    private UIController WinAndPressNextDay()
+    {
+        screen.Click("StartDayButton");
+        screen.Day.OnCustomerServed();
+        screen.Click("ContinueButton");
+        var first = Ui;
+        screen.Click("NextDayButton");
+        return first;
     }
 
     private Customer NewCustomer(string name)

@@ -69,17 +69,22 @@ public static class DayPanelsLayout
 
     private static UiBuilder Recovery(UIController screen)
     {
-        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 540, out var card, out _);
-        var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 110)
-            .Anchor(UiAnchor.Top).Pos(0, -120).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+        var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 630, out var card, out _);
+        var reason = Ui.Text("", 34, "FailureReason", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -106).Bold()
+            .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text reasonLabel);
+        var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 100)
+            .Anchor(UiAnchor.Top).Pos(0, -200).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
         var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.OnPressDayRecoveryRV, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
         var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.OnPressDayRecoverySpecial, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
         var again = ScreenStyle.BigButton("StartAgainButton", "Start the day again", ScreenStyle.Tomato, screen.OnPressStartDayAgain, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
-        card.Add(note, video, free, again);
-        ScreenStyle.SetDefault(modal, again);
+        card.Add(reason, note, video, free, again);
+
+        // Enter, Space and the gamepad's A keep the day; throwing it away takes a deliberate click.
+        ScreenStyle.SetDefault(modal, free);
+        screen.GetComponent<DayFailureDisplay>()!.failureReasonText = reasonLabel;
         screen.dayRecoveryPanel = modal.Object;
         screen.dayRecoveryRVBtn = video.Object.GetComponent<Button>();
         screen.dayRecoverySpecialBtn = free.Object.GetComponent<Button>();

@@ -8,6 +8,8 @@ namespace Brasswick.Game.Content.Screens;
 /// <summary>The always-on part of the screen: level and XP, day clock, served counter, cash and ChefStars, orders, toasts and notices.</summary>
 public static class HudLayout
 {
+    private static readonly Color WalkOutRed = new(0.98f, 0.55f, 0.45f);
+
     public static void Build(UiBuilder canvas, UIController screen)
     {
         var hud = Ui.Rect("Hud").Anchor(UiAnchor.Stretch).Stretch();
@@ -34,18 +36,29 @@ public static class HudLayout
 
     private static UiBuilder ClockBlock(UIController screen)
     {
-        var block = Ui.Panel("DayClock", 420, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
+        var block = Ui.Panel("DayClock", 600, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
         var time = Ui.Text("00:00", 44, "RemainingTime", 160, 60).Anchor(UiAnchor.Left).Pos(24, 10).Bold().TextColor(ScreenStyle.Cream).Plain()
             .Align(TextAnchor.MiddleLeft).Keep(out Text remaining);
         var bar = ScreenStyle.Bar("DayBar", 190, 26, UIController.PatienceGreen, out var fill).Anchor(UiAnchor.Left).Pos(24, -28);
-        var served = Ui.Text("Served", 24, "ServedCaption", 170, 30).Anchor(UiAnchor.Right).Pos(-24, 20).Align(TextAnchor.MiddleCenter)
-            .TextColor(ScreenStyle.Butter).Plain();
-        var count = Ui.Text("0 / 0", 40, "ServedCount", 170, 50).Anchor(UiAnchor.Right).Pos(-24, -16).Align(TextAnchor.MiddleCenter).Bold()
-            .TextColor(ScreenStyle.Cream).Plain().Keep(out Text servedCount);
+        var served = Counter("Served", "Served", ScreenStyle.Butter, -204, out var servedCount);
+
+        // The losing rule in sight: three walk-outs end the day, so the count sits beside the served one.
+        var walkOuts = Counter("WalkOuts", "Walk-outs", WalkOutRed, -24, out var walkOutCount);
         screen.dayRemainingTimeText = remaining;
         screen.dayRemainingFillImage = fill;
         screen.customerServedText = servedCount;
-        return block.Add(time, bar, served, count);
+        screen.GetComponent<DayFailureDisplay>()!.walkOutsText = walkOutCount;
+        return block.Add(time, bar).Add(served).Add(walkOuts);
+    }
+
+    // A caption over a bold "n / m" count, one column of the clock block.
+    private static UiBuilder[] Counter(string name, string caption, Color captionColor, float x, out Text count)
+    {
+        var label = Ui.Text(caption, 24, name + "Caption", 170, 30).Anchor(UiAnchor.Right).Pos(x, 20).Align(TextAnchor.MiddleCenter)
+            .TextColor(captionColor).Plain();
+        var value = Ui.Text("0 / 0", 40, name + "Count", 170, 50).Anchor(UiAnchor.Right).Pos(x, -16).Align(TextAnchor.MiddleCenter).Bold()
+            .TextColor(ScreenStyle.Cream).Plain().Keep(out count);
+        return [label, value];
     }
 
     private static UiBuilder CurrencyBlock(UIController screen)

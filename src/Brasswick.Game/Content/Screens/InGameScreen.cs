@@ -21,6 +21,7 @@ public static class InGameScreen
             var canvas = ScreenStyle.Canvas(ObjectName, 10);
             var screen = canvas.Object.AddComponent<UIController>();
             canvas.Object.AddComponent<ScreenKeys>();
+            canvas.Object.AddComponent<DayFailureDisplay>();
             HudLayout.Build(canvas, screen);
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);

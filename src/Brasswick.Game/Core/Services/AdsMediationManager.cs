@@ -39,6 +39,9 @@ public sealed class AdsMediationManager : Component
 
     public void ShowRewardedVideo(RewardedVieoResponse _success, RewardedVieoResponse _failure) => _failure("Ad Not Available!");
 
+    /// <summary>True when a rewarded video can be shown now; the stand-in has none to show, whatever the ads mode.</summary>
+    public bool CanShowRewardedVideo() => false;
+
     /// <summary>True once mediation has been started.</summary>
     public bool IsAdsInitialized { get; private set; }
 

@@ -16,6 +16,7 @@ public sealed partial class DayManager
     {
         ResetDayStats();
         GenerateDayData();
+        RaiseCustomersFailedChanged();
         var plan = currentDayData!;
         Screen?.ShowDayStartPanel(0, 0, plan.customerCount, FormatClock(plan.dayTimeLimit));
         Screen?.OnUpdateCustomerServedText();
@@ -71,6 +72,7 @@ public sealed partial class DayManager
     public void OnCustomerFailed()
     {
         customersFailed++;
+        RaiseCustomersFailedChanged();
         if (CheckFailCondition())
         {
             EndDay(DayEndReason.TooManyFailures);
@@ -92,8 +94,7 @@ public sealed partial class DayManager
             return;
         }
 
-        Screen?.EnableDayRecoveryPanel(true);
-        PauseGame();
+        OfferRecovery(_reason);
         Log.Info("Day Failed - Too Many Customers/TimeUp!");
     }
 

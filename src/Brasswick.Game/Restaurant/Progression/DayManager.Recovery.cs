@@ -15,6 +15,7 @@ public sealed partial class DayManager
         }
 
         customersFailed = 0;
+        RaiseCustomersFailedChanged();
         dayTimer = RecoverySeconds;
         if (Restaurant?.kitchenArea is { } kitchen && kitchen.IsAlive())
         {
@@ -27,21 +28,20 @@ public sealed partial class DayManager
 
     public void DayFailedDueToCustomer()
     {
-        Screen?.EnableDayRecoveryPanel(true);
-        PauseGame();
+        OfferRecovery(DayEndReason.TooManyFailures);
         GameManager.CallFireBase("DayFailedCustomer_" + currentDay);
     }
 
     public void DayFailedDueToTimeEnd()
     {
-        Screen?.EnableDayRecoveryPanel(true);
-        PauseGame();
+        OfferRecovery(DayEndReason.TimeUp);
         GameManager.CallFireBase("DayFailedTimeUp_" + currentDay);
     }
 
     public void ResetCustomerFailCounter()
     {
         customersFailed = 0;
+        RaiseCustomersFailedChanged();
         ResumeDay();
     }
 
@@ -56,6 +56,14 @@ public sealed partial class DayManager
     public void OnNoThanksTime() => DeclineRecovery(DayEndReason.TimeUp);
 
     public void RestartDay() => OnDisplayDayStartPanel();
+
+    // The reason goes out first, so the panel opens already saying why the day was lost.
+    private void OfferRecovery(DayEndReason reason)
+    {
+        dayFailed?.Invoke(reason);
+        Screen?.EnableDayRecoveryPanel(true);
+        PauseGame();
+    }
 
     // Declining the second chance once the day has stopped must not leave the game paused behind a
     // closed panel: the day is lost, so the restaurant starts it again from the last save.

@@ -29,6 +29,12 @@ public sealed partial class DayManager : Component
 
     public static DayManager? instance;
 
+    /// <summary>Today's walk-outs changed (a new day, a failed customer, a recovery): the count and the day's limit.</summary>
+    public event Action<int, int>? customersFailedChanged;
+
+    /// <summary>A day was lost, with the reason; raised just before the recovery panel opens.</summary>
+    public event Action<DayEndReason>? dayFailed;
+
     public int currentDay = 1;
     public int customersServed;
     public int customersFailed;
@@ -90,6 +96,9 @@ public sealed partial class DayManager : Component
 
     public float GetCurrentDayTimeLimit() => currentDayData?.dayTimeLimit ?? 0f;
 
+    /// <summary>Failed customers that end today (the limit of the plan, three before a day is planned).</summary>
+    public int GetCustomerFailLimit() => currentDayData?.maxCustomerFail ?? MaxCustomerFailures;
+
     public void SetDayEarnXp(int _xp) => dayXpEarn = _xp;
 
     public void AddCashEarned(int _amount) => cashEarned += _amount;
@@ -102,6 +111,8 @@ public sealed partial class DayManager : Component
 
     /// <summary>A story clip plays; false without a story manager in the scene.</summary>
     public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance!.isStoryPlaying;
+
+    private void RaiseCustomersFailedChanged() => customersFailedChanged?.Invoke(customersFailed, GetCustomerFailLimit());
 
     private static UIController? Screen => UIController.instance.IsAlive() ? UIController.instance : null;
 
