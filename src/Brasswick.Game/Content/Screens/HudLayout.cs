@@ -21,10 +21,10 @@ public static class HudLayout
 
     private static UiBuilder LevelBlock(UIController screen)
     {
-        var block = Ui.Panel("LevelBlock", 470, 96).Anchor(UiAnchor.TopLeft).Pos(24, -20).Color(ScreenStyle.ChipBack).Rounded(48);
+        var block = Ui.Panel("LevelBlock", 400, 96).Anchor(UiAnchor.TopLeft).Pos(24, -20).Color(ScreenStyle.ChipBack).Rounded(48);
         var badge = Ui.Panel("LevelBadge", 80, 80).Anchor(UiAnchor.Left).Pos(8, 0).Color(ScreenStyle.Plum).Circle()
             .Add(Ui.Text("1", 40, "Level").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text level));
-        var bar = ScreenStyle.Bar("XpBar", 350, 40, ScreenStyle.Butter, out var fill).Anchor(UiAnchor.Left).Pos(102, 0)
+        var bar = ScreenStyle.Bar("XpBar", 280, 40, ScreenStyle.Butter, out var fill).Anchor(UiAnchor.Left).Pos(102, 0)
             .Add(Ui.Text("0/20", 26, "XP").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text xp));
         var popup = ScreenStyle.Popup("XpPopup", ScreenStyle.Butter, out var xpPopup).Anchor(UiAnchor.BottomLeft).Pos(200, -60);
         screen.levelText = level;
@@ -36,14 +36,14 @@ public static class HudLayout
 
     private static UiBuilder ClockBlock(UIController screen)
     {
-        var block = Ui.Panel("DayClock", 600, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
+        var block = Ui.Panel("DayClock", 560, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
         var time = Ui.Text("00:00", 44, "RemainingTime", 160, 60).Anchor(UiAnchor.Left).Pos(24, 10).Bold().TextColor(ScreenStyle.Cream).Plain()
             .Align(TextAnchor.MiddleLeft).Keep(out Text remaining);
         var bar = ScreenStyle.Bar("DayBar", 190, 26, UIController.PatienceGreen, out var fill).Anchor(UiAnchor.Left).Pos(24, -28);
-        var served = Counter("Served", "Served", ScreenStyle.Butter, -204, out var servedCount);
+        var served = Counter("Served", "Served", ScreenStyle.Butter, -180, out var servedCount);
 
         // The losing rule in sight: three walk-outs end the day, so the count sits beside the served one.
-        var walkOuts = Counter("WalkOuts", "Walk-outs", WalkOutRed, -24, out var walkOutCount);
+        var walkOuts = Counter("WalkOuts", "Walk-outs", WalkOutRed, -20, out var walkOutCount);
         screen.dayRemainingTimeText = remaining;
         screen.dayRemainingFillImage = fill;
         screen.customerServedText = servedCount;
@@ -54,9 +54,9 @@ public static class HudLayout
     // A caption over a bold "n / m" count, one column of the clock block.
     private static UiBuilder[] Counter(string name, string caption, Color captionColor, float x, out Text count)
     {
-        var label = Ui.Text(caption, 24, name + "Caption", 170, 30).Anchor(UiAnchor.Right).Pos(x, 20).Align(TextAnchor.MiddleCenter)
+        var label = Ui.Text(caption, 24, name + "Caption", 150, 30).Anchor(UiAnchor.Right).Pos(x, 20).Align(TextAnchor.MiddleCenter)
             .TextColor(captionColor).Plain();
-        var value = Ui.Text("0 / 0", 40, name + "Count", 170, 50).Anchor(UiAnchor.Right).Pos(x, -16).Align(TextAnchor.MiddleCenter).Bold()
+        var value = Ui.Text("0 / 0", 40, name + "Count", 150, 50).Anchor(UiAnchor.Right).Pos(x, -16).Align(TextAnchor.MiddleCenter).Bold()
             .TextColor(ScreenStyle.Cream).Plain().Keep(out count);
         return [label, value];
     }
