@@ -1,0 +1,91 @@
+using Brasswick.Engine;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>
+/// Checks the save the launch read before anything is saved over it: which file the records came
+/// from, which records or members do not fit, whether a record name looks damaged. Every fallback
+/// goes into the store's <see cref="SaveLoadReport"/>, and a file whose content was not used in full
+/// is kept as a copy first.
+/// </summary>
+public static class SaveLoadCheck
+{
+    /// <summary>Notes where the records came from; with neither the save nor its backup readable, both are kept and the game starts fresh.</summary>
+    public static void FileRead(SaveLoadReport report, SaveFileContent? content, bool anyFile, string savePath)
+    {
+        string backup = DurableFile.BackupPathOf(savePath);
+        if (content == null)
+        {
+            if (anyFile)
+            {
+                report.FellBack(SaveLoadReport.Fallback.FreshStart);
+                Log.Error("Neither the save nor its backup could be read; a new game starts.");
+                KeepCopies(report, savePath, backup);
+            }
+
+            return;
+        }
+
+        report.sourcePath = content.isFromBackup ? backup : savePath;
+        if (content.isFromBackup)
+        {
+            report.FellBack(SaveLoadReport.Fallback.Backup);
+        }
+
+        foreach (var repeat in content.repeats)
+        {
+            Damage(report, $"member {Member(repeat.Path)}", repeat.Message);
+        }
+    }
+
+    /// <summary>Maps every record of a known type once, so damage shows now rather than after a save; then checks the record names.</summary>
+    public static void CheckRecords(PlayServicesManager store)
+    {
+        foreach (var (key, _) in store.gameDataDict.ToList())
+        {
+            if (SaveRecords.RecordTypeOf(key) is { } type)
+            {
+                store.FetchRecord(key, type);
+            }
+        }
+
+        var unknown = store.gameDataDict.Keys.Where(k => SaveRecords.RecordTypeOf(k) == null && k != SaveRecords.EnvironmentKey).ToList();
+        var missing = SaveRecords.Keys.Where(k => !store.gameDataDict.ContainsKey(k)).ToList();
+        if (unknown.Count > 0 && missing.Count > 0)
+        {
+            // What a damaged record name looks like: the record is missing and a stranger stands in its place.
+            Damage(store.loadReport, "record list", $"unknown record(s) {string.Join(", ", unknown)} where {string.Join(", ", missing)} is missing; the missing ones start anew");
+        }
+
+        KeepDamagedCopy(store.loadReport);
+    }
+
+    /// <summary>Logs and reports one problem of record <paramref name="record"/>; each is logged once.</summary>
+    public static void Damage(SaveLoadReport report, string record, string problem)
+    {
+        if (report.AddDamage(record + ": " + problem))
+        {
+            Log.Warning("The save's {0} is damaged: {1}.", record, problem);
+        }
+    }
+
+    /// <summary>"restaurants.Restaurant_1.xp" for the path "$.restaurants.Restaurant_1.xp".</summary>
+    public static string Member(string path) => path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : path.TrimStart('$');
+
+    /// <summary>Keeps a copy of the file the records came from once anything in it went unused.</summary>
+    public static void KeepDamagedCopy(SaveLoadReport report)
+    {
+        if (report.Problems.Count > 0 && report.keptCopyPath == null && report.sourcePath != null)
+        {
+            report.keptCopyPath = DamagedSaveKeeper.CopyAside(report.sourcePath);
+        }
+    }
+
+    private static void KeepCopies(SaveLoadReport report, params string[] paths)
+    {
+        foreach (string path in paths)
+        {
+            report.keptCopyPath = DamagedSaveKeeper.CopyAside(path) ?? report.keptCopyPath;
+        }
+    }
+}
