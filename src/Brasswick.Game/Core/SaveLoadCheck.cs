@@ -60,9 +60,13 @@ public static class SaveLoadCheck
         KeepDamagedCopy(store.loadReport);
     }
 
-    /// <summary>Logs and reports one problem of record <paramref name="record"/>; each is logged once.</summary>
-    public static void Damage(SaveLoadReport report, string record, string problem)
+    /// <summary>
+    /// Logs and reports one problem of record <paramref name="record"/>; each is logged once.
+    /// <paramref name="inSaveFile"/> says whether the problem lies in the file the records came from.
+    /// </summary>
+    public static void Damage(SaveLoadReport report, string record, string problem, bool inSaveFile = true)
     {
+        report.isSourceDamaged |= inSaveFile;
         if (report.AddDamage(record + ": " + problem))
         {
             Log.Warning("The save's {0} is damaged: {1}.", record, problem);
@@ -75,7 +79,7 @@ public static class SaveLoadCheck
     /// <summary>Keeps a copy of the file the records came from once anything in it went unused.</summary>
     public static void KeepDamagedCopy(SaveLoadReport report)
     {
-        if (report.Problems.Count > 0 && report.keptCopyPath == null && report.sourcePath != null)
+        if (report.isSourceDamaged && report.keptCopyPath == null && report.sourcePath != null)
         {
             report.keptCopyPath = DamagedSaveKeeper.CopyAside(report.sourcePath);
         }

@@ -29,6 +29,9 @@ public sealed class SaveLoadReport
     public string? keptCopyPath;
     public bool isNoticeShown;
 
+    /// <summary>True once part of the file the records came from went unused; that file is then kept as a copy.</summary>
+    public bool isSourceDamaged;
+
     private readonly HashSet<string> problems = new(StringComparer.Ordinal);
 
     public IReadOnlyCollection<string> Problems => problems;

@@ -30,8 +30,22 @@ public static class SerializationManager
     }
 
     /// <summary>The record of type <typeparamref name="T"/> in the record file, or null when missing or unreadable.</summary>
-    public static T? LoadFile<T>(string name) where T : class =>
-        Directory.Exists(SaveFolder) ? Read(RecordPath(name), SaveCodec.DecodeRecord<T>, out _) : null;
+    public static T? LoadFile<T>(string name) where T : class
+    {
+        string path = RecordPath(name);
+        if (!Directory.Exists(SaveFolder) || (!File.Exists(path) && !File.Exists(DurableFile.BackupPathOf(path))))
+        {
+            return null;
+        }
+
+        var record = Read(path, SaveCodec.DecodeRecord<T>, out _);
+        if (record == null)
+        {
+            ReportDamage(name, "neither it nor its backup could be read");
+        }
+
+        return record;
+    }
 
     /// <summary>
     /// The same on the older path beside the data folder. That file is read where it lies and never
@@ -52,7 +66,7 @@ public static class SerializationManager
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             Log.Error("Failed to load Data");
-            Log.Warning("{0} could not be read: {1}", path, ex.Message);
+            ReportDamage(name, ex.Message);
             return null;
         }
     }
@@ -128,6 +142,15 @@ public static class SerializationManager
         }
 
         return value;
+    }
+
+    // An older record file that exists but cannot be read costs its record: the player is told.
+    private static void ReportDamage(string name, string problem)
+    {
+        if (PlayServicesManager.instance.IsAlive())
+        {
+            SaveLoadCheck.Damage(PlayServicesManager.instance!.loadReport, $"older file '{name}{Extension}'", problem, inSaveFile: false);
+        }
     }
 
     private static T? ReadBackup<T>(string backup, Func<byte[], T?> parse) where T : class
