@@ -98,6 +98,7 @@ public sealed partial class PlayServicesManager : Component
         }
         catch (JsonMappingException ex)
         {
+            loadReport.isSourceDamaged = true;
             if (loadReport.AddDamage($"record '{key}': {ex.Message}"))
             {
                 Log.Error("The record '{0}' does not fit {1}; its defaults are used: {2}", key, type.Name, ex.Message);
@@ -110,7 +111,7 @@ public sealed partial class PlayServicesManager : Component
         {
             foreach (var misfit in misfits)
             {
-                SaveLoadCheck.Damage(loadReport, $"record '{key}', member {SaveLoadCheck.Member(misfit.Path)}", misfit.Message + " (it starts from its default)");
+                SaveLoadCheck.Damage(loadReport, SaveLoadCheck.Where($"record '{key}'", misfit.Path), WithOutcome(misfit.Message));
             }
 
             if (misfits.Count > 0)
@@ -119,6 +120,12 @@ public sealed partial class PlayServicesManager : Component
             }
         }
     }
+
+    // The reader says what it did where it did something other than default the member.
+    private static string WithOutcome(string message) =>
+        message.Contains("default", StringComparison.Ordinal) || message.Contains("left out", StringComparison.Ordinal) || message.Contains("is used", StringComparison.Ordinal)
+            ? message
+            : message + "; it starts from its default";
 
     /// <summary>Reports damage an owner found in its record while loading it; the player is told and the file kept.</summary>
     public void ReportSaveDamage(string key, string problem)

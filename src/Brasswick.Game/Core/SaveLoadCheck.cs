@@ -34,7 +34,10 @@ public static class SaveLoadCheck
 
         foreach (var repeat in content.repeats)
         {
-            Damage(report, $"member {Member(repeat.Path)}", repeat.Message);
+            // "$.Player.playerCash": the record is the first step of the path.
+            string[] steps = repeat.Path.Split('.', 3);
+            string record = steps.Length > 1 ? $"record '{steps[1]}'" : "text";
+            Damage(report, steps.Length > 2 ? $"{record}, member {steps[2]}" : record, repeat.Message);
         }
     }
 
@@ -73,8 +76,9 @@ public static class SaveLoadCheck
         }
     }
 
-    /// <summary>"restaurants.Restaurant_1.xp" for the path "$.restaurants.Restaurant_1.xp".</summary>
-    public static string Member(string path) => path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : path.TrimStart('$');
+    /// <summary>"record 'X', member restaurants.Restaurant_1.xp" for the path "$.restaurants.Restaurant_1.xp" of record X; the record alone for "$".</summary>
+    public static string Where(string record, string path) =>
+        path.StartsWith("$.", StringComparison.Ordinal) ? $"{record}, member {path[2..]}" : record;
 
     /// <summary>Keeps a copy of the file the records came from once anything in it went unused.</summary>
     public static void KeepDamagedCopy(SaveLoadReport report)

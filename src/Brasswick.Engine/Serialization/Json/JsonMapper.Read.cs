@@ -244,7 +244,7 @@ public sealed partial class JsonMapper
         var unknown = obj.Select(p => p.Key).Where(k => !fields.Any(f => f.Name == k)).ToList();
         if (missing.Count > 0 && unknown.Count > 0)
         {
-            misfits.Add(new JsonMisfit(path, $"unknown member(s) {string.Join(", ", unknown)} where {string.Join(", ", missing)} is missing"));
+            misfits.Add(new JsonMisfit(path, $"unknown member(s) {string.Join(", ", unknown)} where {string.Join(", ", missing)} is missing; the missing ones keep their defaults"));
         }
     }
 
