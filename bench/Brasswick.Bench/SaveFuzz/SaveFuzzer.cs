@@ -66,16 +66,10 @@ public sealed class SaveFuzzer
     /// <summary>Launches on one copy of the files and counts the outcome; the state text a save writes right after, or null.</summary>
     private string? Launch(Dictionary<string, byte[]> files, SaveFuzzTally tally, int index, string kind)
     {
-        string dir = Path.Combine(root, "case");
-        Directory.CreateDirectory(dir);
-        foreach (var (name, bytes) in files)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(dir, name))!);
-            File.WriteAllBytes(Path.Combine(dir, name), bytes);
-        }
-
+        string dir = WriteFiles(files);
         Current = (index, Stopwatch.GetTimestamp());
         string? state = null;
+        string? exception = null;
         var game = new FuzzGame(dir);
         try
         {
@@ -91,31 +85,52 @@ public sealed class SaveFuzzer
         }
         catch (Exception ex) when (index >= 0)
         {
-            tally.exceptions++;
-            tally.Sample($"case {index} ({kind}): exception {ex.GetType().Name}: {ex.Message}");
+            exception = $"exception {ex.GetType().Name}: {ex.Message}";
         }
         finally
         {
-            if (game.ExceptionsLogged > 0 && index >= 0)
-            {
-                tally.exceptions++;
-                tally.Sample($"case {index} ({kind}): logged {game.FirstExceptions[0].Split('\n')[0]}");
-            }
-
+            exception ??= game.ExceptionsLogged > 0 ? "logged " + game.FirstExceptions[0].Split('\n')[0] : null;
             game.Dispose();
-            if (index >= 0 && Directory.GetFiles(Path.Combine(dir, "BrasswickChef"), SaveName + "*.damaged-*").Length > 0)
+            if (index >= 0)
             {
-                tally.kept++;
-            }
-            else if (index >= 0)
-            {
-                verbose?.WriteLine($"case {index} ({kind}): nothing kept");
+                Tidy(tally, dir, index, kind, exception);
             }
 
             Directory.Delete(dir, recursive: true);
         }
 
         return state;
+    }
+
+    private string WriteFiles(Dictionary<string, byte[]> files)
+    {
+        string dir = Path.Combine(root, "case");
+        foreach (var (name, bytes) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(dir, name))!);
+            File.WriteAllBytes(Path.Combine(dir, name), bytes);
+        }
+
+        return dir;
+    }
+
+    // Counts what the launch left: an exception, and whether the damaged file was kept beside the save.
+    private void Tidy(SaveFuzzTally tally, string dir, int index, string kind, string? exception)
+    {
+        if (exception != null)
+        {
+            tally.exceptions++;
+            tally.Sample($"case {index} ({kind}): {exception}");
+        }
+
+        if (Directory.GetFiles(Path.Combine(dir, "BrasswickChef"), SaveName + "*.damaged-*").Length > 0)
+        {
+            tally.kept++;
+        }
+        else
+        {
+            verbose?.WriteLine($"case {index} ({kind}): nothing kept");
+        }
     }
 
     private void Judge(SaveFuzzTally tally, string? state, int index, string kind)
