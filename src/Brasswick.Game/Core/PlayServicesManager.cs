@@ -98,34 +98,14 @@ public sealed partial class PlayServicesManager : Component
         }
         catch (JsonMappingException ex)
         {
-            loadReport.isSourceDamaged = true;
-            if (loadReport.AddDamage($"record '{key}': {ex.Message}"))
-            {
-                Log.Error("The record '{0}' does not fit {1}; its defaults are used: {2}", key, type.Name, ex.Message);
-            }
-
-            SaveLoadCheck.KeepDamagedCopy(loadReport);
+            SaveLoadCheck.Unfit(loadReport, key, type, ex);
             return null;
         }
         finally
         {
-            foreach (var misfit in misfits)
-            {
-                SaveLoadCheck.Damage(loadReport, SaveLoadCheck.Where($"record '{key}'", misfit.Path), WithOutcome(misfit.Message));
-            }
-
-            if (misfits.Count > 0)
-            {
-                SaveLoadCheck.KeepDamagedCopy(loadReport);
-            }
+            SaveLoadCheck.Misfits(loadReport, key, misfits);
         }
     }
-
-    // The reader says what it did where it did something other than default the member.
-    private static string WithOutcome(string message) =>
-        message.Contains("default", StringComparison.Ordinal) || message.Contains("left out", StringComparison.Ordinal) || message.Contains("is used", StringComparison.Ordinal)
-            ? message
-            : message + "; it starts from its default";
 
     /// <summary>Reports damage an owner found in its record while loading it; the player is told and the file kept.</summary>
     public void ReportSaveDamage(string key, string problem)

@@ -63,6 +63,32 @@ public static class SaveLoadCheck
         KeepDamagedCopy(store.loadReport);
     }
 
+    /// <summary>Reports a record that is no record of its type at all; its owner falls back to its defaults.</summary>
+    public static void Unfit(SaveLoadReport report, string key, Type type, JsonMappingException ex)
+    {
+        report.isSourceDamaged = true;
+        if (report.AddDamage($"record '{key}': {ex.Message}"))
+        {
+            Log.Error("The record '{0}' does not fit {1}; its defaults are used: {2}", key, type.Name, ex.Message);
+        }
+
+        KeepDamagedCopy(report);
+    }
+
+    /// <summary>Reports the members of record <paramref name="key"/> a tolerant read could not use.</summary>
+    public static void Misfits(SaveLoadReport report, string key, IReadOnlyCollection<JsonMisfit> misfits)
+    {
+        foreach (var misfit in misfits)
+        {
+            Damage(report, Where($"record '{key}'", misfit.Path), WithOutcome(misfit.Message));
+        }
+
+        if (misfits.Count > 0)
+        {
+            KeepDamagedCopy(report);
+        }
+    }
+
     /// <summary>
     /// Logs and reports one problem of record <paramref name="record"/>; each is logged once.
     /// <paramref name="inSaveFile"/> says whether the problem lies in the file the records came from.
@@ -88,6 +114,12 @@ public static class SaveLoadCheck
             report.keptCopyPath = DamagedSaveKeeper.CopyAside(report.sourcePath);
         }
     }
+
+    // The reader says what it did where it did something other than default the member.
+    private static string WithOutcome(string message) =>
+        message.Contains("default", StringComparison.Ordinal) || message.Contains("left out", StringComparison.Ordinal) || message.Contains("is used", StringComparison.Ordinal)
+            ? message
+            : message + "; it starts from its default";
 
     private static void KeepCopies(SaveLoadReport report, params string[] paths)
     {
