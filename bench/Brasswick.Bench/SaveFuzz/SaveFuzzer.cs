@@ -156,7 +156,26 @@ public sealed class SaveFuzzer
         {
             tally.wrongSilent++;
             tally.Sample($"case {index} ({kind}): another state loaded without a notice");
+            verbose?.WriteLine($"case {index} ({kind}): {Difference(expected, state)}");
         }
+    }
+
+    // Where the loaded state first differs from the saved one, with some text around it.
+    private static string Difference(string saved, string? loaded)
+    {
+        if (loaded == null)
+        {
+            return "nothing was saved";
+        }
+
+        int at = 0;
+        while (at < saved.Length && at < loaded.Length && saved[at] == loaded[at])
+        {
+            at++;
+        }
+
+        int from = Math.Max(0, at - 40);
+        return $"saved ...{saved[from..Math.Min(saved.Length, at + 40)]}... loaded ...{loaded[from..Math.Min(loaded.Length, at + 40)]}...";
     }
 
     private static void Count(SaveFuzzTally tally, string what, int index, string kind)

@@ -88,5 +88,10 @@ public static class SaveMutator
         }
     }
 
-    private static char Kind(char c) => c is '-' or (>= '0' and <= '9') ? '0' : c;
+    private static char Kind(char c) => c switch
+    {
+        '-' or (>= '0' and <= '9') => '0',
+        't' or 'f' => 'b',
+        _ => c,
+    };
 }

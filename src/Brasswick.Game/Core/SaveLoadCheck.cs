@@ -44,12 +44,20 @@ public static class SaveLoadCheck
     /// <summary>Maps every record of a known type once, so damage shows now rather than after a save; then checks the record names.</summary>
     public static void CheckRecords(PlayServicesManager store)
     {
-        foreach (var (key, _) in store.gameDataDict.ToList())
+        foreach (var (key, value) in store.gameDataDict.ToList())
         {
-            if (SaveRecords.RecordTypeOf(key) is { } type)
+            if (SaveRecords.RecordTypeOf(key) is not { } type)
             {
-                store.FetchRecord(key, type);
+                continue;
             }
+
+            if (value == null)
+            {
+                // The game never saves a record as null: the owner will start it anew.
+                Damage(store.loadReport, $"record '{key}'", "it is null; it starts anew");
+            }
+
+            store.FetchRecord(key, type);
         }
 
         var unknown = store.gameDataDict.Keys.Where(k => SaveRecords.RecordTypeOf(k) == null && k != SaveRecords.EnvironmentKey).ToList();

@@ -24,6 +24,7 @@ public sealed class SaveDamageTests
         { "repeated record", "\"UserID\":", "\"_AllRestaurants_\":{\"restaurants\":{}},\"UserID\":", 30, 510, 250 },
         { "damaged restaurant key", "\"restaurants\":{\"Restaurant_1\"", "\"restaurants\":{\"Restaurant_3\"", 30, 510, 250 },
         { "damaged record name", "\"_AllRestaurants_\"", "\"_AllRestaurantq_\"", 0, 0, 250 },
+        { "null record", "\"UserID\":\\{[^}]*\\}", "\"UserID\":null", 30, 510, 250 },
     };
 
     [Theory]
