@@ -11,6 +11,7 @@ public static class Program
             ["astar"] = AStarBench.Run,
             ["frames"] = FrameBench.Run,
             ["killtrials"] = KillTrialsBench.Run,
+            ["savefuzz"] = SaveFuzzBench.Run,
         };
         if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
         {

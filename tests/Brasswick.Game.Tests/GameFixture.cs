@@ -2,6 +2,8 @@ using Brasswick.Engine;
 using Brasswick.Game;
 using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
 using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests;
@@ -46,6 +48,39 @@ public sealed class GameFixture : IDisposable
     }
 
     public GameController Controller => GameController.instance!;
+
+    /// <summary>What the toast shows now (the load's notice shows there once the screen is up).</summary>
+    public static string? Toast => UIController.instance?.instructionsText?.Content;
+
+    /// <summary>The copies of damaged save files kept beside the save, oldest name first.</summary>
+    public string[] KeptFiles() =>
+        Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "AllGameData.meta*.damaged-*").Order(StringComparer.Ordinal).ToArray();
+
+    private static readonly Lazy<string> Played = new(WritePlayedSave);
+
+    /// <summary>
+    /// The save text of a played restaurant, written by the game itself once per run: day 3, level 2,
+    /// 30 XP, 4 ChefStars, 510 cash, a finished recipe tutorial, and a profile "Ada" with 250 cash.
+    /// Take it before building the fixture that uses it.
+    /// </summary>
+    public static string PlayedSaveText() => Played.Value;
+
+    private static string WritePlayedSave()
+    {
+        using var f = new GameFixture();
+        f.StartGame();
+        var r = RestaurantManager.instance!;
+        r.AddCash(510);
+        r.AddChefStars(4);
+        r.AddXP(30);
+        r.currentDay = 3;
+        var recipes = Brasswick.Game.Restaurant.Kitchen.RecipeManager.Instance!;
+        recipes.MarkTutorialCompleted(recipes.GetUnlockedRecipes()[0]);
+        PlayerDataManager.instance!.UpdateCash(150);
+        PlayerDataManager.instance.playerData.playerName = "Ada";
+        f.Controller.SaveData(true);
+        return f.ReadSaveText();
+    }
 
     /// <summary>Steps until the scene's start-up routine has finished.</summary>
     public void StartGame()

@@ -15,9 +15,10 @@ public static class GameAssets
 {
     private static readonly object Gate = new();
     private static DataAssetRegistry? registry;
+    private static string? folderForTests;
 
     /// <summary>The folder of the data files beside the game's binaries.</summary>
-    public static string DataFolder => Path.Combine(AppContext.BaseDirectory, "Data");
+    public static string DataFolder => folderForTests ?? Path.Combine(AppContext.BaseDirectory, "Data");
 
     public static DataAssetRegistry Registry
     {
@@ -28,6 +29,27 @@ public static class GameAssets
                 return registry ??= Load();
             }
         }
+    }
+
+    /// <summary>Test seam: the data is read from <paramref name="folder"/> until disposed, then the assets loaded before come back.</summary>
+    internal static IDisposable ReadFromForTests(string folder)
+    {
+        DataAssetRegistry? before;
+        lock (Gate)
+        {
+            before = registry;
+            registry = null;
+            folderForTests = folder;
+        }
+
+        return new Restore(() =>
+        {
+            lock (Gate)
+            {
+                registry = before;
+                folderForTests = null;
+            }
+        });
     }
 
     /// <summary>The recipe book of a restaurant (its asset id is the restaurant id).</summary>
@@ -64,5 +86,10 @@ public static class GameAssets
         }
 
         return r;
+    }
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 }

@@ -1,13 +1,15 @@
 using System.Collections;
 using Brasswick.Engine;
+using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Core;
 
 /// <summary>
-/// Save orchestration: the saving actions, <see cref="SaveData"/>, its completion step and the
-/// auto-save timer. A save never loses the previous one: a failing action or write keeps the
-/// dictionary and the file as they were and shows the not-saved notice.
+/// Save orchestration: the saving actions, <see cref="SaveData"/>, its completion step, the
+/// auto-save timer and the day's start for a lost day. A save never loses the previous one: a
+/// failing action or write keeps the file as it was and shows the not-saved notice, while the store
+/// keeps the live records (<see cref="SaveRecordSet"/>).
 /// </summary>
 public sealed partial class GameController
 {
@@ -17,6 +19,9 @@ public sealed partial class GameController
 
     /// <summary>Length of the saving notice, in real seconds.</summary>
     public const float SaveNoticeSeconds = 2f;
+
+    /// <summary>The records of the day's start; a lost day's saves write them (see <see cref="DayStartRecords"/>).</summary>
+    public readonly DayStartRecords dayStartRecords = new();
 
     // True only while the actions run and the file is written, so a leaving save can pass the notice.
     private bool isWritingSave;
@@ -64,21 +69,21 @@ public sealed partial class GameController
     private bool WriteSave(PlayServicesManager store, bool leaving)
     {
         isWritingSave = true;
-        var previous = store.SnapshotDictionary();
         try
         {
-            store.ClearDictionary();
-            foreach (var action in savingActions.ToList())
+            bool gathered = SaveRecordSet.Gather(store, savingActions.ToList(), leaving);
+            dayStartRecords.PutBackIfDayLost(store);
+            if (!gathered)
             {
-                action(leaving);
+                Log.Error("Saving failed; the previous save is kept: a saving action failed.");
+                return false;
             }
 
             return store.WriteAllData();
         }
         catch (Exception ex)
         {
-            // The records stay as they were, so the next save and every fetch still see them.
-            store.RestoreDictionary(previous);
+            // The store keeps what the actions put, so the next save and every fetch see the live state.
             Log.Error("Saving failed; the previous save is kept: {0}", ex.Message);
             return false;
         }
@@ -87,6 +92,9 @@ public sealed partial class GameController
             isWritingSave = false;
         }
     }
+
+    /// <summary>Takes the records of the day's start; called when the day's clock starts.</summary>
+    public void TakeDayStartSnapshot(DayManager day) => dayStartRecords.Take(day, PlayServicesManager.instance, savingActions.ToList());
 
     /// <summary>Runs the completion step on the kept store (it outlives this scene); without one, ends the save at once.</summary>
     private void StartCompletion(PlayServicesManager store, string message, SavingMsgType type)

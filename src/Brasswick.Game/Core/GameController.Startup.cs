@@ -20,25 +20,39 @@ public sealed partial class GameController
         yield return null;
         PrepareStartUp();
         yield return null;
+
+        // Each step is guarded: a step that throws is logged and the start-up still finishes with
+        // what could be read, instead of leaving the loading screen up for good.
         if (RestaurantManager.instance.IsAlive())
         {
-            yield return RestaurantManager.instance!.LoadRestuarantData();
+            yield return GuardedRoutine.Run(RestaurantManager.instance!.LoadRestuarantData(), "restaurant");
         }
 
         yield return new WaitForSeconds(0.5f);
-        LoadGameData();
+        GuardedRoutine.Try(LoadGameData, "game data");
         yield return null;
         ShowLoadingScreen(true, "Finalizing Data");
         yield return null;
-        yield return StartPlayerAndScreen();
+        yield return GuardedRoutine.Run(StartPlayerAndScreen(), "chef and screen");
         yield return null;
         yield return null;
         yield return null;
-        changeGameStatus?.Invoke(true);
+        GuardedRoutine.Try(() => changeGameStatus?.Invoke(true), "game status");
         ShowLoadingScreen(false, "");
         yield return null;
         Log.Info("Game Data Finalized");
         isDataInitialized = true;
+        ShowLoadNotice();
+    }
+
+    /// <summary>The launch's fallback notice (backup, defaults, fresh start), once, now that the screen is up.</summary>
+    private static void ShowLoadNotice()
+    {
+        var store = PlayServicesManager.instance;
+        if (store.IsAlive() && UIController.instance.IsAlive() && store!.loadReport.TakeNotice() is { } notice)
+        {
+            UIController.instance!.DisplayInstructions(notice);
+        }
     }
 
     /// <summary>Music hook, the game-status subscription, the first four saving actions and the loading screen.</summary>

@@ -52,6 +52,9 @@ public sealed partial class GameController : Component
     public bool isNewPlayer;
     public Transform? followGameObject;
 
+    /// <summary>Set when the scene could not be built: the start-up never runs, so nothing is saved, and the loading screen shows this.</summary>
+    public string? sceneBuildError;
+
     /// <summary>Field of view and far clip of a camera, as the quality tiers set them.</summary>
     public sealed class CameraSettings
     {
@@ -77,10 +80,18 @@ public sealed partial class GameController : Component
 
     protected override void Start()
     {
-        if (ReferenceEquals(instance, this))
+        if (!ReferenceEquals(instance, this))
         {
-            StartCoroutine(InitilizeGame());
+            return;
         }
+
+        if (sceneBuildError != null)
+        {
+            ShowLoadingScreen(true, sceneBuildError);
+            return;
+        }
+
+        StartCoroutine(InitilizeGame());
     }
 
     protected override void Update()

@@ -3,7 +3,7 @@ using Brasswick.Engine;
 
 namespace Brasswick.Game.Core;
 
-/// <summary>Writing the save file, and the snapshot that lets a failed save leave the records as they were.</summary>
+/// <summary>Writing the save file: the whole dictionary as one JSON text, durably.</summary>
 public sealed partial class PlayServicesManager
 {
     /// <summary>Writes the save file and starts the current controller's completion step on this kept object.</summary>
@@ -55,16 +55,5 @@ public sealed partial class PlayServicesManager
         }
 
         return JsonMapper.WriteCompact(root);
-    }
-
-    internal List<KeyValuePair<string, object?>> SnapshotDictionary() => gameDataDict.ToList();
-
-    internal void RestoreDictionary(List<KeyValuePair<string, object?>> snapshot)
-    {
-        gameDataDict.Clear();
-        foreach (var (key, value) in snapshot)
-        {
-            gameDataDict[key] = value;
-        }
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class PlayServicesManager : Component
     public Action? OnDataLoadedComplete;
     public string? playerAccountId;
 
+    /// <summary>What this launch's load had to give up on; its notice shows once the restaurant screen is up.</summary>
+    public SaveLoadReport loadReport = new();
+
     private static JsonMapper Mapper => JsonMapper.Default;
 
     protected override void Awake()
@@ -49,8 +52,9 @@ public sealed partial class PlayServicesManager : Component
 
     /// <summary>
     /// The record under <paramref name="key"/> as a <typeparamref name="T"/>: mapped from its JSON
-    /// (a JSON string holding JSON text is read as that text), or the live object itself. A record
-    /// that does not fit the type logs an error and gives the default, so the owner falls back.
+    /// (a JSON string holding JSON text is read as that text), or the live object itself. A member
+    /// that does not fit keeps its default and the rest is read; a record that does not fit at all
+    /// gives the default, so the owner falls back. Either is logged and reported to the launch's load.
     /// </summary>
     public T? FetchData<T>(string key)
     {
@@ -59,28 +63,55 @@ public sealed partial class PlayServicesManager : Component
             return default;
         }
 
+        if (value is not (JsonNode or string))
+        {
+            if (value is T record)
+            {
+                return record;
+            }
+
+            Log.Warning("Unexpected type {0} for key {1}", value.GetType().Name, key);
+            return default;
+        }
+
+        return FetchRecord(key, typeof(T)) is T read ? read : default;
+    }
+
+    /// <summary>The stored JSON of <paramref name="key"/> mapped tolerantly onto a new <paramref name="type"/>; null when absent or no such record at all.</summary>
+    public object? FetchRecord(string key, Type type)
+    {
+        if (!gameDataDict.TryGetValue(key, out var value) || value is not (JsonNode or string))
+        {
+            return null;
+        }
+
+        var misfits = new List<JsonMisfit>();
         try
         {
-            switch (value)
+            var node = value switch
             {
-                case JsonValue v when v.GetValueKind() == JsonValueKind.String:
-                    return Mapper.Deserialize<T>(v.GetValue<string>());
-                case JsonNode node:
-                    return Mapper.FromNode<T>(node);
-                case string text:
-                    return Mapper.Deserialize<T>(text);
-                case T record:
-                    return record;
-                default:
-                    Log.Warning("Unexpected type {0} for key {1}", value.GetType().Name, key);
-                    return default;
-            }
+                JsonValue v when v.GetValueKind() == JsonValueKind.String => JsonMapper.Parse(v.GetValue<string>(), misfits),
+                string text => JsonMapper.Parse(text, misfits),
+                _ => (JsonNode)value,
+            };
+            return Mapper.FromNode(node, type, misfits);
         }
         catch (JsonMappingException ex)
         {
-            Log.Error("The record '{0}' does not fit {1}; its defaults are used: {2}", key, typeof(T).Name, ex.Message);
-            return default;
+            SaveLoadCheck.Unfit(loadReport, key, type, ex);
+            return null;
         }
+        finally
+        {
+            SaveLoadCheck.Misfits(loadReport, key, misfits);
+        }
+    }
+
+    /// <summary>Reports damage an owner found in its record while loading it; the player is told and the file kept.</summary>
+    public void ReportSaveDamage(string key, string problem)
+    {
+        SaveLoadCheck.Damage(loadReport, $"record '{key}'", problem);
+        SaveLoadCheck.KeepDamagedCopy(loadReport);
     }
 
     /// <summary>Like <see cref="FetchData{T}"/> on another parsed save text.</summary>
@@ -97,7 +128,9 @@ public sealed partial class PlayServicesManager : Component
                 Log.Info("why55: " + JsonMapper.WriteCompact(node));
                 try
                 {
-                    return node is JsonValue s && s.GetValueKind() == JsonValueKind.String ? Mapper.Deserialize<T>(s.GetValue<string>()) : Mapper.FromNode<T>(node);
+                    var misfits = new List<JsonMisfit>();
+                    var source = node is JsonValue s && s.GetValueKind() == JsonValueKind.String ? JsonMapper.Parse(s.GetValue<string>(), misfits) : node;
+                    return Mapper.FromNode<T>(source, misfits);
                 }
                 catch (JsonMappingException ex)
                 {
@@ -124,9 +157,10 @@ public sealed partial class PlayServicesManager : Component
             return dict;
         }
 
+        var repeats = new List<JsonMisfit>();
         try
         {
-            if (JsonMapper.Parse(text) is not JsonObject root)
+            if (JsonMapper.Parse(text, repeats) is not JsonObject root)
             {
                 throw new JsonMappingException("$", "the top level is not a JSON object");
             }
@@ -137,36 +171,48 @@ public sealed partial class PlayServicesManager : Component
                 dict[key] = node;
             }
         }
-        catch (Exception ex) when (ex is JsonMappingException or ArgumentException or InvalidOperationException)
+        catch (JsonMappingException ex)
         {
             Log.Error("Failed to parse JSON string: " + ex.Message);
+        }
+
+        foreach (var repeat in repeats)
+        {
+            Log.Warning("The save text repeats {0}; its last value is used.", repeat.Path);
         }
 
         return dict;
     }
 
-    /// <summary>Reads the save file into the dictionary; an empty or missing file leaves it empty.</summary>
+    /// <summary>
+    /// Reads the save file into the dictionary and checks it (see <see cref="SaveLoadCheck"/>); an
+    /// empty or missing file leaves it empty. What the load gave up on goes into <see cref="loadReport"/>.
+    /// </summary>
     public void InitializeGameData()
     {
         localStringData = "";
         try
         {
-            string? text = SerializationManager.LoadSaveText(serviceFileName);
-            if (string.IsNullOrEmpty(text))
+            var content = SerializationManager.LoadSaveFile(serviceFileName, out bool anyFile);
+            SaveLoadCheck.FileRead(loadReport, content, anyFile, SerializationManager.RecordPath(serviceFileName));
+            if (content == null || content.text.Length == 0)
             {
                 return;
             }
 
-            localStringData = text;
+            localStringData = content.text;
             gameDataDict.Clear();
-            foreach (var (key, node) in LoadDataToDictionary(text))
+            foreach (var (key, node) in content.TakeRecords())
             {
                 gameDataDict[key] = node;
             }
+
+            SaveLoadCheck.CheckRecords(this);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Log.Warning("Loading the save data failed: " + ex.Message);
+            loadReport.FellBack(SaveLoadReport.Fallback.FreshStart);
         }
     }
 }

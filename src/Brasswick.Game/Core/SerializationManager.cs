@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Brasswick.Engine;
 
 namespace Brasswick.Game.Core;
@@ -31,41 +30,68 @@ public static class SerializationManager
     }
 
     /// <summary>The record of type <typeparamref name="T"/> in the record file, or null when missing or unreadable.</summary>
-    public static T? LoadFile<T>(string name) where T : class =>
-        Directory.Exists(SaveFolder) ? Read(RecordPath(name), SaveCodec.DecodeRecord<T>) : null;
-
-    /// <summary>The same on the older path at the data folder itself.</summary>
-    public static T? Load<T>(string name) where T : class => Read(OlderPath(name), SaveCodec.DecodeRecord<T>);
-
-    /// <summary>
-    /// The save text of the record file <paramref name="name"/>: one string holding a JSON object.
-    /// A file that is no such string, or whose text is no JSON object, is set aside and the backup read.
-    /// </summary>
-    public static string? LoadSaveText(string name)
+    public static T? LoadFile<T>(string name) where T : class
     {
-        if (!Directory.Exists(SaveFolder))
+        string path = RecordPath(name);
+        if (!Directory.Exists(SaveFolder) || (!File.Exists(path) && !File.Exists(DurableFile.BackupPathOf(path))))
         {
             return null;
         }
 
-        return Read(RecordPath(name), bytes =>
+        var record = Read(path, SaveCodec.DecodeRecord<T>, out _);
+        if (record == null)
         {
-            string text = SaveCodec.DecodeString(bytes);
-            try
-            {
-                if (text.Length > 0 && JsonMapper.Parse(text) is not JsonObject)
-                {
-                    throw new JsonMappingException("$", "the top level is not a JSON object");
-                }
-            }
-            catch (JsonMappingException ex)
-            {
-                Log.Error("Failed to parse JSON string: " + ex.Message);
-                throw;
-            }
+            ReportDamage(name, "neither it nor its backup could be read");
+        }
 
-            return text;
-        });
+        return record;
+    }
+
+    /// <summary>
+    /// The same on the older path beside the data folder. That file is read where it lies and never
+    /// moved, copied or written: the game keeps its hands off everything outside the data folder.
+    /// </summary>
+    public static T? Load<T>(string name) where T : class
+    {
+        string path = OlderPath(name);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return SaveCodec.DecodeRecord<T>(File.ReadAllBytes(path));
+        }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            Log.Error("Failed to load Data");
+            ReportDamage(name, ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The save file <paramref name="name"/>: one string holding a JSON object. A file that is no such
+    /// string is set aside and the backup read; null when neither gives one. <paramref name="anyFile"/>
+    /// tells whether there was a file or a backup to read at all.
+    /// </summary>
+    public static SaveFileContent? LoadSaveFile(string name, out bool anyFile)
+    {
+        string path = RecordPath(name);
+        anyFile = Directory.Exists(SaveFolder) && (File.Exists(path) || File.Exists(DurableFile.BackupPathOf(path)));
+        if (!anyFile)
+        {
+            return null;
+        }
+
+        var content = Read(path, SaveFileContent.Parse, out bool fromBackup);
+        if (content != null)
+        {
+            content.isFromBackup = fromBackup;
+        }
+
+        return content;
     }
 
     public static void DeleteDataFolder()
@@ -88,19 +114,55 @@ public static class SerializationManager
 
     public static bool IsFileSaved(string name) => File.Exists(OlderPath(name));
 
-    private static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    private static T? Read<T>(string path, Func<byte[], T?> parse, out bool fromBackup) where T : class
     {
-        if (!File.Exists(path) && !File.Exists(DurableFile.BackupPathOf(path)))
+        fromBackup = false;
+        string backup = DurableFile.BackupPathOf(path);
+        if (!File.Exists(path) && !File.Exists(backup))
         {
             return null;
         }
 
-        var value = DurableFile.ReadWithFallback(path, parse, out _);
+        T? value;
+        try
+        {
+            value = DurableFile.ReadWithFallback(path, parse, out fromBackup);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Setting the damaged file aside failed; that must not cost the backup.
+            Log.Error("Could not set the damaged file {0} aside: {1}", Path.GetFileName(path), ex.Message);
+            value = ReadBackup(backup, parse);
+            fromBackup = value != null;
+        }
+
         if (value == null)
         {
             Log.Error("Failed to load Data");
         }
 
         return value;
+    }
+
+    // An older record file that exists but cannot be read costs its record: the player is told.
+    private static void ReportDamage(string name, string problem)
+    {
+        if (PlayServicesManager.instance.IsAlive())
+        {
+            SaveLoadCheck.Damage(PlayServicesManager.instance!.loadReport, $"older file '{name}{Extension}'", problem, inSaveFile: false);
+        }
+    }
+
+    private static T? ReadBackup<T>(string backup, Func<byte[], T?> parse) where T : class
+    {
+        try
+        {
+            return File.Exists(backup) ? parse(File.ReadAllBytes(backup)) : null;
+        }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            Log.Warning("{0} is damaged: {1}", Path.GetFileName(backup), ex.Message);
+            return null;
+        }
     }
 }

@@ -56,6 +56,7 @@ public sealed class DataAssetRegistryTests
         { "{}", "{\"IngredientSO\":[{\"weight\":1}]}", "Data/b.json: IngredientSO[0]: every asset needs a non-empty string \"id\"" },
         { "{}", "{\"IngredientSO\":[{\"id\":\"x\",\"weight\":\"heavy\"}]}", "Data/b.json: IngredientSO 'x'.weight: expected a number, found \"heavy\"" },
         { "{}", "{\"IngredientSO\":[", "Data/b.json: damaged JSON:" },
+        { "{}", "{\"IngredientSO\":[{\"id\":\"x\",\"weight\":1,\"weight\":2}]}", "Data/b.json: damaged JSON: Duplicate property 'weight'" },
     };
 
     [Theory]

@@ -42,6 +42,7 @@ public sealed class SaveFileTests
         var aside = Directory.GetFiles(Path.Combine(dir, "BrasswickChef"), "AllGameData.meta.damaged-*");
         Assert.True(aside.Length == 1, what);
         Assert.Equal(damaged, File.ReadAllBytes(aside[0]));
+        Assert.Equal(SaveLoadReport.BackupNotice, GameFixture.Toast);
     }
 
     [Fact]
@@ -54,9 +55,73 @@ public sealed class SaveFileTests
         Assert.True(log.Contains("Failed to parse JSON string: "));
         Assert.True(log.Contains("Failed to load Data", LogLevel.Error));
 
+        Assert.Equal(SaveLoadReport.FreshStartNotice, GameFixture.Toast);
+
         f.Controller.SaveData(false);
         Assert.Single(Directory.GetFiles(Path.Combine(dir, "BrasswickChef"), "AllGameData.meta.damaged-*"));
         Assert.StartsWith("{\"_gameData\"", f.ReadSaveText());
+    }
+
+    [Fact]
+    public void With_the_save_and_its_backup_damaged_both_are_kept_before_the_fresh_game_saves()
+    {
+        byte[] main = NrbfWriter.WriteString("{\"broken");
+        byte[] backup = [9, 9, 9];
+        string dir = GameFixture.DataDirWithSave(main);
+        File.WriteAllBytes(GameFixture.SaveFileIn(dir) + ".bak", backup);
+        using var log = new LogCapture();
+        using var f = new GameFixture(dataDir: dir);
+        f.StartGame();
+        f.Controller.SaveData(true);
+        f.Controller.SaveData(true);
+
+        var kept = f.KeptFiles().Select(File.ReadAllBytes).ToList();
+        Assert.Contains(kept, k => k.SequenceEqual(main));
+        Assert.Contains(kept, k => k.SequenceEqual(backup));
+        Assert.Equal(SaveLoadReport.FreshStartNotice, GameFixture.Toast);
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_kept_leaves_the_rest_of_the_load_standing()
+    {
+        string text = GameFixture.PlayedSaveText().Replace("\"inRunCash\":510", "\"inRunCash\":\"x\"", StringComparison.Ordinal);
+        using var log = new LogCapture();
+        DamagedSaveKeeper.BeforeCopy = _ => throw new IOException("disk full");
+        try
+        {
+            using var f = new GameFixture(dataDir: GameFixture.DataDirWithSave(NrbfWriter.WriteString(text)));
+            f.StartGame();
+
+            Assert.Equal(30, RestaurantManager.instance!.restuarantXP);
+            Assert.True(log.Contains("Could not keep a copy", LogLevel.Error));
+            Assert.Equal(SaveLoadReport.PartNotice, GameFixture.Toast);
+        }
+        finally
+        {
+            DamagedSaveKeeper.BeforeCopy = null;
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_still_lets_the_backup_load()
+    {
+        string dir = GameFixture.DataDirWithSave([1, 2, 3]);
+        string save = GameFixture.SaveFileIn(dir);
+        File.WriteAllBytes(save + ".bak", NrbfWriter.WriteString(SaveText(44)));
+
+        // Folders under every name the set-aside could take in the next seconds make the move fail.
+        for (int s = 0; s < 20; s++)
+        {
+            string stamp = DateTime.UtcNow.AddSeconds(s).ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+            Directory.CreateDirectory(save + ".damaged-" + stamp);
+        }
+
+        using var log = new LogCapture();
+        using var f = new GameFixture(dataDir: dir);
+        f.StartGame();
+
+        Assert.Equal(44, RestaurantManager.instance!.restuarantXP);
+        Assert.Equal(SaveLoadReport.BackupNotice, GameFixture.Toast);
     }
 
     [Fact]
@@ -98,22 +163,37 @@ public sealed class SaveFileTests
         Assert.True(log.Contains("Failed to load Data", LogLevel.Error));
     }
 
-    [Fact]
-    public void The_profile_falls_back_to_the_older_file_at_the_data_path_itself()
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 100)]
+    public void The_profile_falls_back_to_the_older_file_beside_the_data_folder_and_never_touches_it(bool whole, int cash)
     {
         string dir = NewDataDir();
         Application.PersistentDataPath = dir;
         SerializationManager.Save(new PlayerData { playerCash = 7 }, "Player");
-        File.Move(Path.Combine(dir, "BrasswickChef", "Player.meta"), dir + "Player.meta");
+        string older = dir + "Player.meta";
+        File.Move(Path.Combine(dir, "BrasswickChef", "Player.meta"), older);
+        if (!whole)
+        {
+            File.WriteAllBytes(older, File.ReadAllBytes(older)[..30]);
+        }
+
+        byte[] before = File.ReadAllBytes(older);
+        var besideBefore = Directory.GetFiles(Path.GetDirectoryName(dir)!, Path.GetFileName(dir) + "*");
         try
         {
             using var f = new GameFixture(dataDir: dir);
-            f.Game.Step();
-            Assert.Equal(7, PlayerDataManager.instance!.playerData.playerCash);
+            f.StartGame();
+            f.Controller.SaveData(true);
+
+            Assert.Equal(cash, PlayerDataManager.instance!.playerData.playerCash);
+            Assert.Equal(whole ? "" : SaveLoadReport.PartNotice, GameFixture.Toast ?? "");
+            Assert.Equal(before, File.ReadAllBytes(older));
+            Assert.Equal(besideBefore, Directory.GetFiles(Path.GetDirectoryName(dir)!, Path.GetFileName(dir) + "*"));
         }
         finally
         {
-            File.Delete(dir + "Player.meta");
+            File.Delete(older);
         }
     }
 }

@@ -169,6 +169,71 @@ public sealed class SaveOrchestrationTests
         Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
     }
 
+    [Theory]
+    [InlineData("a failing saving action")]
+    [InlineData("a write the disk refuses")]
+    public void After_a_failed_first_save_the_reload_and_the_next_good_save_keep_the_live_state(string failure)
+    {
+        byte[] played = NrbfWriter.WriteString(GameFixture.PlayedSaveText());
+        using var f = new GameFixture(dataDir: GameFixture.DataDirWithSave(played));
+        f.StartGame();
+        RestaurantManagerOf().AddCash(500);
+        if (failure == "a failing saving action")
+        {
+            f.Controller.AddSavingAction(_ => throw new InvalidOperationException("broken module"));
+        }
+        else
+        {
+            File.Delete(f.SavePath);
+            Directory.CreateDirectory(f.SavePath);
+        }
+
+        using (new LogCapture())
+        {
+            f.Controller.SaveData(false);
+            Assert.Equal(GameController.SavingMsgType.NotSaved, UIController.instance!.savingProgressType);
+            f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+            f.StartGame();
+        }
+
+        Assert.Equal(1010, RestaurantManagerOf().inGameCash);
+        if (Directory.Exists(f.SavePath))
+        {
+            Directory.Delete(f.SavePath);
+        }
+
+        f.Controller.SaveData(true);
+        Assert.Contains("\"inRunCash\":1010", f.ReadSaveText());
+    }
+
+    [Fact]
+    public void A_scene_without_a_module_carries_its_record_over_and_a_scene_with_it_saves_only_what_it_put()
+    {
+        string vehicles = "\"VehiclesData\":{\"owned\":[1,3]}";
+        string text = GameFixture.PlayedSaveText()[..^1] + "," + vehicles + "}";
+        using var f = new GameFixture(loadRestaurant: false, dataDir: GameFixture.DataDirWithSave(NrbfWriter.WriteString(text)));
+        string restaurants = JsonMapper.WriteCompact(JsonMapper.Parse(text)!["_AllRestaurants_"]);
+        f.Game.LoadScene("Office", () =>
+        {
+            KeptServices.Ensure();
+            new GameObject("GameController").AddComponent<GameController>();
+        });
+        f.StartGame();
+
+        f.Controller.SaveData(true);
+        var saved = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
+        Assert.Equal(restaurants, JsonMapper.WriteCompact(saved["_AllRestaurants_"]));
+        Assert.Contains(vehicles, f.ReadSaveText());
+
+        f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+        f.StartGame();
+        f.Controller.savingActions.RemoveAll(a => a.Target is Brasswick.Game.Restaurant.Progression.RestaurantManager);
+        f.Controller.SaveData(true);
+        saved = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
+        Assert.False(saved.ContainsKey("_AllRestaurants_"));
+        Assert.Contains(vehicles, f.ReadSaveText());
+    }
+
     private static Brasswick.Game.Restaurant.Progression.RestaurantManager RestaurantManagerOf() =>
         Brasswick.Game.Restaurant.Progression.RestaurantManager.instance!;
 

@@ -69,10 +69,10 @@ public sealed class SaveStoreTests
     }
 
     [Theory]
-    [InlineData("{\"Player\":{\"playerCash\":\"lots\"}}")]
     [InlineData("{\"Player\":[1,2]}")]
     [InlineData("{\"Player\":\"{not json\"}")]
-    public void A_record_that_does_not_fit_its_type_gives_none_with_an_error(string saveText)
+    [InlineData("{\"Player\":7}")]
+    public void A_record_that_is_no_record_at_all_gives_none_with_an_error(string saveText)
     {
         using var f = new GameFixture();
         var store = Store(f);

@@ -7,8 +7,24 @@ namespace Brasswick.Engine;
 internal static class JsonFields
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = new();
+    private static readonly ConcurrentDictionary<FieldInfo, bool> NullTaking = new();
 
     public static FieldInfo[] Of(Type type) => Cache.GetOrAdd(type, Build);
+
+    /// <summary>
+    /// Whether the field may hold null: a nullable value type, or a reference type not declared
+    /// non-null (fields of code without nullable annotations take null).
+    /// </summary>
+    public static bool AcceptsNull(FieldInfo field) => NullTaking.GetOrAdd(field, f =>
+    {
+        if (f.FieldType.IsValueType)
+        {
+            return Nullable.GetUnderlyingType(f.FieldType) != null;
+        }
+
+        // The context caches as it reads and is not thread-safe: one per question.
+        return new NullabilityInfoContext().Create(f).WriteState != NullabilityState.NotNull;
+    });
 
     private static FieldInfo[] Build(Type type)
     {

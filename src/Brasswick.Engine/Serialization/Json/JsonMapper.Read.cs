@@ -8,7 +8,7 @@ namespace Brasswick.Engine;
 /// <summary>Nodes to records.</summary>
 public sealed partial class JsonMapper
 {
-    private object? Read(JsonNode? node, Type t, string path, int depth, bool isRoot = false)
+    private object? Read(JsonNode? node, Type t, string path, int depth, ICollection<JsonMisfit>? misfits, bool isRoot = false)
     {
         CheckDepth(depth, path);
         var underlying = Nullable.GetUnderlyingType(t);
@@ -42,15 +42,15 @@ public sealed partial class JsonMapper
 
         if (t.IsArray || IsList(t))
         {
-            return ReadList(node, t, path, depth);
+            return ReadList(node, t, path, depth, misfits);
         }
 
         if (IsStringDictionary(t, out var valueType))
         {
-            return ReadDictionary(node, t, valueType, path, depth);
+            return ReadDictionary(node, t, valueType, path, depth, misfits);
         }
 
-        return ReadRecord(node, t, path, depth);
+        return ReadRecord(node, t, path, depth, misfits);
     }
 
     private static string ExpectString(JsonNode node, string path) =>
@@ -114,7 +114,7 @@ public sealed partial class JsonMapper
         }
     }
 
-    private object ReadList(JsonNode node, Type t, string path, int depth)
+    private object ReadList(JsonNode node, Type t, string path, int depth, ICollection<JsonMisfit>? misfits)
     {
         if (node is not JsonArray array)
         {
@@ -125,7 +125,10 @@ public sealed partial class JsonMapper
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
         for (int i = 0; i < array.Count; i++)
         {
-            items.Add(Read(array[i], elementType, $"{path}[{i}]", depth + 1));
+            if (TryReadPart(array[i], elementType, $"{path}[{i}]", depth + 1, misfits, out var item))
+            {
+                items.Add(item);
+            }
         }
 
         if (!t.IsArray)
@@ -138,7 +141,7 @@ public sealed partial class JsonMapper
         return result;
     }
 
-    private object ReadDictionary(JsonNode node, Type t, Type valueType, string path, int depth)
+    private object ReadDictionary(JsonNode node, Type t, Type valueType, string path, int depth, ICollection<JsonMisfit>? misfits)
     {
         if (node is not JsonObject obj)
         {
@@ -149,13 +152,16 @@ public sealed partial class JsonMapper
         var dict = (IDictionary)Create(concrete, path);
         foreach (var (key, value) in obj)
         {
-            dict[key] = Read(value, valueType, $"{path}.{key}", depth + 1);
+            if (TryReadPart(value, valueType, $"{path}.{key}", depth + 1, misfits, out var item))
+            {
+                dict[key] = item;
+            }
         }
 
         return dict;
     }
 
-    private object ReadRecord(JsonNode node, Type t, string path, int depth)
+    private object ReadRecord(JsonNode node, Type t, string path, int depth, ICollection<JsonMisfit>? misfits)
     {
         if (node is not JsonObject obj)
         {
@@ -163,18 +169,82 @@ public sealed partial class JsonMapper
         }
 
         var target = Create(t, path);
-        PopulateFields(obj, target, path, depth);
+        PopulateFields(obj, target, path, depth, misfits);
         return target;
     }
 
-    private void PopulateFields(JsonObject obj, object target, string path, int depth)
+    private void PopulateFields(JsonObject obj, object target, string path, int depth, ICollection<JsonMisfit>? misfits)
     {
         foreach (var field in JsonFields.Of(target.GetType()))
         {
-            if (obj.TryGetPropertyValue(field.Name, out var value))
+            if (!obj.TryGetPropertyValue(field.Name, out var value))
             {
-                field.SetValue(target, Read(value, field.FieldType, $"{path}.{field.Name}", depth + 1));
+                continue;
             }
+
+            string at = $"{path}.{field.Name}";
+            if (misfits == null || (value == null && JsonFields.AcceptsNull(field)))
+            {
+                field.SetValue(target, Read(value, field.FieldType, at, depth + 1, null));
+            }
+            else if (value == null)
+            {
+                misfits.Add(new JsonMisfit(at, "null where the member takes none; its default is kept"));
+            }
+            else if (TryReadPart(value, field.FieldType, at, depth + 1, misfits, out var read))
+            {
+                field.SetValue(target, read);
+            }
+        }
+
+        if (misfits != null)
+        {
+            CheckNames(obj, target.GetType(), path, misfits);
+        }
+    }
+
+    /// <summary>
+    /// Reads one member, element or entry; in a tolerant read one that does not fit is reported and
+    /// false returned, so the caller keeps its default or leaves it out. A null record in a list or
+    /// dictionary is left out too: the game's records never hold one.
+    /// </summary>
+    private bool TryReadPart(JsonNode? node, Type t, string path, int depth, ICollection<JsonMisfit>? misfits, out object? value)
+    {
+        if (misfits == null)
+        {
+            value = Read(node, t, path, depth, null);
+            return true;
+        }
+
+        value = null;
+        if (node == null && t.IsClass && t != typeof(string) && t != typeof(object))
+        {
+            misfits.Add(new JsonMisfit(path, $"null where a {t.Name} belongs; it is left out"));
+            return false;
+        }
+
+        try
+        {
+            value = Read(node, t, path, depth, misfits);
+            return true;
+        }
+        catch (JsonMappingException ex)
+        {
+            misfits.Add(new JsonMisfit(ex.Path, ex.Reason));
+            return false;
+        }
+    }
+
+    // A member missing beside one the record does not know is what a damaged name looks like; either
+    // alone is an older or newer record and no damage.
+    private static void CheckNames(JsonObject obj, Type t, string path, ICollection<JsonMisfit> misfits)
+    {
+        var fields = JsonFields.Of(t);
+        var missing = fields.Where(f => !obj.ContainsKey(f.Name)).Select(f => f.Name).ToList();
+        var unknown = obj.Select(p => p.Key).Where(k => !fields.Any(f => f.Name == k)).ToList();
+        if (missing.Count > 0 && unknown.Count > 0)
+        {
+            misfits.Add(new JsonMisfit(path, $"unknown member(s) {string.Join(", ", unknown)} where {string.Join(", ", missing)} is missing; the missing ones keep their defaults"));
         }
     }
 

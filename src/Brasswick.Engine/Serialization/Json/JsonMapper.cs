@@ -19,7 +19,14 @@ public sealed partial class JsonMapper
 
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
-    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = MaxDepth, AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow };
+    // A repeated member is refused here: authored data and settings must say one thing once.
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        MaxDepth = MaxDepth,
+        AllowTrailingCommas = false,
+        CommentHandling = JsonCommentHandling.Disallow,
+        AllowDuplicateProperties = false,
+    };
 
     // Non-ASCII text is kept readable; the files are never embedded in HTML.
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = false, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = MaxDepth };
@@ -48,6 +55,12 @@ public sealed partial class JsonMapper
         }
     }
 
+    /// <summary>
+    /// Parses JSON text that may repeat a member: the last value wins and each repeat is added to
+    /// <paramref name="misfits"/>. Damaged text still throws <see cref="JsonMappingException"/>.
+    /// </summary>
+    public static JsonNode? Parse(string text, ICollection<JsonMisfit> misfits) => JsonTolerantParser.Parse(text, misfits);
+
     /// <summary>Writes a node as compact JSON text (no line breaks, members in node order).</summary>
     public static string WriteCompact(JsonNode? node) => node?.ToJsonString(WriteOptions) ?? "null";
 
@@ -65,10 +78,20 @@ public sealed partial class JsonMapper
     /// <summary>Maps a node onto a new <typeparamref name="T"/>; the node is not changed.</summary>
     public T? FromNode<T>(JsonNode? node) => (T?)FromNode(node, typeof(T));
 
-    public object? FromNode(JsonNode? node, Type type) => Read(node, type, "$", 0, isRoot: true);
+    public object? FromNode(JsonNode? node, Type type) => Read(node, type, "$", 0, null, isRoot: true);
+
+    /// <summary>
+    /// Maps a node tolerantly: a member that does not fit (wrong type, out of range, a null the field
+    /// cannot take) keeps the value a new record has, a list element or dictionary entry that does not
+    /// fit is left out, and each is added to <paramref name="misfits"/> instead of failing the whole
+    /// record. Only a root that is no record at all still throws.
+    /// </summary>
+    public T? FromNode<T>(JsonNode? node, ICollection<JsonMisfit> misfits) => (T?)FromNode(node, typeof(T), misfits);
+
+    public object? FromNode(JsonNode? node, Type type, ICollection<JsonMisfit> misfits) => Read(node, type, "$", 0, misfits, isRoot: true);
 
     /// <summary>Fills the fields of an existing record from a JSON object (keys the record lacks are ignored; fields the object lacks keep their values).</summary>
-    public void Populate(JsonObject source, object target, string path = "$") => PopulateFields(source, target, path, 0);
+    public void Populate(JsonObject source, object target, string path = "$") => PopulateFields(source, target, path, 0, null);
 
     internal static float ParseFloat(string raw, string path) =>
         (float)ParseDouble(raw, path);

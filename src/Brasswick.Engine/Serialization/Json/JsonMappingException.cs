@@ -7,8 +7,12 @@ public sealed class JsonMappingException : Exception
         : base($"{path}: {message}", inner)
     {
         Path = path;
+        Reason = message;
     }
 
     /// <summary>Where in the document the problem is, e.g. "$.tables[2].position".</summary>
     public string Path { get; }
+
+    /// <summary>What is wrong there, without the path.</summary>
+    public string Reason { get; }
 }

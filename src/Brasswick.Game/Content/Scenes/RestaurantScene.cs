@@ -14,7 +14,9 @@ namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
 /// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book from the
-/// restaurant's data, the kitchen and dining areas, the chef and the in-game screen.
+/// restaurant's data, the kitchen and dining areas, the chef and the in-game screen. A build that
+/// fails (a broken data file) leaves the controller stopped with the error on screen: a scene that
+/// is not whole never starts and never saves.
 /// </summary>
 public static class RestaurantScene
 {
@@ -25,6 +27,18 @@ public static class RestaurantScene
         KeptServices.Ensure();
         var managers = new GameObject("GameController");
         var controller = managers.AddComponent<GameController>();
+        try
+        {
+            BuildRestaurant(restaurantId, managers, controller);
+        }
+        catch (Exception ex)
+        {
+            controller.sceneBuildError = SceneBuildFailure.Describe(restaurantId, ex);
+        }
+    }
+
+    private static void BuildRestaurant(string restaurantId, GameObject managers, GameController controller)
+    {
         managers.AddComponent<ManagedObjectDestruction>();
         managers.AddComponent<LevelManager>();
         managers.AddComponent<DayManager>();

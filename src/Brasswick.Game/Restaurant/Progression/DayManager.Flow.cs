@@ -55,6 +55,7 @@ public sealed partial class DayManager
         currentDayData ??= PlanDay(currentDay, RecipeManager.Instance?.GetAverageRecipeComplexity() ?? 1f);
         isDayRunning = true;
         dayTimer = currentDayData.dayTimeLimit;
+        Controller?.TakeDayStartSnapshot(this);
         Customers?.CanSpawnCustomer(true);
         BeginCountdown();
         return true;
@@ -188,6 +189,9 @@ public sealed partial class DayManager
             yield return null;
         }
     }
+
+    /// <summary>True once today's quota was met; a won day is never lost.</summary>
+    public bool IsDayWon() => isDayWon;
 
     private bool CheckWinCondition() => currentDayData != null && customersServed >= currentDayData.customerCount;
 

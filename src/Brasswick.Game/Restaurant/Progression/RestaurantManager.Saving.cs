@@ -23,10 +23,9 @@ public sealed partial class RestaurantManager
         restaurantsData ??= SerializationManager.LoadFile<AllRestaurantsData>(SaveKey);
         restaurantsData?.restaurants ??= new Dictionary<string, RestuarantData>();
 
-        RestuarantData? entry = null;
-        if (restaurantsData != null && restaurantsData.restaurants.TryGetValue(restaurantID, out var found) && found != null)
+        var entry = FindEntry();
+        if (entry != null)
         {
-            entry = found;
             restuarantLevel = Math.Max(1, entry.restuarantLevel);
             chefStars = entry.stars;
             currentDay = entry.day < 2 ? 1 : entry.day;
@@ -45,6 +44,37 @@ public sealed partial class RestaurantManager
         {
             GameController.instance!.AddSavingAction(SaveRestuarantData);
         }
+    }
+
+    // Found by its key; an entry whose key was damaged is still found by the id it holds, and moved
+    // back under that id so the next save does not keep it twice.
+    private RestuarantData? FindEntry()
+    {
+        var all = restaurantsData?.restaurants;
+        if (all == null)
+        {
+            return null;
+        }
+
+        if (all.TryGetValue(restaurantID, out var found) && found != null)
+        {
+            return found;
+        }
+
+        var stray = all.FirstOrDefault(p => p.Value?.restaurantID == restaurantID);
+        if (stray.Value == null)
+        {
+            return null;
+        }
+
+        all.Remove(stray.Key);
+        all[restaurantID] = stray.Value;
+        if (PlayServicesManager.instance.IsAlive())
+        {
+            PlayServicesManager.instance!.ReportSaveDamage(SaveKey, $"the entry '{stray.Key}' holds '{restaurantID}' and is read as it");
+        }
+
+        return stray.Value;
     }
 
     /// <summary>The restaurant's load order: stories, recipes, kitchen, dining room, then the day-start panel.</summary>

@@ -1,0 +1,39 @@
+using Brasswick.Engine;
+using Brasswick.Game.Restaurant.Progression;
+
+namespace Brasswick.Game.Core;
+
+/// <summary>
+/// The save's records by key: the record type each key holds and the module that owns it. A save
+/// writes what the saving actions put; of the other records read from the file, one whose owner the
+/// current scene holds (present and loaded) is dropped, as its module chose not to save it, and one
+/// whose owner is absent (a scene without a restaurant, a module this scene lacks, a load that
+/// failed) is carried over unchanged. Keys no module here owns are the records of modules this build
+/// does not have: they are always carried over.
+/// </summary>
+public static class SaveRecords
+{
+    /// <summary>The environment list's key; its module only reports into the list so far and saves nothing, so its record is carried over.</summary>
+    public const string EnvironmentKey = "_RestaurantEnviroment_";
+
+    private static readonly Dictionary<string, Owner> Owners = new()
+    {
+        [GameController.GameDataKey] = new(typeof(GameData), () => ControllerStarted() && GameController.instance!.gameData != null),
+        [PlayerDataManager.SaveKey] = new(typeof(PlayerData), () => PlayerDataManager.instance.IsAlive() && PlayerDataManager.instance!.isDataInitialized),
+        [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
+        [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance!.isInitialized),
+    };
+
+    /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them.</summary>
+    public static IEnumerable<string> Keys => Owners.Keys;
+
+    /// <summary>The record type a key holds; null for keys of modules this build does not have.</summary>
+    public static Type? RecordTypeOf(string key) => Owners.TryGetValue(key, out var owner) ? owner.RecordType : null;
+
+    /// <summary>True when the current scene holds the key's owner, loaded, so a record it did not put is not carried over.</summary>
+    public static bool IsHeldByScene(string key) => Owners.TryGetValue(key, out var owner) && owner.IsHeld();
+
+    private static bool ControllerStarted() => GameController.instance.IsAlive() && GameController.instance!.isDataInitialized;
+
+    private sealed record Owner(Type RecordType, Func<bool> IsHeld);
+}
