@@ -45,8 +45,23 @@ public sealed class PlateTable : KitchenTable
         SpawnAllPlates();
     }
 
+    /// <summary>
+    /// Fills the rack with fresh plates. The plates still standing in it go first: records load by
+    /// kind, so a load may refill the rack more than once, and each refill must leave one full stack.
+    /// </summary>
     public void SpawnAllPlates()
     {
+        foreach (var old in plateRack.Where(p => p.IsAlive()))
+        {
+            old.GameObject.SetActive(false);
+            Destroy(old.GameObject);
+        }
+
+        if (heldItem.IsAlive() && heldItem!.IsDestroyQueued)
+        {
+            heldItem = null;
+        }
+
         plateRack.Clear();
         for (int i = 0; i < currentPlateCount; i++)
         {
