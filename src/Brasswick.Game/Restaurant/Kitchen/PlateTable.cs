@@ -133,7 +133,25 @@ public sealed class PlateTable : KitchenTable
         else
         {
             Log.Info("Cannot interact with plate table.");
+            Refuse(RefusalFor(player));
         }
+    }
+
+    /// <summary>Why the rack refused what the chef holds (or his empty hands).</summary>
+    private string RefusalFor(PlayerInventory player)
+    {
+        if (player.GetHeld<Plate>() != null)
+        {
+            return RefusalReasons.PlateNotEmpty;
+        }
+
+        var food = player.GetHeld<Ingredient>();
+        if (food == null)
+        {
+            return player.HasItem() ? RefusalReasons.OnlyPlatesOnRack : RefusalReasons.RackEmpty;
+        }
+
+        return HasPlates() ? PlateFit.RefusalReason(plateRack[^1], food) ?? RefusalReasons.DoesNotFitPlate : RefusalReasons.RackEmpty;
     }
 
     private void GiveTopPlate(PlayerInventory player)
@@ -151,6 +169,7 @@ public sealed class PlateTable : KitchenTable
         if (IsAtLimit())
         {
             Log.Info("Plate stack full");
+            Refuse(RefusalReasons.RackFull);
             return;
         }
 
