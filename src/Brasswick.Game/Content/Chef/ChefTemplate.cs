@@ -31,6 +31,7 @@ public static class ChefTemplate
         var root = new GameObject(Name) { Tag = "Player" };
         var body = root.AddComponent<Rigidbody>();
         body.UseGravity = false;
+        body.CornerSlip = 0.2f; // he slips round a counter's corner he overhangs by two thirds of his radius or more
         body.Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY;
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Radius = Radius;
