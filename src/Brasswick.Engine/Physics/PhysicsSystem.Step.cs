@@ -14,6 +14,8 @@ public sealed partial class PhysicsSystem
     private readonly List<int> candidates = new();
     private readonly Dictionary<Rigidbody, List<int>> bodyEntries = new();
     private readonly Dictionary<ColliderPair, ContactPoint> stepContacts = new();
+    private readonly List<WorldShape> slipOwn = new();
+    private readonly List<WorldShape> slipBlockers = new();
 
     /// <summary>Runs one physics step of <paramref name="dt"/> game seconds (normally called by the frame).</summary>
     public void Step(float dt)
@@ -121,7 +123,37 @@ public sealed partial class PhysicsSystem
         }
 
         var offset = Slide(rb, own, displacement);
+        if (rb.CornerSlip > 0f)
+        {
+            offset = SlipRoundCorner(rb, own, displacement, offset);
+        }
+
         rb.Transform.Position = start + offset;
+    }
+
+    /// <summary>The slide's help at convex corners (see <see cref="CornerSlip"/>), pushed out again in case the move touched something.</summary>
+    private Vector3 SlipRoundCorner(Rigidbody rb, List<int> own, Vector3 displacement, Vector3 offset)
+    {
+        slipOwn.Clear();
+        slipBlockers.Clear();
+        foreach (int o in own)
+        {
+            slipOwn.Add(entries[o].Shape);
+        }
+
+        foreach (int c in candidates)
+        {
+            slipBlockers.Add(entries[c].Shape);
+        }
+
+        var slipped = CornerSlip.Correct(slipOwn, slipBlockers, displacement, offset, rb.CornerSlip);
+        if (slipped != offset)
+        {
+            var none = Vector3.Zero;
+            PushOut(rb, own, ref slipped, ref none);
+        }
+
+        return slipped;
     }
 
     private static void Rotate(Rigidbody rb, float dt)
@@ -152,7 +184,8 @@ public sealed partial class PhysicsSystem
             thinnest = MathF.Min(thinnest, s.IsRound ? s.Radius : MathF.Min(s.HalfExtents.X, MathF.Min(s.HalfExtents.Y, s.HalfExtents.Z)));
         }
 
-        sweep = sweep.Encapsulate(sweep with { Center = sweep.Center + displacement }).Expand(ContactSkin * 2f);
+        // Wide enough for the corner slip to look sideways as far as it may.
+        sweep = sweep.Encapsulate(sweep with { Center = sweep.Center + displacement }).Expand((ContactSkin * 2f) + rb.CornerSlip);
         GatherCandidates(rb, own, sweep);
 
         float maxStep = Math.Clamp(thinnest * 0.5f, 0.005f, 0.05f);

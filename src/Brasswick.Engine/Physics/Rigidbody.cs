@@ -25,6 +25,13 @@ public sealed class Rigidbody : Component
     /// <summary>Accepted for authored bodies; all modes substep the same way.</summary>
     public CollisionDetectionMode CollisionDetectionMode { get; set; }
 
+    /// <summary>
+    /// Dynamic bodies that walk on a floor: how far, in metres, the body may slip sideways round
+    /// the edge of a blocker it meets nearly head-on, so it slides round a corner it has almost
+    /// passed instead of stopping on it (0, the default: never). Flat walls are not affected.
+    /// </summary>
+    public float CornerSlip { get; set; }
+
     /// <summary>Frozen world axes: no velocity, displacement or turning along or around them.</summary>
     public RigidbodyConstraints Constraints { get; set; }
 

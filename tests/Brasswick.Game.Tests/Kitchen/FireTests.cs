@@ -67,6 +67,24 @@ public sealed class FireTests : IDisposable
     }
 
     [Fact]
+    public void A_fire_that_starts_at_the_chef_brings_out_the_extinguisher_without_sending_him_there()
+    {
+        new ChefDriver(kitchen).WalkTo(stove);
+        var sounds = Brasswick.Game.Core.SoundController.instance!;
+        int sprays = sounds.Requests("PlayFireExtinguisherSound");
+
+        stove.CatchFire();
+
+        Assert.True(FireExtinguisher.instance!.isFireExtinguisherEnable);
+        Assert.True(FireExtinguisher.instance.fireExtinguisher!.ActiveSelf);
+        Assert.Equal(sprays + 1, sounds.Requests("PlayFireExtinguisherSound"));
+        Assert.False(ControlsManagerTopDown.instance!.isInstructionShown);
+        Assert.Equal(0, Brasswick.Engine.PreferenceStore.Shared.GetInt(FireExtinguisher.FireInstructionKey));
+        Assert.True(kitchen.Test.StepUntil(() => !stove.isOnFire, 5.3f));
+        Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
+    }
+
+    [Fact]
     public void While_the_tutorial_runs_a_fire_neither_spreads_nor_goes_out_and_cool_downs_wait()
     {
         left.fireCoolDownTimer = 5f;

@@ -24,6 +24,7 @@ public sealed class InteractionTableTests : IDisposable
     [InlineData("Lettuce Crate", "cut:tomato", "raw:onion", "cut:tomato", "raw:onion")] // occupied
     [InlineData("Lettuce Crate", "cut:tomato", "plate:clean", "none", "plate:clean+cut:tomato")]
     [InlineData("Lettuce Crate", "cut:tomato", "plate:dirty", "cut:tomato", "plate:dirty")]
+    [InlineData("Lettuce Crate", "cut:tomato", "plate:burnt", "cut:tomato", "plate:burnt")]
     [InlineData("Lettuce Crate", "raw:tomato", "plate:clean", "raw:tomato", "plate:clean")] // raw may not go on a plate
     [InlineData("Lettuce Crate", "pot:cooked:tomato", "plate:clean", "pot:empty", "plate:clean+cooked:tomato")]
     [InlineData("Lettuce Crate", "pot:cooked:tomato", "plate:dirty", "pot:cooked:tomato", "plate:dirty")]
@@ -39,6 +40,7 @@ public sealed class InteractionTableTests : IDisposable
     [InlineData("cut:lettuce", "none", "none", "cut:lettuce")]
     [InlineData("cut:lettuce", "plate:clean", "none", "plate:clean+cut:lettuce")]
     [InlineData("cut:lettuce", "plate:dirty", "cut:lettuce", "plate:dirty")]
+    [InlineData("cut:tomato", "plate:burnt", "cut:tomato", "plate:burnt")]
     [InlineData("cut:lettuce", "plate:clean+cut:lettuce", "cut:lettuce", "plate:clean+cut:lettuce")] // no recipe takes two
     [InlineData("cut:lettuce", "raw:onion", "cut:lettuce", "raw:onion")]
     public void CuttingTable(string onStation, string inHand, string stationAfter, string handAfter) =>
@@ -53,6 +55,8 @@ public sealed class InteractionTableTests : IDisposable
     [InlineData("plate:dirty", "cut:lettuce", "plate:dirty", "cut:lettuce")]
     [InlineData("plate:clean", "raw:lettuce", "plate:clean", "raw:lettuce")]
     [InlineData("plate:clean", "pot:cooked:tomato", "plate:clean", "pot:cooked:tomato")] // the prep table pours nothing
+    [InlineData("plate:burnt", "cut:tomato", "plate:burnt", "cut:tomato")] // a burnt plate takes nothing until it is emptied
+    [InlineData("cut:tomato", "plate:burnt", "cut:tomato", "plate:burnt")]
     public void PrepTable(string onStation, string inHand, string stationAfter, string handAfter) =>
         Check("Prep Table", onStation, inHand, stationAfter, handAfter);
 
@@ -67,6 +71,8 @@ public sealed class InteractionTableTests : IDisposable
     [InlineData("pot:cooked:tomato", "plate:dirty", "pot:cooked:tomato", "plate:dirty")] // never onto a dirty plate
     [InlineData("pot:cut:tomato", "plate:clean", "pot:cut:tomato", "plate:clean")] // not cooked yet
     [InlineData("cut:onion", "cut:tomato", "cut:onion", "cut:tomato")] // both full
+    [InlineData("plate:burnt", "cut:tomato", "plate:burnt", "cut:tomato")]
+    [InlineData("plate:burnt", "pot:cooked:onion", "plate:burnt", "pot:cooked:onion")]
     public void UniversalCounter(string onStation, string inHand, string stationAfter, string handAfter) =>
         Check("Counter 3", onStation, inHand, stationAfter, handAfter);
 
@@ -80,7 +86,10 @@ public sealed class InteractionTableTests : IDisposable
 
     [Theory]
     [InlineData("none", "plate:clean")] // the box never runs out
-    [InlineData("plate:dirty+", "none")] // any plate goes back into the box
+    [InlineData("plate:dirty+", "none")] // an empty plate goes back into the box, dirty or clean
+    [InlineData("plate:clean+cut:lettuce+cut:tomato", "plate:clean+cut:lettuce+cut:tomato")] // a finished dish is kept
+    [InlineData("plate:clean+cut:lettuce", "plate:clean+cut:lettuce")]
+    [InlineData("plate:burnt", "plate:burnt")] // burnt food goes at the trash bin
     [InlineData("cut:lettuce", "cut:lettuce")]
     public void PlateBox(string inHand, string handAfter) =>
         Check("Plate Box", "none", inHand == "plate:dirty+" ? "plate:dirty" : inHand, "none", handAfter);
@@ -120,6 +129,7 @@ public sealed class InteractionTableTests : IDisposable
     [InlineData("pot:cooked:tomato", "plate:clean", "pot:empty", "plate:clean+cooked:tomato")]
     [InlineData("pot:cooked:tomato", "plate:dirty", "pot:cooked:tomato", "plate:dirty")]
     [InlineData("pot:cut:tomato", "plate:clean", "pot:cut:tomato", "plate:clean")]
+    [InlineData("pot:cooked:tomato", "plate:burnt", "pot:cooked:tomato", "plate:burnt")]
     [InlineData("none", "pot:cut:tomato", "pot:cut:tomato", "none")]
     public void Stove(string onStation, string inHand, string stationAfter, string handAfter) =>
         Check("Stove 2", onStation, inHand, stationAfter, handAfter);
@@ -137,15 +147,7 @@ public sealed class InteractionTableTests : IDisposable
 
     private void Check(string stationName, string onStation, string inHand, string stationAfter, string handAfter)
     {
-        var table = kitchen.Test.FindAll<KitchenTable>().Single(t => t.Name == stationName);
-        Place(table, ItemCode.Make(kitchen, onStation));
-        kitchen.Hands.ClearHeldItem();
-        var held = ItemCode.Make(kitchen, inHand);
-        if (held != null)
-        {
-            kitchen.Hands.SetHeldItem(held);
-        }
-
+        var table = ItemCode.Prepare(kitchen, stationName, onStation, inHand);
         table.Interact(kitchen.Hands);
         kitchen.Step();
         if (stationAfter != "any")
@@ -154,21 +156,5 @@ public sealed class InteractionTableTests : IDisposable
         }
 
         Assert.Equal(handAfter, ItemCode.Describe(kitchen.Hands.GetHeldItem()));
-    }
-
-    private static void Place(KitchenTable table, GameObject? item)
-    {
-        if (table is StoveTable stove)
-        {
-            if (stove.potOnStove != null)
-            {
-                GameObject.Destroy(stove.potOnStove.GameObject);
-            }
-
-            stove.potOnStove = item?.GetComponent<Pot>();
-            stove.potOnStove?.SetKitchenTable(stove);
-        }
-
-        table.SetItem(item);
     }
 }

@@ -60,6 +60,33 @@ public static class ItemCode
         return kitchen.MakeIngredient(id, state).GameObject;
     }
 
+    /// <summary>Puts the coded items on the named station (a stove's item is its pot) and into the chef's hands.</summary>
+    public static KitchenTable Prepare(KitchenFixture kitchen, string stationName, string onStation, string inHand)
+    {
+        var table = kitchen.Test.FindAll<KitchenTable>().Single(t => t.Name == stationName);
+        var item = Make(kitchen, onStation);
+        if (table is StoveTable stove)
+        {
+            if (stove.potOnStove != null)
+            {
+                GameObject.Destroy(stove.potOnStove.GameObject);
+            }
+
+            stove.potOnStove = item?.GetComponent<Pot>();
+            stove.potOnStove?.SetKitchenTable(stove);
+        }
+
+        table.SetItem(item);
+        kitchen.Hands.ClearHeldItem();
+        var held = Make(kitchen, inHand);
+        if (held != null)
+        {
+            kitchen.Hands.SetHeldItem(held);
+        }
+
+        return table;
+    }
+
     public static string Describe(GameObject? item)
     {
         if (!item.IsAlive() || item!.IsDestroyQueued)

@@ -49,6 +49,16 @@ public sealed class KitchenFixture : IDisposable
 
     public TutorialManager Tutorial => TutorialManager.instance!;
 
+    /// <summary>The toast on the screen's message bar, or null while the bar is hidden.</summary>
+    public string? Toast
+    {
+        get
+        {
+            var text = Brasswick.Game.UI.UIController.instance!.instructionsText!;
+            return text.Transform.Parent!.GameObject.ActiveSelf ? text.Content : null;
+        }
+    }
+
     public T Station<T>(string name) where T : KitchenTable =>
         Test.FindAll<T>().Single(t => t.Name == name);
 

@@ -61,6 +61,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-2.9f, true)] // most of him past the island's end: he slips round its corner
+    [InlineData(-2.6f, false)] // squarely behind it: the island stops him
+    public void Walking_straight_at_the_end_of_the_island_slips_round_its_corner(float x, bool getsPast)
+    {
+        kitchen.Chef.Transform.Position = new Vector3(x, 0, -1.75f);
+        kitchen.Step();
+        kitchen.Steer(new Vector3(0, 0, 1));
+        kitchen.StepSeconds(1f);
+        Assert.Equal(getsPast, kitchen.Chef.Transform.Position.Z > 0.5f);
+    }
+
+    [Theory]
     [InlineData(true, true, false, false, true, PlayerMovement.PlayerState.PickCleaningWalk)]
     [InlineData(true, true, false, false, false, PlayerMovement.PlayerState.PickCleaning)]
     [InlineData(true, false, true, false, true, PlayerMovement.PlayerState.IsCutting)]

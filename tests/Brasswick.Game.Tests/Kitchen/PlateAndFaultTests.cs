@@ -91,6 +91,27 @@ public sealed class PlateAndFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_dish_that_burns_looks_burnt_and_takes_nothing_until_the_trash_bin_empties_it()
+    {
+        var counter = kitchen.Station<UniversalTable>("Counter 3");
+        counter.fireCoolDownTimer = 0f;
+        var plate = ItemCode.Make(kitchen, "plate:clean+cut:lettuce+cut:tomato")!.GetComponent<Plate>()!;
+        var dish = plate.ingredientHoldPoint!.Children.Single(c => c.GameObject.ActiveSelf).GameObject;
+        counter.SetItem(plate.GameObject);
+        counter.CatchFire();
+
+        Assert.True(plate.isBurn);
+        Assert.False(dish.ActiveSelf);
+        Assert.True(plate.burntFood!.ActiveSelf);
+        Assert.False(plate.AddIngredient(kitchen.MakeIngredient("onion", IngredientState.Processed).GameObject));
+
+        kitchen.Give(plate);
+        kitchen.Station<TrashBin>("Trash Bin").Interact(kitchen.Hands);
+        Assert.False(plate.burntFood.ActiveSelf);
+        Assert.True(plate.AddIngredient(kitchen.MakeIngredient("lettuce", IngredientState.Prepared).GameObject));
+    }
+
+    [Fact]
     public void A_state_change_hides_the_old_model_at_once()
     {
         var tomato = kitchen.MakeIngredient("tomato");
@@ -125,6 +146,23 @@ public sealed class PlateAndFaultTests : IDisposable
 
         Assert.False(stove.potOnStove.IsEmpty);
         Assert.DoesNotContain(TutorialInteractionType.Place, reports);
+    }
+
+    [Theory]
+    [InlineData(5f, false)] // cooling down: no fire, so nothing burns
+    [InlineData(0f, true)]
+    public void A_counter_burns_what_it_holds_only_when_it_catches_fire(float coolDown, bool burns)
+    {
+        var counter = kitchen.Station<UniversalTable>("Counter 3");
+        counter.fireCoolDownTimer = coolDown;
+        var plate = ItemCode.Make(kitchen, "plate:clean+cut:lettuce")!.GetComponent<Plate>()!;
+        counter.SetItem(plate.GameObject);
+
+        counter.CatchFire();
+
+        Assert.Equal(burns, counter.isOnFire);
+        Assert.Equal(burns, plate.isBurn);
+        Assert.Equal(burns, counter.fireParticleSystem!.GameObject.ActiveSelf);
     }
 
     [Fact]

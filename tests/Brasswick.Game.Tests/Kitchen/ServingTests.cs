@@ -18,12 +18,12 @@ public sealed class ServingTests : IDisposable
     public void Dispose() => kitchen.Dispose();
 
     [Theory]
-    [InlineData("plate:clean+cut:lettuce+cut:tomato", "garden_salad", true)]
-    [InlineData("plate:clean+cut:lettuce+cut:tomato", "tomato_soup", false)] // not what was ordered
-    [InlineData("plate:clean+cut:lettuce", "garden_salad", false)] // not complete
-    [InlineData("plate:burnt", "garden_salad", false)]
-    [InlineData("cut:lettuce", "garden_salad", false)]
-    public void Serves_only_the_completed_unburnt_dish_ordered(string inHand, string ordered, bool served)
+    [InlineData("plate:clean+cut:lettuce+cut:tomato", "garden_salad", true, null)]
+    [InlineData("plate:clean+cut:lettuce+cut:tomato", "tomato_soup", false, RefusalReasons.WrongDish)]
+    [InlineData("plate:clean+cut:lettuce", "garden_salad", false, RefusalReasons.DishNotFinished)]
+    [InlineData("plate:burnt", "garden_salad", false, RefusalReasons.DishBurnt)]
+    [InlineData("cut:lettuce", "garden_salad", false, RefusalReasons.ServeOnPlate)]
+    public void Serves_only_the_completed_unburnt_dish_ordered(string inHand, string ordered, bool served, string? toast)
     {
         var customer = kitchen.Seat(table, ordered);
         int cash = kitchen.Restaurant.inGameCash;
@@ -39,6 +39,7 @@ public sealed class ServingTests : IDisposable
         Assert.Equal(cash + (served ? recipe.rewardCash : 0), kitchen.Restaurant.inGameCash);
         Assert.Equal(xp + (served ? recipe.rewardXP : 0), kitchen.Restaurant.restuarantXP);
         Assert.Equal(served ? 1 : 0, DayManager.instance!.customersServed);
+        Assert.Equal(toast, kitchen.Toast);
     }
 
     [Fact]

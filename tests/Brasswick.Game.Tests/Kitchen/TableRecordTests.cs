@@ -52,6 +52,23 @@ public sealed class TableRecordTests
     }
 
     [Fact]
+    public void Every_load_of_a_saved_kitchen_leaves_one_full_stack_in_the_plate_rack()
+    {
+        using var kitchen = new KitchenFixture();
+        kitchen.Game.Controller.SaveData(true);
+        for (int load = 0; load < 2; load++)
+        {
+            kitchen.Test.World.Scenes.LoadNow("Restaurant_1");
+            kitchen.Game.StartGame();
+            kitchen.Step();
+            var rack = kitchen.Station<PlateTable>("Plate Rack");
+            var standing = kitchen.Test.FindAll<Plate>().Where(p => p.GameObject.ActiveInHierarchy && !p.GameObject.IsDestroyQueued);
+            Assert.Equal(rack.plateRack.OrderBy(p => p.GetHashCode()), standing.OrderBy(p => p.GetHashCode()));
+            Assert.Equal(8, rack.plateRack.Count);
+        }
+    }
+
+    [Fact]
     public void A_station_without_a_definition_yields_no_record()
     {
         using var kitchen = new KitchenFixture();

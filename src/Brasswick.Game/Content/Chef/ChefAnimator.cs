@@ -30,6 +30,9 @@ public static class ChefAnimator
 
         var walk = Poses.Walk(LeftLeg, RightLeg, LeftArm, RightArm, Body);
         var carry = Poses.Hold((LeftArm, new Vector3(-75, 0, 0)), (RightArm, new Vector3(-75, 0, 0)));
+
+        // Arms raised forward and up, hands under the near rim of what is held up at the carry point.
+        var tray = Poses.Hold((LeftArm, new Vector3(-130, 0, 0)), (RightArm, new Vector3(-130, 0, 0)));
         var walkLegs = Poses.Walk(LeftLeg, RightLeg, "-", "-", Body);
         var scrub = Poses.Combine(carry, Poses.Repeat(RightArm, Vector3.UnitZ, 35f, 2.5f));
         var chop = Poses.Combine(Poses.Hold((LeftArm, new Vector3(-60, 0, 0))), Poses.Repeat(RightArm, Vector3.UnitX, -55f, 3f));
@@ -46,8 +49,8 @@ public static class ChefAnimator
         c.AddState("Walk", 1f, true, walk);
         c.AddState("Cleaning", 1f, true, scrub);
         c.AddState("Cleaning With Walk", 1f, true, Poses.Combine(walkLegs, scrub));
-        c.AddState("idle with Tray", 1f, true, Poses.Combine(breathe, carry));
-        c.AddState("Running with Tray", 1f, true, Poses.Combine(walkLegs, carry));
+        c.AddState("idle with Tray", 1f, true, Poses.Combine(breathe, tray));
+        c.AddState("Running with Tray", 1f, true, Poses.Combine(walkLegs, tray));
         c.AddState("Cutting", 0.6f, true, chop);
         c.AddState("Cooking", 1f, true, stir);
         c.AddState("IdleExtinguisher", 1f, true, spray);

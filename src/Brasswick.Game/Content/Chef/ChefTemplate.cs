@@ -8,14 +8,21 @@ using Brasswick.Game.Restaurant.Kitchen;
 namespace Brasswick.Game.Content.Chef;
 
 /// <summary>
-/// The chef: a capsule body on a rigid body, the carry slot with its hold point in front of the
-/// chest, the movement with its animator (procedural poses on the limb joints), the knife shown
-/// while cutting, the extinguisher and the footstep dust.
+/// The chef: a capsule body on a rigid body, the carry slot with its hold point held out in front
+/// at shoulder height, the movement with its animator (procedural poses on the limb joints), the
+/// knife shown while cutting, the extinguisher and the footstep dust.
 /// </summary>
 public static class ChefTemplate
 {
     public const string Name = "Chef";
     public const float Radius = 0.3f;
+
+    /// <summary>
+    /// Where a carried item sits: held up in front, level with his hat band. The camera looks down
+    /// on the kitchen from the dining side at 35° to 50°, so an item at the chest hid behind his
+    /// head and hat whenever he walked away from it; from here the line to the camera clears the hat.
+    /// </summary>
+    public static readonly Vector3 CarryPoint = new(0, 1.7f, 0.7f);
 
     public static readonly Template Template = new(Name, Build);
 
@@ -24,6 +31,7 @@ public static class ChefTemplate
         var root = new GameObject(Name) { Tag = "Player" };
         var body = root.AddComponent<Rigidbody>();
         body.UseGravity = false;
+        body.CornerSlip = 0.2f; // he slips round a counter's corner he overhangs by two thirds of his radius or more
         body.Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY;
         var capsule = root.AddComponent<CapsuleCollider>();
         capsule.Radius = Radius;
@@ -32,7 +40,7 @@ public static class ChefTemplate
 
         var joints = BuildModel(root.Transform);
         var inventory = root.AddComponent<PlayerInventory>();
-        inventory.holdPoint = Primitives.Group(root.Transform, "HoldPoint", new Vector3(0, 1.0f, 0.45f)).Transform;
+        inventory.holdPoint = Primitives.Group(root.Transform, "HoldPoint", CarryPoint).Transform;
 
         var animator = root.AddComponent<Animator>();
         animator.Controller = ChefAnimator.Create();
@@ -49,7 +57,8 @@ public static class ChefTemplate
         movement.currenParticleSystem = vfx.footStepVfx;
 
         var extinguisher = root.AddComponent<FireExtinguisher>();
-        extinguisher.fireExtinguisher = ExtinguisherModel(inventory.holdPoint);
+        var sprayPoint = Primitives.Group(root.Transform, "ExtinguisherPoint", new Vector3(0, 1.0f, 0.45f));
+        extinguisher.fireExtinguisher = ExtinguisherModel(sprayPoint.Transform);
         extinguisher.fireExtinguisherParticle = Effects.ExtinguisherSpray(extinguisher.fireExtinguisher.Transform);
         return root;
     }
@@ -102,9 +111,9 @@ public static class ChefTemplate
         return knife;
     }
 
-    private static GameObject ExtinguisherModel(Transform holdPoint)
+    private static GameObject ExtinguisherModel(Transform at)
     {
-        var model = Primitives.Group(holdPoint, "Extinguisher", new Vector3(0, -0.1f, 0));
+        var model = Primitives.Group(at, "Extinguisher", new Vector3(0, -0.1f, 0));
         Primitives.Cylinder(model.Transform, 0.16f, 0.42f, KitchenPalette.Extinguisher, Vector3.Zero, "Tank");
         Primitives.Cylinder(model.Transform, 0.06f, 0.08f, KitchenPalette.Burner, new Vector3(0, 0.25f, 0), "Valve");
         var nozzle = Primitives.Cylinder(model.Transform, 0.04f, 0.22f, KitchenPalette.Burner, new Vector3(0, 0.27f, 0.12f), "Nozzle");

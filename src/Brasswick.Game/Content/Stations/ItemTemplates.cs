@@ -32,12 +32,30 @@ public static class ItemTemplates
         plate.dirtyMaterial = new Material(ItemLooks.DirtyPlate);
         plate.burnMaterial = new Material(ItemLooks.BurntPlate);
         plate.ingredientHoldPoint = Primitives.Group(root.Transform, "Food", new Vector3(0, 0.04f, 0)).Transform;
+        plate.burntFood = BurntHeap(root.Transform);
         var icons = Ui.WorldCanvas("IconRow", root.Transform, new Vector2(130, 32), new Vector3(0, 0.55f, 0))
             .Horizontal(spacing: 2, align: TextAnchor.MiddleCenter, controlWidth: false, controlHeight: false).Object;
         icons.Transform.SetParent(root.Transform, false);
         plate.ingredientsImageContent = icons;
         plate.imageData = PlateIcon;
         return root;
+    }
+
+    /// <summary>What is left of burnt food: a charred heap with a few lumps, grey ash and one ember, hidden until the food burns.</summary>
+    private static GameObject BurntHeap(Transform plate)
+    {
+        var heap = Primitives.Group(plate, "BurntFood", new Vector3(0, 0.035f, 0));
+        Primitives.Ellipsoid(heap.Transform, new Vector3(0.26f, 0.07f, 0.22f), ItemLooks.BurntFood, Vector3.Zero, "Heap");
+        Primitives.Sphere(heap.Transform, 0.1f, ItemLooks.BurntFood, new Vector3(-0.04f, 0.04f, 0.02f), "Lump");
+        Primitives.Sphere(heap.Transform, 0.08f, ItemLooks.BurntFood, new Vector3(0.06f, 0.03f, -0.03f), "Lump");
+        foreach (var (x, z) in new[] { (-0.09f, -0.05f), (0.02f, 0.07f), (0.1f, 0.04f) })
+        {
+            Primitives.Sphere(heap.Transform, 0.035f, ItemLooks.Ash, new Vector3(x, 0.035f, z), "Ash");
+        }
+
+        Primitives.Sphere(heap.Transform, 0.03f, ItemLooks.Ember, new Vector3(0.01f, 0.075f, 0.0f), "Ember");
+        heap.SetActive(false);
+        return heap;
     }
 
     private static GameObject BuildPot()

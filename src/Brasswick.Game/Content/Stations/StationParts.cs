@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Content.Chef;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.UI;
@@ -39,8 +40,22 @@ public static class StationParts
         return table;
     }
 
-    /// <summary>The default trigger: the width of the counter and 0.9 m deep in front of it.</summary>
-    public static Vector3 FrontTrigger => new(1.0f, 1.6f, 0.9f);
+    /// <summary>How far apart the kitchen's layouts set counters along a row, centre to centre.</summary>
+    public const float StationSpacing = 1.2f;
+
+    /// <summary>How far apart the layouts set ingredient crates along their wall.</summary>
+    public const float CrateSpacing = 0.95f;
+
+    /// <summary>The default trigger, 0.9 m deep in front of the counter; see <see cref="TriggerFor"/> for its width.</summary>
+    public static Vector3 FrontTrigger => TriggerFor(StationSpacing);
+
+    /// <summary>
+    /// A front trigger for stations set <paramref name="spacing"/> apart. The chef counts as inside
+    /// while his capsule touches it, so a trigger narrower than the spacing by his diameter holds
+    /// him exactly while he is nearer this station than either neighbour: neighbouring triggers
+    /// only meet, and the station he stops in front of is the one that becomes active.
+    /// </summary>
+    public static Vector3 TriggerFor(float spacing) => new(spacing - (2f * ChefTemplate.Radius), 1.6f, 0.9f);
 
     public static Transform HoldPoint(KitchenTable table, float height = CounterHeight + 0.02f)
     {

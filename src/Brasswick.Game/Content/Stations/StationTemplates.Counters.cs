@@ -42,7 +42,7 @@ public static partial class StationTemplates
 
     private static GameObject BuildCrate()
     {
-        var t = StationParts.Root<IngredientCrate>("Crate", StationParts.FrontTrigger, 0.8f, new Vector3(0.9f, 0.75f, 0.8f));
+        var t = StationParts.Root<IngredientCrate>("Crate", StationParts.TriggerFor(StationParts.CrateSpacing), 0.8f, new Vector3(0.9f, 0.75f, 0.8f));
         t.tableDataSO = StationAssets.Definition("crate");
         var model = Primitives.Group(t.Transform, "Model");
         var body = Primitives.Box(model.Transform, new Vector3(0.9f, 0.7f, 0.8f), KitchenPalette.Wood, new Vector3(0, 0.35f, 0), "Crate");

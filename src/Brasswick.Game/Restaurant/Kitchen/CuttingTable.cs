@@ -97,6 +97,7 @@ public sealed partial class CuttingTable : KitchenTable
         if (plate == null)
         {
             Log.Info("Player is holding an item that cannot interact with the cutting table.");
+            Refuse(RefusalReasons.HandsFull);
             return;
         }
 
@@ -108,17 +109,20 @@ public sealed partial class CuttingTable : KitchenTable
     {
         if (!onBoard.CanBePlacedOnPlate())
         {
+            RefusePlating(plate, onBoard);
             return;
         }
 
         if (plate.isDirty)
         {
             Log.Info("Cannot place cut ingredient on dirty plate.");
+            RefusePlating(plate, onBoard);
             return;
         }
 
         if (!PlateFit.CanAddToPlate(plate, onBoard))
         {
+            RefusePlating(plate, onBoard);
             return;
         }
 
@@ -136,6 +140,7 @@ public sealed partial class CuttingTable : KitchenTable
         else
         {
             Log.Info("Ingredient does not fit any valid recipe on this plate.");
+            RefusePlating(plate, onBoard);
         }
     }
 
@@ -144,12 +149,14 @@ public sealed partial class CuttingTable : KitchenTable
         if (held.GetComponent<Pot>() != null)
         {
             Log.Info("Pot cannot be placed on cutting board.");
+            Refuse(RefusalReasons.PotNotOnBoard);
             return;
         }
 
         if (held.GetComponent<Plate>() != null)
         {
             Log.Info("Plate cannot be placed on cutting board.");
+            Refuse(RefusalReasons.PlateNotOnBoard);
             return;
         }
 
@@ -157,6 +164,7 @@ public sealed partial class CuttingTable : KitchenTable
         if (food == null || !food.CanBeCut())
         {
             Log.Info("This ingredient cannot be cut on the cutting board.");
+            Refuse(food?.CurrentState is IngredientState.Unprocessed or null ? RefusalReasons.NoNeedToCut : RefusalReasons.AlreadyCut);
             return;
         }
 

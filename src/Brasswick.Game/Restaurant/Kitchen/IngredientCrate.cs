@@ -70,6 +70,7 @@ public sealed partial class IngredientCrate : KitchenTable
         if (!IsIngredientUsableInUnlockedRecipe())
         {
             Log.Info("[IngredientCrate] '" + (ingredient?.ingredientName ?? "") + "' is locked: no unlocked recipe requires it.");
+            Refuse(RefusalReasons.CrateLocked);
             return;
         }
 
@@ -108,6 +109,7 @@ public sealed partial class IngredientCrate : KitchenTable
         if (plate == null)
         {
             Log.Info("IngredientTable is occupied. Clear it first.");
+            Refuse(RefusalReasons.HandsFull);
             return;
         }
 
@@ -117,10 +119,15 @@ public sealed partial class IngredientCrate : KitchenTable
             if (plate.isDirty || !pot.IsCooked)
             {
                 Log.Info("Cannot pour from pot. Either the plate is dirty or the contents are not cooked.");
+                Refuse(plate.isDirty ? RefusalReasons.PlateDirty : RefusalReasons.PourRefusal(pot));
                 return;
             }
 
-            pot.Pour(plate);
+            if (!pot.Pour(plate))
+            {
+                RefusePlating(plate, pot.CurrentIngredient!);
+            }
+
             return;
         }
 
@@ -133,12 +140,17 @@ public sealed partial class IngredientCrate : KitchenTable
         if (plate.isDirty || !food.CanBePlacedOnPlate())
         {
             Log.Info("Cannot place ingredient on dirty plate.");
+            RefusePlating(plate, food);
             return;
         }
 
         if (PlateFit.CanAddToPlate(plate, food) && plate.AddIngredient(onCrate))
         {
             ClearItem();
+        }
+        else
+        {
+            RefusePlating(plate, food);
         }
     }
 

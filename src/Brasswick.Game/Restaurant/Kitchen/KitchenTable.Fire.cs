@@ -10,7 +10,10 @@ namespace Brasswick.Game.Restaurant.Kitchen;
 /// </summary>
 public partial class KitchenTable
 {
-    /// <summary>Starts a fire unless cooling down or already burning.</summary>
+    /// <summary>
+    /// Starts a fire unless cooling down or already burning. A chef already standing at the station
+    /// takes out the extinguisher at once, as one who walks up to the fire does.
+    /// </summary>
     public virtual void CatchFire()
     {
         if (fireCoolDownTimer > 0f || isOnFire)
@@ -28,6 +31,10 @@ public partial class KitchenTable
         }
 
         Log.Info(Name + " caught fire!");
+        if (isPlayerInside && playerAtTable != null)
+        {
+            StartExtinguishing();
+        }
     }
 
     /// <summary>Ends a fire and starts the cool-down; the extinguisher is put away.</summary>

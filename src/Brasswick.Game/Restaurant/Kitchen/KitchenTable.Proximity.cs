@@ -193,6 +193,7 @@ public partial class KitchenTable
 
         FireExtinguisher.instance?.DisableFireExtinguisher();
         extinguishFillImage?.Transform.Parent?.GameObject.SetActive(false);
+        refusals.Forget();
     }
 
     protected void SetOutline(bool on)

@@ -54,6 +54,18 @@ public partial class KitchenTable
         FireExtinguisher.instance?.EnbleFireExtinguisher();
     }
 
+    /// <summary>Tells the player why the station refused; once per stay, so taps repeating it stay quiet.</summary>
+    protected void Refuse(string reason) => refusals.Show(reason);
+
+    /// <summary>Tells the player why <paramref name="plate"/> will not take <paramref name="food"/>; nothing when it would.</summary>
+    protected void RefusePlating(Plate plate, Ingredient food)
+    {
+        if (PlateFit.RefusalReason(plate, food) is { } reason)
+        {
+            Refuse(reason);
+        }
+    }
+
     /// <summary>The scene's carry slot of the chef, through the game controller.</summary>
     protected static PlayerInventory? ScenePlayer => GameController.instance?.playerInventory;
 }

@@ -46,6 +46,8 @@ public partial class KitchenTable : Component
     public TableStatsUpgradeButton? tableStatsUpgradeButton;
     public bool isPlayerInside;
 
+    private readonly RefusalToast refusals = new();
+
     public bool HasItem() => heldItem.IsAlive();
 
     public GameObject? GetItem() => heldItem.IsAlive() ? heldItem : null;

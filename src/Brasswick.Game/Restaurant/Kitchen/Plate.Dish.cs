@@ -129,6 +129,8 @@ public sealed partial class Plate
             isBurn = false;
         }
 
+        burntFood?.SetActive(false);
+
         ingredientsOnPlate.Clear();
         completedRecipe = null;
         hasFood = false;
@@ -158,7 +160,10 @@ public sealed partial class Plate
         ShowMaterial(dirty ? dirtyMaterial : cleanMaterial);
     }
 
-    /// <summary>Burns the food on a plate that has some; the items stay listed but hidden.</summary>
+    /// <summary>
+    /// Burns the food on a plate that has some: the items stay listed but hidden, and so does a
+    /// finished dish's model, so the plate shows its charred heap instead of a dish it no longer is.
+    /// </summary>
     public void MakeFoodBurn()
     {
         if (!hasFood)
@@ -171,6 +176,13 @@ public sealed partial class Plate
         {
             ingredient.GameObject.SetActive(false);
         }
+
+        foreach (var child in ingredientHoldPoint?.Children ?? [])
+        {
+            child.GameObject.SetActive(false);
+        }
+
+        burntFood?.SetActive(true);
 
         foreach (var entry in iconEntries)
         {

@@ -25,6 +25,9 @@ public sealed partial class Plate : ItemPickAndPlace
     public Material? dirtyMaterial;
     public Material? burnMaterial;
 
+    /// <summary>The charred heap shown in place of the food while the plate is burnt.</summary>
+    public GameObject? burntFood;
+
     /// <summary>The renderer that shows the plate's condition.</summary>
     public MeshRenderer? plateRenderer;
     public Transform? ingredientHoldPoint;
@@ -39,12 +42,19 @@ public sealed partial class Plate : ItemPickAndPlace
 
     public RecipeSO? CompletedRecipe => completedRecipe;
 
+    /// <summary>No food on it, fresh or burnt.</summary>
+    public bool IsEmpty => !hasFood && !isBurn && ingredientsOnPlate.Count == 0;
+
     public override void SetKitchenTable(KitchenTable? table) => relatedTable = table;
 
-    /// <summary>Takes an ingredient when it still fits an unlocked recipe; false (and nothing changes) otherwise.</summary>
+    /// <summary>
+    /// Takes an ingredient when it still fits an unlocked recipe; false (and nothing changes)
+    /// otherwise. A burnt plate takes nothing until the trash bin has cleared it: a dish built on
+    /// it could never be served.
+    /// </summary>
     public bool AddIngredient(GameObject? ingredientObject)
     {
-        if (isRecipeCompleted || completedRecipe != null)
+        if (isRecipeCompleted || completedRecipe != null || isBurn)
         {
             return false;
         }

@@ -3,7 +3,11 @@ using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
 
-/// <summary>The endless plate box: hands out a clean plate to empty hands and takes any plate back (destroying it).</summary>
+/// <summary>
+/// The endless plate box: hands out a clean plate to empty hands and takes empty plates back
+/// (destroying them). A plate with food on it, finished, burnt or not, stays in the hands: the
+/// chef stops here on his way past, and a dish is thrown away only at the trash bin.
+/// </summary>
 public sealed class PlateBox : KitchenTable
 {
     public Template? platePrefab;
@@ -16,16 +20,7 @@ public sealed class PlateBox : KitchenTable
         var held = player.GetHeldItem();
         if (held != null)
         {
-            if (held.GetComponent<Plate>() == null)
-            {
-                Log.Info("Only plates can be placed on the plate box.");
-                return;
-            }
-
-            Destroy(held);
-            player.ClearHeldItem();
-            NotifyTutorial(TutorialInteractionType.Place, null);
-            Log.Info("Returned plate to box.");
+            TakeBack(player, held);
             return;
         }
 
@@ -40,5 +35,28 @@ public sealed class PlateBox : KitchenTable
         player.SetHeldItem(obj);
         NotifyTutorial(TutorialInteractionType.Pickup, null);
         Log.Info("Picked up clean plate.");
+    }
+
+    private void TakeBack(PlayerInventory player, GameObject held)
+    {
+        var plate = held.GetComponent<Plate>();
+        if (plate == null)
+        {
+            Log.Info("Only plates can be placed on the plate box.");
+            Refuse(RefusalReasons.OnlyPlatesInBox);
+            return;
+        }
+
+        if (!plate.IsEmpty)
+        {
+            Log.Info("Only empty plates can be returned to the plate box.");
+            Refuse(RefusalReasons.PlateNotEmpty);
+            return;
+        }
+
+        Destroy(held);
+        player.ClearHeldItem();
+        NotifyTutorial(TutorialInteractionType.Place, null);
+        Log.Info("Returned plate to box.");
     }
 }

@@ -4,12 +4,12 @@ namespace Brasswick.Game.Restaurant.Kitchen;
 public static class PlateFit
 {
     /// <summary>
-    /// False for a dirty or finished plate, an ingredient whose state may not go on a plate, or no
-    /// recipe book; otherwise whether some unlocked recipe can take the plate's items plus the ingredient.
+    /// False for a dirty, burnt or finished plate, an ingredient whose state may not go on a plate, or
+    /// no recipe book; otherwise whether some unlocked recipe can take the plate's items plus the ingredient.
     /// </summary>
     public static bool CanAddToPlate(Plate plate, Ingredient ingredient)
     {
-        if (plate.isDirty || plate.completedRecipe != null || !ingredient.CanBePlacedOnPlate())
+        if (plate.isDirty || plate.isBurn || plate.completedRecipe != null || !ingredient.CanBePlacedOnPlate())
         {
             return false;
         }
@@ -17,4 +17,13 @@ public static class PlateFit
         var book = RecipeManager.Instance;
         return book != null && book.GetUnlockedRecipes().Any(r => r.CanAdd(plate.ingredientsOnPlate, ingredient));
     }
+
+    /// <summary>Why the plate refuses the ingredient, in the player's words; null when it takes it.</summary>
+    public static string? RefusalReason(Plate plate, Ingredient ingredient) =>
+        plate.isBurn ? RefusalReasons.PlateBurnt
+        : plate.isDirty ? RefusalReasons.PlateDirty
+        : plate.completedRecipe != null ? RefusalReasons.PlateFinished
+        : !ingredient.CanBePlacedOnPlate() ? RefusalReasons.NotReadyForPlate
+        : CanAddToPlate(plate, ingredient) ? null
+        : RefusalReasons.DoesNotFitPlate;
 }

@@ -45,8 +45,23 @@ public sealed class PlateTable : KitchenTable
         SpawnAllPlates();
     }
 
+    /// <summary>
+    /// Fills the rack with fresh plates. The plates still standing in it go first: records load by
+    /// kind, so a load may refill the rack more than once, and each refill must leave one full stack.
+    /// </summary>
     public void SpawnAllPlates()
     {
+        foreach (var old in plateRack.Where(p => p.IsAlive()))
+        {
+            old.GameObject.SetActive(false);
+            Destroy(old.GameObject);
+        }
+
+        if (heldItem.IsAlive() && heldItem!.IsDestroyQueued)
+        {
+            heldItem = null;
+        }
+
         plateRack.Clear();
         for (int i = 0; i < currentPlateCount; i++)
         {
@@ -118,7 +133,25 @@ public sealed class PlateTable : KitchenTable
         else
         {
             Log.Info("Cannot interact with plate table.");
+            Refuse(RefusalFor(player));
         }
+    }
+
+    /// <summary>Why the rack refused what the chef holds (or his empty hands).</summary>
+    private string RefusalFor(PlayerInventory player)
+    {
+        if (player.GetHeld<Plate>() != null)
+        {
+            return RefusalReasons.PlateNotEmpty;
+        }
+
+        var food = player.GetHeld<Ingredient>();
+        if (food == null)
+        {
+            return player.HasItem() ? RefusalReasons.OnlyPlatesOnRack : RefusalReasons.RackEmpty;
+        }
+
+        return HasPlates() ? PlateFit.RefusalReason(plateRack[^1], food) ?? RefusalReasons.DoesNotFitPlate : RefusalReasons.RackEmpty;
     }
 
     private void GiveTopPlate(PlayerInventory player)
@@ -136,6 +169,7 @@ public sealed class PlateTable : KitchenTable
         if (IsAtLimit())
         {
             Log.Info("Plate stack full");
+            Refuse(RefusalReasons.RackFull);
             return;
         }
 

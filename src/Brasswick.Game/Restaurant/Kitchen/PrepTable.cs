@@ -62,5 +62,10 @@ public sealed class PrepTable : KitchenTable
         }
 
         Log.Info("Cannot combine these items.");
+        Refuse(CombineRefusal(tablePlate ?? heldPlate, tablePlate != null ? heldIngredient : tableIngredient));
     }
+
+    /// <summary>A plate and an ingredient say why they would not go together; anything else does not combine here.</summary>
+    private static string CombineRefusal(Plate? plate, Ingredient? food) =>
+        plate != null && food != null ? PlateFit.RefusalReason(plate, food) ?? RefusalReasons.DoesNotFitPlate : RefusalReasons.NothingToCombine;
 }

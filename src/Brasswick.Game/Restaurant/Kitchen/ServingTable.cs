@@ -113,12 +113,14 @@ public class ServingTable : KitchenTable
         if (plate == null || plate.isBurn || plate.isDirty || plate.completedRecipe == null || !isCustomerSit || customer == null)
         {
             Log.Info("Only completed plates can be served here!");
+            Refuse(ServingRefusal(plate, customer));
             return;
         }
 
         if (!ReferenceEquals(plate.completedRecipe, customer.orderedRecipe))
         {
             Log.Info("This customer did not order this dish!");
+            Refuse(RefusalReasons.WrongDish);
             return;
         }
 
@@ -128,6 +130,14 @@ public class ServingTable : KitchenTable
         PlayPickAndPlaceSound();
         NotifyTutorial(TutorialInteractionType.Place, held);
     }
+
+    private string ServingRefusal(Plate? plate, Customer? customer) =>
+        plate == null ? RefusalReasons.ServeOnPlate
+        : plate.isBurn ? RefusalReasons.DishBurnt
+        : plate.isDirty ? RefusalReasons.PlateDirty
+        : plate.completedRecipe == null ? RefusalReasons.DishNotFinished
+        : customer == null || !isCustomerSit ? RefusalReasons.NobodyWaiting
+        : RefusalReasons.WrongDish;
 
     private static void ServePlate(Plate plate, Customer customer)
     {

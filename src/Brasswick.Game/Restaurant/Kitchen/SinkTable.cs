@@ -61,6 +61,7 @@ public sealed partial class SinkTable : KitchenTable
         if (plate == null || !plate.isDirty || plate.hasFood)
         {
             Log.Info("Sink only accepts dirty plates (no food, not clean).");
+            Refuse(plate == null ? RefusalReasons.OnlyDirtyPlatesInSink : !plate.IsEmpty ? RefusalReasons.PlateNotEmpty : RefusalReasons.PlateAlreadyClean);
             return;
         }
 

@@ -120,10 +120,15 @@ public sealed partial class StoveTable
         burnTimer += Time.DeltaTime;
         float smoke = GetSmokeThreshold();
         float fire = GetFireThreshold();
-        if (burnTimer >= smoke && !isSmoking)
+        if (burnTimer >= smoke)
         {
+            // Every frame, not only the first: the smoke goes with the pot when it is lifted off,
+            // and a smoking pot put back must smoke again while its timer runs on.
             isSmoking = true;
-            smokeEffect?.SetActive(true);
+            if (smokeEffect is { ActiveSelf: false })
+            {
+                smokeEffect.SetActive(true);
+            }
         }
 
         if (burnTimer >= fire && !isOnFire)
@@ -161,7 +166,12 @@ public sealed partial class StoveTable
         SetProgressBarVisibility(false);
         warningImage?.GameObject.SetActive(false);
         SoundController.instance?.StopWarningSoundPlayer();
-        FireExtinguisher.instance?.ShowInstructionLimited();
+        if (!isPlayerInside)
+        {
+            // The hint sends the chef to the fire; one already there has the extinguisher out.
+            FireExtinguisher.instance?.ShowInstructionLimited();
+        }
+
         Log.Info("Stove is on fire! Stand near to extinguish.");
     }
 
@@ -207,6 +217,11 @@ public sealed partial class StoveTable
         }
     }
 
+    /// <summary>
+    /// The day recovery: the fire is put out and the food on the stove thrown away, and with the
+    /// food go its cooking and overheating (timers, steam, smoke, warning, bar). A pot the chef
+    /// carries keeps its food, so its timers stay too.
+    /// </summary>
     public override void ResetTableDuringDayRecover()
     {
         if (isBurnt || isOnFire)
@@ -214,9 +229,14 @@ public sealed partial class StoveTable
             ExtinguishFire();
         }
 
-        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        if (potOnStove.IsAlive())
         {
-            potOnStove.ClearToTrash();
+            if (!potOnStove!.IsEmpty)
+            {
+                potOnStove.ClearToTrash();
+            }
+
+            ResetStove();
         }
     }
 }

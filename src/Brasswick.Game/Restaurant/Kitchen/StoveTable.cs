@@ -77,17 +77,24 @@ public sealed partial class StoveTable : KitchenTable
     public void ResetStove()
     {
         cookTimer = 0f;
-        burnTimer = 0f;
         isCooking = false;
         isCooked = false;
-        isSmoking = false;
         timedIngredient = null;
         steamEffect?.SetActive(false);
         SetProgressBarVisibility(false);
-        smokeEffect?.SetActive(false);
-        warningImage?.GameObject.SetActive(false);
+        ClearHeat();
         Movement?.SetPlayerCookingState(false);
         Movement?.SetPlayerCleaning(false);
+    }
+
+    /// <summary>Ends the overheating: burn timer, smoke, warning sign and warning sound go together.</summary>
+    private void ClearHeat()
+    {
+        burnTimer = 0f;
+        isSmoking = false;
+        smokeEffect?.SetActive(false);
+        warningImage?.GameObject.SetActive(false);
+        SoundController.instance?.StopWarningSoundPlayer();
     }
 
     public override void Interact(PlayerInventory player)
@@ -151,6 +158,7 @@ public sealed partial class StoveTable : KitchenTable
         {
             if (!pot.IsEmpty)
             {
+                Refuse(RefusalReasons.PotFull);
                 return false;
             }
 
@@ -158,6 +166,7 @@ public sealed partial class StoveTable : KitchenTable
             {
                 warningImage?.GameObject.SetActive(true);
                 SoundController.instance?.OnPlayWarningSound();
+                Refuse(RefusalReasons.CookRefusal(food));
                 return false;
             }
 
@@ -166,14 +175,22 @@ public sealed partial class StoveTable : KitchenTable
             NotifyTutorial(TutorialInteractionType.Place, food.GameObject);
             PlayPickAndPlaceSound();
             cookTimer = 0f;
-            burnTimer = 0f;
-            isSmoking = false;
+            ClearHeat();
             StartCooking();
             return true;
         }
 
         var plate = player.GetHeld<Plate>();
-        if (plate != null && pot.IsCooked && pot.Pour(plate))
+        if (plate == null)
+        {
+            return false;
+        }
+
+        if (!pot.IsCooked)
+        {
+            Refuse(RefusalReasons.PourRefusal(pot));
+        }
+        else if (pot.Pour(plate))
         {
             NotifyTutorial(TutorialInteractionType.Place, plate.GameObject);
             PlayPickAndPlaceSound();
@@ -181,6 +198,10 @@ public sealed partial class StoveTable : KitchenTable
             {
                 ResetStove();
             }
+        }
+        else
+        {
+            RefusePlating(plate, pot.CurrentIngredient!);
         }
 
         return false;
@@ -192,6 +213,11 @@ public sealed partial class StoveTable : KitchenTable
         var pot = player.GetHeld<Pot>();
         if (pot == null)
         {
+            if (player.HasItem())
+            {
+                Refuse(RefusalReasons.StoveNeedsPot);
+            }
+
             return false;
         }
 
@@ -204,8 +230,7 @@ public sealed partial class StoveTable : KitchenTable
         {
             // Another pot's food (or food cooked elsewhere): this stove's timers belong to something else.
             cookTimer = 0f;
-            burnTimer = 0f;
-            isSmoking = false;
+            ClearHeat();
             isCooked = pot.IsCooked;
         }
 

@@ -42,6 +42,7 @@ public class UniversalTable : KitchenTable
         else if (!Combine(player, onTable, held))
         {
             Log.Info("Both hands and table are full. Cannot swap or interact further.");
+            Refuse(CombineRefusal(onTable, held));
             return;
         }
 
@@ -72,34 +73,67 @@ public class UniversalTable : KitchenTable
         var tablePot = onTable.GetComponent<Pot>();
         if (tablePot != null && heldPlate != null && !heldPlate.isDirty && tablePot.IsCooked)
         {
-            if (tablePot.Pour(heldPlate))
-            {
-                NotifyTutorial(TutorialInteractionType.Place, held);
-            }
-
+            Pour(tablePot, heldPlate, held);
             return true;
         }
 
         var heldPot = held.GetComponent<Pot>();
         if (heldPot != null && tablePlate != null && !tablePlate.isDirty && heldPot.IsCooked)
         {
-            if (heldPot.Pour(tablePlate))
-            {
-                NotifyTutorial(TutorialInteractionType.Place, held);
-            }
-
+            Pour(heldPot, tablePlate, held);
             return true;
         }
 
         return false;
     }
 
-    /// <summary>The base fire start; whatever it decided, what lies on the counter burns.</summary>
+    private void Pour(Pot pot, Plate plate, GameObject held)
+    {
+        var food = pot.CurrentIngredient!;
+        if (pot.Pour(plate))
+        {
+            NotifyTutorial(TutorialInteractionType.Place, held);
+        }
+        else
+        {
+            RefusePlating(plate, food);
+        }
+    }
+
+    /// <summary>Why the held item and the one on the counter do not combine, in the player's words.</summary>
+    private static string CombineRefusal(GameObject onTable, GameObject held)
+    {
+        var plate = onTable.GetComponent<Plate>() ?? held.GetComponent<Plate>();
+        if (plate == null)
+        {
+            return RefusalReasons.HandsAndCounterFull;
+        }
+
+        var other = ReferenceEquals(plate.GameObject, onTable) ? held : onTable;
+        if (other.GetComponent<Ingredient>() is { } food)
+        {
+            return PlateFit.RefusalReason(plate, food) ?? RefusalReasons.DoesNotFitPlate;
+        }
+
+        if (other.GetComponent<Pot>() is { } pot)
+        {
+            return plate.isDirty ? RefusalReasons.PlateDirty : RefusalReasons.PourRefusal(pot);
+        }
+
+        return RefusalReasons.HandsAndCounterFull;
+    }
+
+    /// <summary>
+    /// The base fire start; when it starts a fire, what lies on the counter burns. A counter that
+    /// ignores the fire (cooling down, already burning) keeps what it holds as it was: nothing
+    /// burns where no flames show.
+    /// </summary>
     public override void CatchFire()
     {
+        bool wasOnFire = isOnFire;
         base.CatchFire();
         var item = GetItem();
-        if (item == null)
+        if (wasOnFire || !isOnFire || item == null)
         {
             return;
         }
