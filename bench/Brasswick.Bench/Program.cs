@@ -10,6 +10,7 @@ public static class Program
             ["physics"] = PhysicsBench.Run,
             ["astar"] = AStarBench.Run,
             ["frames"] = FrameBench.Run,
+            ["headless"] = HeadlessBench.Run,
         };
         if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
         {
