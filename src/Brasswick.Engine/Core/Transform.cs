@@ -152,6 +152,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        GameObject.RefreshActiveInHierarchy();
         GameObject.World.OnParentChanged(this);
 
         if (keepWorld)
@@ -224,6 +225,7 @@ public sealed class Transform
     {
         Parent?.children.Remove(this);
         Parent = null;
+        GameObject.RefreshActiveInHierarchy();
     }
 
     private void MarkDirty()

@@ -8,13 +8,14 @@ namespace Brasswick.Engine;
 public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
-    private readonly List<Component> components = new();
     private long nextObjectId;
+    private readonly FramePasses passes;
     private long nextComponentOrder;
 
     public World()
     {
         Current = this;
+        passes = new FramePasses(() => nextComponentOrder);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCalls(this);
@@ -131,12 +132,8 @@ public sealed partial class World
         t.GameObject.SetKeptRecursive(root.IsKept, root.SceneName);
     }
 
-    /// <summary>Every attached component in creation order; destroyed ones are dropped at step 8.</summary>
-    internal List<Component> Components => components;
+    /// <summary>The per-hook component lists the frame runs; the lifecycle keeps them up to date.</summary>
+    internal FramePasses Passes => passes;
 
-    internal void RegisterComponent(Component c) => components.Add(c);
-
-    internal void CompactComponents() => components.RemoveAll(static c => c.IsDestroyed);
-
-    internal List<Component> SnapshotComponents() => new(components);
+    internal List<Component> SnapshotComponents() => new(passes.All);
 }

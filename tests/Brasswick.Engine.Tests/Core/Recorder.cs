@@ -11,11 +11,13 @@ internal class Recorder : Component
 
     public Action<Recorder>? OnAwake { get; set; }
 
+    public Action<Recorder>? OnStart { get; set; }
+
     public Action<Recorder>? OnUpdate { get; set; }
 
     protected internal override void Awake() { Write("Awake"); OnAwake?.Invoke(this); }
     protected internal override void OnEnable() => Write("OnEnable");
-    protected internal override void Start() => Write("Start");
+    protected internal override void Start() { Write("Start"); OnStart?.Invoke(this); }
     protected internal override void FixedUpdate() => Write("FixedUpdate");
     protected internal override void Update() { Write("Update"); OnUpdate?.Invoke(this); }
     protected internal override void LateUpdate() => Write("LateUpdate");
