@@ -88,6 +88,7 @@ public sealed partial class GameObject
         bool wasActive = ActiveInHierarchy;
         activeSelf = value;
         RefreshActiveInHierarchy();
+        World.RaiseStructureChanged(this);
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -120,10 +121,15 @@ public sealed partial class GameObject
         component.Attach(this);
         components.Add(component);
         World.Passes.Register(component);
+        World.RaiseStructureChanged(this);
         World.Lifecycle.OnComponentAdded(component);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        World.RaiseStructureChanged(this);
+    }
 
     /// <summary>First live component of type T (class, base class or interface) on this object.</summary>
     public T? GetComponent<T>() where T : class

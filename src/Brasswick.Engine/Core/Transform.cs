@@ -149,11 +149,18 @@ public sealed class Transform
         var worldRot = Rotation;
         var worldScale = LossyScale;
 
-        Parent?.children.Remove(this);
+        var oldParent = Parent;
+        oldParent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         GameObject.RefreshActiveInHierarchy();
         GameObject.World.OnParentChanged(this);
+        if (oldParent != null)
+        {
+            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
+        }
+
+        GameObject.World.RaiseStructureChanged(GameObject);
 
         if (keepWorld)
         {
@@ -183,6 +190,7 @@ public sealed class Transform
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.World.RaiseStructureChanged(GameObject);
         Changed?.Invoke();
     }
 
@@ -223,9 +231,14 @@ public sealed class Transform
 
     internal void DetachFromParentOnDestroy()
     {
-        Parent?.children.Remove(this);
+        var oldParent = Parent;
+        oldParent?.children.Remove(this);
         Parent = null;
         GameObject.RefreshActiveInHierarchy();
+        if (oldParent != null)
+        {
+            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
+        }
     }
 
     private void MarkDirty()

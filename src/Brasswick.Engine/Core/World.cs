@@ -117,6 +117,14 @@ public sealed partial class World
         }
     }
 
+    internal void RaiseStructureChanged(GameObject obj)
+    {
+        foreach (var s in Systems)
+        {
+            s.ObjectStructureChanged(obj);
+        }
+    }
+
     internal void RaiseActiveChanged(GameObject obj, bool active)
     {
         foreach (var s in Systems)

@@ -55,9 +55,16 @@ public sealed class Canvas : Component
 
     internal long EnableOrder { get; set; }
 
+    /// <summary>Something in this canvas's tree changed since its last layout (a new canvas starts so).</summary>
+    internal bool LayoutDirty { get; set; } = true;
+
     protected internal override void Awake() => _ = RectTransform;
 
-    protected internal override void OnEnable() => UiSystem.Install(World).Register(this);
+    protected internal override void OnEnable()
+    {
+        LayoutDirty = true;
+        UiSystem.Install(World).Register(this);
+    }
 
     protected internal override void OnDisable() => World.GetSystem<UiSystem>()?.Unregister(this);
 

@@ -15,6 +15,17 @@ public sealed class Text : Graphic, ILayoutSource
     // Layout asks for sizes many times a frame and drawing repeats every frame; both are cached by what shapes them.
     private readonly Dictionary<LinesKey, Vector2> preferredCache = new();
     private string content = string.Empty;
+    private float fontSize = 32f;
+    private bool bold;
+    private HorizontalWrapMode horizontalOverflow = HorizontalWrapMode.Wrap;
+    private VerticalWrapMode verticalOverflow = VerticalWrapMode.Truncate;
+    private bool bestFit;
+    private float minFontSize = 10f;
+    private float maxFontSize = 40f;
+    private float lineSpacing = 1f;
+    private bool plainText;
+    private FontFace face = FontFace.Default;
+    private bool rightToLeft;
     private LinesKey drawnKey;
     private List<TextLine>? drawnLines;
     private float drawnSize;
@@ -23,44 +34,44 @@ public sealed class Text : Graphic, ILayoutSource
     public string Content
     {
         get => content;
-        set => content = value ?? string.Empty;
+        set => LayoutDirt.Set(ref content, value ?? string.Empty, this);
     }
 
     /// <summary>Size in canvas units (scaled with the canvas on screen).</summary>
-    public float FontSize { get; set; } = 32f;
+    public float FontSize { get => fontSize; set => LayoutDirt.Set(ref fontSize, value, this); }
 
     /// <summary>Draws every run bold.</summary>
-    public bool Bold { get; set; }
+    public bool Bold { get => bold; set => LayoutDirt.Set(ref bold, value, this); }
 
     /// <summary>Where the lines sit in the rect.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Wrap at the rect width, or run on.</summary>
-    public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public HorizontalWrapMode HorizontalOverflow { get => horizontalOverflow; set => LayoutDirt.Set(ref horizontalOverflow, value, this); }
 
     /// <summary>Drop lines below the rect, or draw them.</summary>
-    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+    public VerticalWrapMode VerticalOverflow { get => verticalOverflow; set => LayoutDirt.Set(ref verticalOverflow, value, this); }
 
     /// <summary>Shrinks (or grows) the size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to the largest that fits.</summary>
-    public bool BestFit { get; set; }
+    public bool BestFit { get => bestFit; set => LayoutDirt.Set(ref bestFit, value, this); }
 
     /// <summary>Smallest size best fit may use.</summary>
-    public float MinFontSize { get; set; } = 10f;
+    public float MinFontSize { get => minFontSize; set => LayoutDirt.Set(ref minFontSize, value, this); }
 
     /// <summary>Largest size best fit may use.</summary>
-    public float MaxFontSize { get; set; } = 40f;
+    public float MaxFontSize { get => maxFontSize; set => LayoutDirt.Set(ref maxFontSize, value, this); }
 
     /// <summary>Multiplier of the line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get => lineSpacing; set => LayoutDirt.Set(ref lineSpacing, value, this); }
 
     /// <summary>Ignores tags: the text is drawn exactly as given (for untrusted text).</summary>
-    public bool PlainText { get; set; }
+    public bool PlainText { get => plainText; set => LayoutDirt.Set(ref plainText, value, this); }
 
     /// <summary>Font face the painter draws with.</summary>
-    public FontFace Face { get; set; } = FontFace.Default;
+    public FontFace Face { get => face; set => LayoutDirt.Set(ref face, value, this); }
 
     /// <summary>The content is shaped right-to-left text in drawing order: wrapping fills lines from its right end.</summary>
-    public bool RightToLeft { get; set; }
+    public bool RightToLeft { get => rightToLeft; set => LayoutDirt.Set(ref rightToLeft, value, this); }
 
     /// <summary>The size used at the last layout or draw (differs from <see cref="FontSize"/> with best fit).</summary>
     public float ResolvedFontSize { get; private set; }
