@@ -117,8 +117,12 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Counts structural changes (see <see cref="EngineSystem.ObjectStructureChanged"/>), so lookups along the hierarchy can be cached until it moves on.</summary>
+    internal long StructureVersion { get; private set; }
+
     internal void RaiseStructureChanged(GameObject obj)
     {
+        StructureVersion++;
         foreach (var s in Systems)
         {
             s.ObjectStructureChanged(obj);

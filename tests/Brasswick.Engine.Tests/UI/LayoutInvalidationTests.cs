@@ -19,7 +19,7 @@ public sealed class LayoutInvalidationTests
         {
             Game = new TestGame();
             System = UiSystem.Install(Game.World);
-            System.Projector = new FakeProjector(new Vector2(640, 360));
+            Camera = new GameObject("Camera").AddComponent<Camera>();
             Target = new GameObject("Target");
             Target.Transform.Position = new Vector3(1, 1, 5);
             Ui.Canvas().Add(
@@ -39,6 +39,8 @@ public sealed class LayoutInvalidationTests
         public UiSystem System { get; }
 
         public GameObject Target { get; }
+
+        public Camera Camera { get; }
 
         public GameObject Column = null!, Label = null!, Box = null!, Icon = null!, Panel = null!, Grid = null!, Bar = null!;
 
@@ -65,10 +67,18 @@ public sealed class LayoutInvalidationTests
                 canvas.LayoutDirty = true;
             }
 
+            // Any structural change makes cached hierarchy lookups (which canvas is a root) look again.
+            Target.SetActive(false);
+            Target.SetActive(true);
+
             Game.Step(2);
         }
 
-        public void Dispose() => Game.Dispose();
+        public void Dispose()
+        {
+            (Screen.Width, Screen.Height) = (1280, 720);
+            Game.Dispose();
+        }
     }
 
     private sealed class WideMeasurer : ITextMeasurer
@@ -113,11 +123,17 @@ public sealed class LayoutInvalidationTests
         { "child deactivated", t => t.Box.SetActive(false) },
         { "child moved last", t => t.Box.Transform.SetAsLastSibling() },
         { "child moved to another parent", t => t.Box.Transform.SetParent(t.Grid.Transform, false) },
+        { "canvas nested in another canvas", t => t.Bar.Transform.SetParent(t.Panel.Transform, false) },
         { "world anchor moved", t => t.Target.Transform.Position += new Vector3(0.5f, 0.25f, 0) },
         { "world offset", t => t.BarCanvas.WorldOffset = new Vector3(0, 1, 0) },
         { "world scale", t => t.BarCanvas.MetresPerUnit = 0.02f },
         { "world canvas's own rect", t => t.Bar.GetComponent<RectTransform>()!.SizeDelta = new Vector2(200, 30) },
-        { "camera moved", t => t.System.Projector = new FakeProjector(new Vector2(600, 300)) },
+        { "camera moved", t => t.Camera.Transform.Position = new Vector3(0.3f, 0.2f, -1) },
+        { "camera turned", t => t.Camera.Transform.EulerAngles = new Vector3(5, 10, 0) },
+        { "field of view", t => t.Camera.FieldOfView = 45 },
+        { "another camera", t => new GameObject("Close-up") { Transform = { Position = new Vector3(0, 0, 2) } }.AddComponent<Camera>().Priority = 5 },
+        { "window resized", t => (Screen.Width, Screen.Height) = (1600, 900) },
+        { "another projector", t => t.System.Projector = new FakeProjector(new Vector2(600, 300)) },
         { "reference resolution", t => t.Column.Transform.Parent!.GameObject.GetComponent<Canvas>()!.ReferenceResolution = new Vector2(1280, 720) },
         { "text measurer", t => t.System.Measurer = new WideMeasurer() },
     };
@@ -150,11 +166,12 @@ public sealed class LayoutInvalidationTests
         Assert.False(tree.BarCanvas.LayoutDirty);
 
         var fill = tree.Bar.Transform.GetChild(0).GameObject.GetComponent<RectTransform>()!;
-        float x = fill.ScreenRect.X;
+        float before = fill.ScreenRect.Center.X;
         tree.Target.Transform.Position += new Vector3(0.5f, 0, 0);
         tree.Game.Step();
         Assert.False(screenCanvas.LayoutDirty);
         Assert.False(tree.BarCanvas.LayoutDirty);
-        Assert.Equal(x + 50, fill.ScreenRect.X, 0.01f);
+        Assert.True(fill.ScreenRect.Center.X > before + 10);
+        Assert.Equal(tree.Camera.WorldToScreenPoint(tree.BarCanvas.WorldAnchor).X, fill.ScreenRect.Center.X, 0.01f);
     }
 }

@@ -13,27 +13,37 @@ internal sealed class CameraPose
     private Vector3 position = new(float.NaN);
     private Quaternion rotation;
     private readonly Vector3[] probes = new Vector3[IWorldProjector.ProbeDirections.Length];
+    private Camera? camera;
     private Matrix4x4 view;
     private float fieldOfView = float.NaN;
     private float focal;
     private Vector2 screen;
 
     /// <summary>False when no camera was active when the pose was taken.</summary>
-    public bool HasCamera { get; private set; }
+    public bool HasCamera => camera != null;
 
-    /// <summary>Takes the pose of <paramref name="camera"/> (null: no camera).</summary>
-    public void Take(Camera? camera)
+    /// <summary>Counts the changes of pose: the same number means every projection answers as before.</summary>
+    public long Version { get; private set; }
+
+    /// <summary>Takes the pose of <paramref name="active"/> (null: no camera).</summary>
+    public void Take(Camera? active)
     {
-        HasCamera = camera != null;
-        if (camera == null)
+        if (!ReferenceEquals(active, camera))
+        {
+            camera = active;
+            Version++;
+        }
+
+        if (active == null)
         {
             return;
         }
 
-        var p = camera.Transform.Position;
-        var r = camera.Transform.Rotation;
+        var p = active.Transform.Position;
+        var r = active.Transform.Rotation;
         if (p != position || r != rotation)
         {
+            Version++;
             (position, rotation) = (p, r);
             view = Projection.View(p, r);
             for (int i = 0; i < probes.Length; i++)
@@ -42,13 +52,18 @@ internal sealed class CameraPose
             }
         }
 
-        if (camera.FieldOfView != fieldOfView)
+        if (active.FieldOfView != fieldOfView)
         {
-            fieldOfView = camera.FieldOfView;
+            Version++;
+            fieldOfView = active.FieldOfView;
             focal = Projection.Focal(fieldOfView);
         }
 
-        screen = Screen.Size;
+        if (Screen.Size != screen)
+        {
+            Version++;
+            screen = Screen.Size;
+        }
     }
 
     /// <summary>Screen pixels and view depth of a world point (NaN pixels behind the camera).</summary>

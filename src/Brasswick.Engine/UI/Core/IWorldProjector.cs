@@ -15,6 +15,13 @@ public interface IWorldProjector
     /// <summary>Called after each layout pass; answers outside a pass follow the camera as it is.</summary>
     void EndLayout() { }
 
+    /// <summary>
+    /// Read during a layout pass: a number that changes whenever any answer may have changed (the camera
+    /// moved, turned or zoomed, the screen was resized). The default -1 means unknown, and world
+    /// canvases are then projected at every layout.
+    /// </summary>
+    long PoseVersion => -1;
+
     /// <summary>Screen pixels (Y down) and distance in front of the camera; false when the point is behind it.</summary>
     bool WorldToScreen(Vector3 world, out Vector2 screen, out float depth);
 

@@ -87,6 +87,9 @@ public sealed class UiInputBridge : EngineSystem, IWorldProjector
 
     public void EndLayout() => posed = false;
 
+    /// <summary>Changes with the pose taken by <see cref="BeginLayout"/>.</summary>
+    public long PoseVersion => pose.Version;
+
     /// <summary>Projects through the active camera, as <see cref="Camera.WorldToScreenPoint"/> does.</summary>
     public bool WorldToScreen(Vector3 worldPoint, out Vector2 screen, out float depth)
     {

@@ -76,7 +76,7 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>
     /// Brings every canvas's rects, fitters and layout groups up to date now: a canvas whose tree
     /// changed is laid out again, one that only moved on screen (a world canvas as the camera turns)
-    /// is remapped, the rest are left as they are.
+    /// is remapped, and one whose anchor, camera and tree are as they were is left alone.
     /// </summary>
     public void UpdateLayout()
     {
@@ -96,12 +96,13 @@ public sealed partial class UiSystem : EngineSystem
         projector?.BeginLayout();
         try
         {
+            long poseVersion = projector?.PoseVersion ?? -1;
             for (int i = 0; i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
-                if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+                if (canvas.IsActiveAndEnabled && canvas.IsRootFor(World.StructureVersion))
                 {
-                    LayoutCanvas(canvas);
+                    LayoutCanvas(canvas, poseVersion);
                 }
             }
         }
@@ -111,11 +112,22 @@ public sealed partial class UiSystem : EngineSystem
         }
     }
 
-    private void LayoutCanvas(Canvas canvas)
+    private void LayoutCanvas(Canvas canvas, long poseVersion)
     {
+        bool world = canvas.RenderMode == CanvasRenderMode.WorldSpace;
+        var projector = world ? Projector : null;
+        long version = world ? poseVersion : 0;
+        var anchor = world ? canvas.WorldAnchor : default;
+        var rotation = world ? canvas.Transform.Rotation : default;
+        if (!canvas.LayoutDirty && canvas.Placement.IsCurrent(projector, version, anchor, rotation))
+        {
+            return;
+        }
+
+        canvas.Placement.Remember(projector, version, anchor, rotation);
         var root = canvas.RectTransform;
         var mappedBefore = root.LocalToScreen;
-        if (canvas.RenderMode == CanvasRenderMode.ScreenOverlay)
+        if (!world)
         {
             float k = OverlayScale(canvas);
             canvas.ScaleFactor = k;
@@ -208,7 +220,7 @@ public sealed partial class UiSystem : EngineSystem
         into.Clear();
         foreach (var c in canvases)
         {
-            if (c.IsActiveAndEnabled && c.IsVisible && c.IsRootCanvas)
+            if (c.IsActiveAndEnabled && c.IsVisible && c.IsRootFor(World.StructureVersion))
             {
                 into.Add(c);
             }
