@@ -153,6 +153,7 @@ public sealed class Transform
         oldParent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkDirtyRecursive();
         GameObject.RefreshActiveInHierarchy();
         GameObject.World.OnParentChanged(this);
         if (oldParent != null)
@@ -247,8 +248,15 @@ public sealed class Transform
         Changed?.Invoke();
     }
 
+    // A dirty transform's whole subtree is dirty already (a clean one refreshed its parents first), so
+    // marking stops there: posing a rig joint by joint marks each subtree once, not once per joint.
     private void MarkDirtyRecursive()
     {
+        if (dirty)
+        {
+            return;
+        }
+
         dirty = true;
         foreach (var child in children)
         {
