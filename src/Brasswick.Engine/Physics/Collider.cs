@@ -16,8 +16,26 @@ public abstract partial class Collider : Component
     /// <summary>A trigger reports overlaps but never blocks; a trigger event needs a rigid body on one side.</summary>
     public bool IsTrigger { get; set; }
 
+    private long bodyVersion = -1;
+    private Rigidbody? body;
+
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
+
+    /// <summary><see cref="AttachedRigidbody"/> for the physics step, looked up again only after the world's hierarchy or components changed.</summary>
+    internal Rigidbody? Body
+    {
+        get
+        {
+            long version = World.StructureVersion;
+            if (version != bodyVersion)
+            {
+                (body, bodyVersion) = (AttachedRigidbody, version);
+            }
+
+            return body;
+        }
+    }
 
     /// <summary>World-space bounds of the shape now.</summary>
     public Bounds Bounds => GetWorldShape().Bounds;

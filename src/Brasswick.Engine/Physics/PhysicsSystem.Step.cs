@@ -15,10 +15,16 @@ public sealed partial class PhysicsSystem
     private readonly Dictionary<Rigidbody, List<int>> bodyEntries = new();
     private readonly Dictionary<ColliderPair, ContactPoint> stepContacts = new();
 
+    // Scratch lists reused by every step, so a step allocates nothing once the scene has settled.
+    private readonly List<Rigidbody> stepBodies = new();
+    private readonly List<int> ownSolid = new();
+
     /// <summary>Runs one physics step of <paramref name="dt"/> game seconds (normally called by the frame).</summary>
     public void Step(float dt)
     {
-        foreach (var rb in bodies.ToArray())
+        stepBodies.Clear();
+        stepBodies.AddRange(bodies);
+        foreach (var rb in stepBodies)
         {
             if (rb.IsKinematic)
             {
@@ -28,13 +34,17 @@ public sealed partial class PhysicsSystem
 
         BuildEntries();
         stepContacts.Clear();
-        foreach (var rb in bodies.ToArray())
+        stepBodies.Clear();
+        stepBodies.AddRange(bodies);
+        foreach (var rb in stepBodies)
         {
             if (!rb.IsKinematic && !rb.IsDestroyed)
             {
                 StepDynamic(rb, dt);
             }
         }
+
+        stepBodies.Clear();
 
         RefreshBodyEntries();
         RaiseEvents();
@@ -66,7 +76,7 @@ public sealed partial class PhysicsSystem
 
         foreach (var c in colliders)
         {
-            var rb = c.AttachedRigidbody;
+            var rb = c.Body;
             if (rb != null && !bodies.Contains(rb))
             {
                 rb = null;
@@ -105,7 +115,19 @@ public sealed partial class PhysicsSystem
         rb.ClearPending();
         displacement = rb.ApplyPositionConstraints(displacement);
 
-        var own = bodyEntries.TryGetValue(rb, out var list) ? list.Where(i => !entries[i].Collider.IsTrigger).ToList() : new List<int>();
+        var own = ownSolid;
+        own.Clear();
+        if (bodyEntries.TryGetValue(rb, out var list))
+        {
+            foreach (int i in list)
+            {
+                if (!entries[i].Collider.IsTrigger)
+                {
+                    own.Add(i);
+                }
+            }
+        }
+
         if (own.Count == 0)
         {
             rb.Transform.Position = start + displacement;
