@@ -52,7 +52,19 @@ public sealed partial class World
     /// <summary>Makes this the current world again (tests that keep two worlds).</summary>
     public void MakeCurrent() => Current = this;
 
-    public T? GetSystem<T>() where T : EngineSystem => Systems.OfType<T>().FirstOrDefault();
+    /// <summary>The first engine system of type T, or null; cheap enough for every frame (no allocation).</summary>
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in Systems)
+        {
+            if (s is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Opens a build batch: Awake/OnEnable of everything made inside run when it closes.</summary>
     public IDisposable BeginBuild() => Lifecycle.BeginBatch();
