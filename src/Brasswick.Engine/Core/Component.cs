@@ -68,10 +68,14 @@ public abstract class Component
     internal bool DestroyQueued { get; set; }
     internal bool TornDown { get; set; }
 
+    /// <summary>The frequently called hooks this component's type overrides.</summary>
+    internal FrameHooks Hooks { get; private set; }
+
     internal void Attach(GameObject owner)
     {
         gameObject = owner;
         Order = owner.World.NextComponentOrder();
+        Hooks = ComponentHooks.Of(GetType());
     }
 
     protected internal virtual void Awake() { }

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Brasswick.Engine;
 
 /// <summary>
-/// Which per-frame hooks a component type overrides, found once per type by reflection and cached
+/// Which frequently called hooks a component type overrides, found once per type by reflection and cached
 /// (worlds in parallel tests share the cache, hence the concurrent map).
 /// </summary>
 internal static class ComponentHooks
@@ -18,6 +18,10 @@ internal static class ComponentHooks
         (FrameHooks.FixedUpdate, BaseHook(nameof(Component.FixedUpdate))),
         (FrameHooks.Update, BaseHook(nameof(Component.Update))),
         (FrameHooks.LateUpdate, BaseHook(nameof(Component.LateUpdate))),
+        (FrameHooks.TriggerEnter, BaseHook(nameof(Component.OnTriggerEnter), typeof(Collider))),
+        (FrameHooks.TriggerStay, BaseHook(nameof(Component.OnTriggerStay), typeof(Collider))),
+        (FrameHooks.TriggerExit, BaseHook(nameof(Component.OnTriggerExit), typeof(Collider))),
+        (FrameHooks.CollisionEnter, BaseHook(nameof(Component.OnCollisionEnter), typeof(Collision))),
     ];
 
     /// <summary>The hooks <paramref name="type"/> (a component type) or one of its bases below <see cref="Component"/> overrides.</summary>
@@ -31,7 +35,7 @@ internal static class ComponentHooks
             foreach (var (hook, baseMethod) in Hooks)
             {
                 // A method that hides the hook with `new` has itself as its base definition and is never called by the frame.
-                var m = t.GetMethod(baseMethod.Name, Declared, Type.EmptyTypes);
+                var m = t.GetMethod(baseMethod.Name, Declared, ParameterTypes(baseMethod));
                 if (m != null && m.GetBaseDefinition().DeclaringType == typeof(Component))
                 {
                     found |= hook;
@@ -42,6 +46,8 @@ internal static class ComponentHooks
         return found;
     }
 
-    private static MethodInfo BaseHook(string name) =>
-        typeof(Component).GetMethod(name, Declared, Type.EmptyTypes) ?? throw new MissingMethodException(nameof(Component), name);
+    private static MethodInfo BaseHook(string name, params Type[] parameters) =>
+        typeof(Component).GetMethod(name, Declared, parameters) ?? throw new MissingMethodException(nameof(Component), name);
+
+    private static Type[] ParameterTypes(MethodInfo m) => Array.ConvertAll(m.GetParameters(), static p => p.ParameterType);
 }

@@ -1,6 +1,9 @@
 namespace Brasswick.Engine;
 
-/// <summary>The per-frame hooks of <see cref="Component"/> a type may override; the frame visits only the components that do.</summary>
+/// <summary>
+/// The hooks of <see cref="Component"/> the engine calls every frame or fixed step, which a type may
+/// override; the frame and the physics step call only the components whose type does.
+/// </summary>
 [Flags]
 internal enum FrameHooks
 {
@@ -8,4 +11,8 @@ internal enum FrameHooks
     FixedUpdate = 1,
     Update = 2,
     LateUpdate = 4,
+    TriggerEnter = 8,
+    TriggerStay = 16,
+    TriggerExit = 32,
+    CollisionEnter = 64,
 }

@@ -28,7 +28,7 @@ internal sealed class FramePasses
     public void Register(Component c)
     {
         all.Add(c);
-        var hooks = ComponentHooks.Of(c.GetType());
+        var hooks = c.Hooks;
         if ((hooks & FrameHooks.FixedUpdate) != 0)
         {
             fixedUpdaters.Add(c);

@@ -17,6 +17,7 @@ public sealed class Transform
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private bool dirty = true;
+    private int worldVersion;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -85,6 +86,12 @@ public sealed class Transform
     public Matrix4x4 LocalToWorldMatrix
     {
         get { Refresh(); return worldMatrix; }
+    }
+
+    /// <summary>Changes whenever the world matrix is recomputed, so a value derived from it (a collider's shape) can be kept until then.</summary>
+    internal int WorldVersion
+    {
+        get { Refresh(); return worldVersion; }
     }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
@@ -284,6 +291,7 @@ public sealed class Transform
         }
 
         dirty = false;
+        worldVersion++;
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) => new(

@@ -162,7 +162,11 @@ public sealed partial class PhysicsSystem
         }
     }
 
-    /// <summary>Calls every live component the object had when delivery began; a callback may add or remove components, or raise further events.</summary>
+    /// <summary>
+    /// Calls every live component the object had when delivery began whose type overrides the
+    /// callback (the others' callbacks are empty); a callback may add or remove components, or raise
+    /// further events.
+    /// </summary>
     private static void SendTo(GameObject obj, in Message message)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy)
@@ -170,14 +174,31 @@ public sealed partial class PhysicsSystem
             return;
         }
 
+        var hook = HookOf(message.Callback);
         var list = obj.ComponentList;
-        int n = list.Count;
+        int n = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if ((list[i].Hooks & hook) != 0)
+            {
+                n++;
+            }
+        }
+
+        if (n == 0)
+        {
+            return;
+        }
+
         var snapshot = ArrayPool<Component>.Shared.Rent(n);
         try
         {
-            for (int i = 0; i < n; i++)
+            for (int i = 0, j = 0; j < n; i++)
             {
-                snapshot[i] = list[i];
+                if ((list[i].Hooks & hook) != 0)
+                {
+                    snapshot[j++] = list[i];
+                }
             }
 
             for (int i = 0; i < n; i++)
@@ -224,6 +245,14 @@ public sealed partial class PhysicsSystem
     }
 
     private static readonly string[] CallbackNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit", "OnCollisionEnter"];
+
+    private static FrameHooks HookOf(Callback callback) => callback switch
+    {
+        Callback.TriggerEnter => FrameHooks.TriggerEnter,
+        Callback.TriggerStay => FrameHooks.TriggerStay,
+        Callback.TriggerExit => FrameHooks.TriggerExit,
+        _ => FrameHooks.CollisionEnter,
+    };
 
     /// <summary>The component callbacks physics raises.</summary>
     private enum Callback

@@ -82,8 +82,7 @@ public sealed partial class PhysicsSystem
                 rb = null;
             }
 
-            var shape = c.GetWorldShape();
-            entries.Add(new Entry(c, rb, shape, shape.Bounds));
+            entries.Add(new Entry(c, rb, c.GetWorldShape(), c.GetWorldBounds()));
             int index = entries.Count - 1;
             if (rb != null)
             {
@@ -138,8 +137,7 @@ public sealed partial class PhysicsSystem
         foreach (int i in own)
         {
             var e = entries[i];
-            var shape = e.Collider.GetWorldShape();
-            entries[i] = e with { Shape = shape, Bounds = shape.Bounds };
+            entries[i] = e with { Shape = e.Collider.GetWorldShape(), Bounds = e.Collider.GetWorldBounds() };
         }
 
         var offset = Slide(rb, own, displacement);
@@ -265,8 +263,7 @@ public sealed partial class PhysicsSystem
             var e = entries[i];
             if (e.Body != null && !e.Collider.IsDestroyed)
             {
-                var shape = e.Collider.GetWorldShape();
-                entries[i] = e with { Shape = shape, Bounds = shape.Bounds };
+                entries[i] = e with { Shape = e.Collider.GetWorldShape(), Bounds = e.Collider.GetWorldBounds() };
             }
         }
     }
