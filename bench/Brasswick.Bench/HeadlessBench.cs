@@ -14,24 +14,28 @@ namespace Brasswick.Bench;
 /// <summary>
 /// The whole game headless: the first restaurant's day running with guests at every table, the chef
 /// walking round the kitchen and the camera following, timed over N frames after a warm-up.
-/// Usage: `headless [N] [warm-up frames]`. Prints per-frame time, the multiple of real time and the
-/// bytes the main thread allocated per frame, then one RESULT line.
+/// Usage: `headless [N] [warm-up frames]`. The warm-up plays the frames given (60000 unless told, a
+/// long day) and at least five seconds, so the timed frames run the optimised code a running game
+/// settles into rather than code the JIT has not yet recompiled; the day's traffic keeps cycling
+/// (guests sit, wait, leave and are replaced), so the scene stays as busy throughout. Prints per-frame
+/// time, the multiple of real time and the bytes the main thread allocated per frame, then one
+/// RESULT line.
 /// </summary>
 internal static class HeadlessBench
 {
+    private static readonly TimeSpan WarmupTime = TimeSpan.FromSeconds(5);
+
     public static int Run(string[] args)
     {
         int frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3000;
-        int warmup = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1800;
+        int leastWarmup = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 60000;
         string dataDir = TempFolder.NewPath();
         try
         {
             var (game, chef) = Boot(dataDir);
             Log.ConsoleLevel = LogLevel.Error;
-            for (int i = 0; i < warmup; i++)
-            {
-                Frame(game, chef);
-            }
+            int warmed = WarmUp(game, chef, leastWarmup);
+            Console.WriteLine($"warm-up: {warmed} frames");
 
             var (seconds, bytes) = Measure(game, chef, frames);
             Report(frames, seconds, bytes);
@@ -68,6 +72,21 @@ internal static class HeadlessBench
         var chef = new BenchChef(game.Input, GameController.instance!.playerInventory!.Transform, stations);
         Console.WriteLine($"{game.World.Objects.Count} objects, {stations.Count} stations on the chef's round ({chef.CornerCount} corners)");
         return (game, chef);
+    }
+
+    private static int WarmUp(TestGame game, BenchChef chef, int least)
+    {
+        // Tiered compilation recompiles the hot paths in the background, with profile data, over the
+        // first seconds of play; the frames after that are the ones a running game spends its day on.
+        var clock = Stopwatch.StartNew();
+        int frames = 0;
+        while (frames < least || clock.Elapsed < WarmupTime)
+        {
+            Frame(game, chef);
+            frames++;
+        }
+
+        return frames;
     }
 
     private static void Frame(TestGame game, BenchChef chef)
