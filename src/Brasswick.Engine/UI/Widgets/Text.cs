@@ -111,7 +111,7 @@ public sealed class Text : Graphic, ILayoutSource
         }
 
         var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
-        var size = new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        var size = new Vector2(WidestLine(lines), TotalHeight(lines));
         if (preferredCache.Count > 16)
         {
             preferredCache.Clear();
@@ -159,13 +159,13 @@ public sealed class Text : Graphic, ILayoutSource
         var rect = rt.Rect;
         var m = rt.LocalToScreen;
         float k = new Vector2(m.M11, m.M12).Length();
-        float total = lines.Sum(l => l.Height);
+        float total = TotalHeight(lines);
         float y = rect.Bottom - ((rect.Height - total) * Alignment.VerticalFractionFromTop());
         var baseColor = DrawColor(ctx);
         foreach (var line in lines)
         {
             float x = rect.X + ((rect.Width - line.Width) * Alignment.HorizontalFraction());
-            float largest = line.Segments.Count == 0 ? 1f : line.Segments.Max(s => s.Size);
+            float largest = LargestSize(line.Segments);
             foreach (var seg in line.Segments)
             {
                 // Smaller pieces of a line sit on its bottom rather than its top.
@@ -184,13 +184,53 @@ public sealed class Text : Graphic, ILayoutSource
         for (float size = MathF.Floor(MaxFontSize); size > MinFontSize; size -= 1f)
         {
             var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing, RightToLeft);
-            if (lines.Sum(l => l.Height) <= rect.Height + 0.01f && lines.Max(l => l.Width) <= rect.Width + 0.01f)
+            if (TotalHeight(lines) <= rect.Height + 0.01f && WidestLine(lines) <= rect.Width + 0.01f)
             {
                 return size;
             }
         }
 
         return MinFontSize;
+    }
+
+    // Loops rather than LINQ: drawing runs these for every label every frame.
+    private static float TotalHeight(IReadOnlyList<TextLine> lines)
+    {
+        float sum = 0f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            sum += lines[i].Height;
+        }
+
+        return sum;
+    }
+
+    // Line widths are never negative, and a layout always has a line.
+    private static float WidestLine(IReadOnlyList<TextLine> lines)
+    {
+        float widest = 0f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            widest = MathF.Max(widest, lines[i].Width);
+        }
+
+        return widest;
+    }
+
+    private static float LargestSize(List<TextSegment> segments)
+    {
+        if (segments.Count == 0)
+        {
+            return 1f;
+        }
+
+        float largest = segments[0].Size;
+        for (int i = 1; i < segments.Count; i++)
+        {
+            largest = MathF.Max(largest, segments[i].Size);
+        }
+
+        return largest;
     }
 
     private ITextMeasurer Measurer => World.GetSystem<UiSystem>()?.Measurer ?? Fallback;
