@@ -31,14 +31,7 @@ public sealed class FramePassTests
         protected internal override void FixedUpdate() => Recorder.Journal.Add(Name + ".FixedUpdate");
     }
 
-    private static Recorder Make(string label, Transform? parent = null, bool active = true)
-    {
-        var go = new GameObject(label, parent);
-        go.SetActive(active);
-        var r = go.AddComponent<Recorder>();
-        r.Label = label;
-        return r;
-    }
+    private static Recorder Make(string label, Transform? parent = null, bool active = true) => Recorder.Make(label, parent, active);
 
     [Fact]
     public void Each_hook_reaches_the_components_that_override_it_in_creation_order_inherited_overrides_included()
