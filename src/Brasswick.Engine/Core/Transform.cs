@@ -156,20 +156,7 @@ public sealed class Transform
         var worldRot = Rotation;
         var worldScale = LossyScale;
 
-        var oldParent = Parent;
-        oldParent?.children.Remove(this);
-        Parent = parent;
-        parent?.children.Add(this);
-        MarkDirtyRecursive();
-        GameObject.RefreshActiveInHierarchy();
-        GameObject.World.OnParentChanged(this);
-        if (oldParent != null)
-        {
-            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
-        }
-
-        GameObject.World.RaiseStructureChanged(GameObject);
-
+        Relink(parent);
         if (keepWorld)
         {
             localPosition = parent == null ? worldPos : parent.InverseTransformPoint(worldPos);
@@ -183,6 +170,24 @@ public sealed class Transform
         {
             GameObject.World.Lifecycle.OnHierarchyActiveChanged(GameObject, isActive);
         }
+    }
+
+    /// <summary>Moves this transform to the end of <paramref name="parent"/>'s children; what depends on the parent chain follows at once.</summary>
+    private void Relink(Transform? parent)
+    {
+        var oldParent = Parent;
+        oldParent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        MarkDirtyRecursive();
+        GameObject.RefreshActiveInHierarchy();
+        GameObject.World.OnParentChanged(this);
+        if (oldParent != null)
+        {
+            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
+        }
+
+        GameObject.World.RaiseStructureChanged(GameObject);
     }
 
     public Transform GetChild(int index) => children[index];
