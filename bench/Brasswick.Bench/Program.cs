@@ -10,6 +10,7 @@ public static class Program
             ["physics"] = PhysicsBench.Run,
             ["astar"] = AStarBench.Run,
             ["frames"] = FrameBench.Run,
+            ["headless"] = HeadlessBench.Run,
             ["killtrials"] = KillTrialsBench.Run,
             ["savefuzz"] = SaveFuzzBench.Run,
         };

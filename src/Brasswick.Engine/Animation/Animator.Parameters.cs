@@ -57,19 +57,27 @@ public sealed partial class Animator
             return;
         }
 
-        foreach (bool anyState in new[] { true, false })
+        // Transitions from any state are tried before the current state's own.
+        if (!TryTransition(controller, anyState: true))
         {
-            foreach (var t in controller.Transitions)
+            TryTransition(controller, anyState: false);
+        }
+    }
+
+    private bool TryTransition(AnimatorController from, bool anyState)
+    {
+        foreach (var t in from.Transitions)
+        {
+            bool applies = anyState ? t.From == null && t.To != CurrentState : t.From == CurrentState;
+            if (applies && Passes(t))
             {
-                bool applies = anyState ? t.From == null && t.To != CurrentState : t.From == CurrentState;
-                if (applies && Passes(t))
-                {
-                    ConsumeTriggers(t);
-                    Enter(t.To);
-                    return;
-                }
+                ConsumeTriggers(t);
+                Enter(t.To);
+                return true;
             }
         }
+
+        return false;
     }
 
     private bool Passes(AnimatorTransition t)

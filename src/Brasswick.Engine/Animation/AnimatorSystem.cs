@@ -5,6 +5,9 @@ public sealed class AnimatorSystem : EngineSystem
 {
     private readonly List<Animator> animators = new();
 
+    // Events and poses may enable or disable animators mid-pass; the pass walks the list as it began.
+    private readonly List<Animator> pass = new();
+
     /// <summary>The world's animator system, installed on first use.</summary>
     public static AnimatorSystem Of(World world) => EngineServices.Ensure<AnimatorSystem>(world);
 
@@ -26,12 +29,16 @@ public sealed class AnimatorSystem : EngineSystem
 
     public override void AdvanceTweens(float gameDelta, float unscaledDelta)
     {
-        foreach (var a in animators.ToArray())
+        pass.Clear();
+        pass.AddRange(animators);
+        foreach (var a in pass)
         {
             if (a.IsActiveAndEnabled)
             {
                 a.Evaluate(gameDelta);
             }
         }
+
+        pass.Clear();
     }
 }

@@ -33,6 +33,9 @@ public abstract class Component
 
     public string Name => GameObject.Name;
 
+    /// <summary>The owning object, or null before the component is attached (setters run by a constructor).</summary>
+    internal GameObject? OwnerOrNull => gameObject;
+
     /// <summary>Enabled flag; changing it on an active object raises OnEnable/OnDisable.</summary>
     public bool Enabled
     {
@@ -47,6 +50,7 @@ public abstract class Component
             enabled = value;
             if (!IsDestroyed && gameObject != null)
             {
+                World.RaiseStructureChanged(gameObject);
                 World.Lifecycle.OnComponentEnabledChanged(this);
             }
         }
@@ -64,10 +68,14 @@ public abstract class Component
     internal bool DestroyQueued { get; set; }
     internal bool TornDown { get; set; }
 
+    /// <summary>The frequently called hooks this component's type overrides.</summary>
+    internal FrameHooks Hooks { get; private set; }
+
     internal void Attach(GameObject owner)
     {
         gameObject = owner;
         Order = owner.World.NextComponentOrder();
+        Hooks = ComponentHooks.Of(GetType());
     }
 
     protected internal virtual void Awake() { }

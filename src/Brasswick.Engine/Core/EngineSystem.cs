@@ -21,6 +21,13 @@ public abstract class EngineSystem
     /// <summary>Called when an object leaves the world (destroyed or unloaded), after its hooks ran.</summary>
     public virtual void ObjectRemoved(GameObject obj) { }
 
+    /// <summary>
+    /// Called when an object's own active flag, parent or sibling place changes, a component is added to
+    /// or removed from it, or one of its components is enabled or disabled. An object moved to another
+    /// parent or removed from the world is reported with its old parent as well.
+    /// </summary>
+    public virtual void ObjectStructureChanged(GameObject obj) { }
+
     /// <summary>Called when an object's active-in-hierarchy state changes.</summary>
     public virtual void ObjectActiveChanged(GameObject obj, bool active) { }
 

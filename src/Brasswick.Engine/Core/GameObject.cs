@@ -11,6 +11,7 @@ public sealed partial class GameObject
 {
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private bool activeInHierarchy = true;
 
     /// <summary>Creates an active object at the origin under <paramref name="parent"/> (or as a root).</summary>
     public GameObject(string name = "GameObject", Transform? parent = null)
@@ -53,10 +54,28 @@ public sealed partial class GameObject
 
     public bool ActiveSelf => activeSelf;
 
-    /// <summary>Active itself and every parent active.</summary>
-    public bool ActiveInHierarchy => activeSelf && (Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy);
+    /// <summary>Active itself and every parent active; kept current by <see cref="SetActive"/> and re-parenting.</summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
 
     internal IReadOnlyList<Component> ComponentList => components;
+
+    /// <summary>Recomputes the cached active-in-hierarchy flag after this object's flag or parent changed, and under it where it changed.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = Transform.Parent;
+        bool now = activeSelf && (parent == null || parent.GameObject.activeInHierarchy);
+        if (now == activeInHierarchy)
+        {
+            return;
+        }
+
+        activeInHierarchy = now;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.RefreshActiveInHierarchy();
+        }
+    }
 
     /// <summary>Activates or deactivates the object; components see OnEnable/OnDisable (and Awake the first time).</summary>
     public void SetActive(bool value)
@@ -68,6 +87,8 @@ public sealed partial class GameObject
 
         bool wasActive = ActiveInHierarchy;
         activeSelf = value;
+        RefreshActiveInHierarchy();
+        World.RaiseStructureChanged(this);
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -99,11 +120,16 @@ public sealed partial class GameObject
 
         component.Attach(this);
         components.Add(component);
-        World.RegisterComponent(component);
+        World.Passes.Register(component);
+        World.RaiseStructureChanged(this);
         World.Lifecycle.OnComponentAdded(component);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        World.RaiseStructureChanged(this);
+    }
 
     /// <summary>First live component of type T (class, base class or interface) on this object.</summary>
     public T? GetComponent<T>() where T : class

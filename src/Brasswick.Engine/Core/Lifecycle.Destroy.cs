@@ -87,6 +87,8 @@ public sealed partial class Lifecycle
             c.IsDestroyed = true;
         }
 
+        world.Passes.NoteDestroyed();
+
         world.Routines.StopAllOf(obj);
         world.UnregisterObject(obj);
     }
@@ -100,6 +102,7 @@ public sealed partial class Lifecycle
 
         TeardownComponent(c);
         c.IsDestroyed = true;
+        world.Passes.NoteDestroyed();
         c.GameObject.RemoveComponent(c);
         world.DelayedCalls.RemoveOwner(c);
         world.Routines.StopAll(c);

@@ -70,6 +70,7 @@ public sealed partial class Lifecycle
         if (!c.Awoken)
         {
             c.Awoken = true;
+            world.Passes.AddPendingStart(c);
             Guard(c, c.Awake, "Awake");
         }
     }

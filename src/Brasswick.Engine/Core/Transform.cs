@@ -17,6 +17,7 @@ public sealed class Transform
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private bool dirty = true;
+    private int worldVersion;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -87,6 +88,12 @@ public sealed class Transform
         get { Refresh(); return worldMatrix; }
     }
 
+    /// <summary>Changes whenever the world matrix is recomputed, so a value derived from it (a collider's shape) can be kept until then.</summary>
+    internal int WorldVersion
+    {
+        get { Refresh(); return worldVersion; }
+    }
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
@@ -149,11 +156,7 @@ public sealed class Transform
         var worldRot = Rotation;
         var worldScale = LossyScale;
 
-        Parent?.children.Remove(this);
-        Parent = parent;
-        parent?.children.Add(this);
-        GameObject.World.OnParentChanged(this);
-
+        Relink(parent);
         if (keepWorld)
         {
             localPosition = parent == null ? worldPos : parent.InverseTransformPoint(worldPos);
@@ -169,6 +172,24 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Moves this transform to the end of <paramref name="parent"/>'s children; what depends on the parent chain follows at once.</summary>
+    private void Relink(Transform? parent)
+    {
+        var oldParent = Parent;
+        oldParent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        MarkDirtyRecursive();
+        GameObject.RefreshActiveInHierarchy();
+        GameObject.World.OnParentChanged(this);
+        if (oldParent != null)
+        {
+            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
+        }
+
+        GameObject.World.RaiseStructureChanged(GameObject);
+    }
+
     public Transform GetChild(int index) => children[index];
 
     public int GetSiblingIndex() => Parent == null ? 0 : Parent.children.IndexOf(this);
@@ -182,6 +203,7 @@ public sealed class Transform
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.World.RaiseStructureChanged(GameObject);
         Changed?.Invoke();
     }
 
@@ -222,8 +244,14 @@ public sealed class Transform
 
     internal void DetachFromParentOnDestroy()
     {
-        Parent?.children.Remove(this);
+        var oldParent = Parent;
+        oldParent?.children.Remove(this);
         Parent = null;
+        GameObject.RefreshActiveInHierarchy();
+        if (oldParent != null)
+        {
+            GameObject.World.RaiseStructureChanged(oldParent.GameObject);
+        }
     }
 
     private void MarkDirty()
@@ -232,8 +260,15 @@ public sealed class Transform
         Changed?.Invoke();
     }
 
+    // A dirty transform's whole subtree is dirty already (a clean one refreshed its parents first), so
+    // marking stops there: posing a rig joint by joint marks each subtree once, not once per joint.
     private void MarkDirtyRecursive()
     {
+        if (dirty)
+        {
+            return;
+        }
+
         dirty = true;
         foreach (var child in children)
         {
@@ -261,6 +296,7 @@ public sealed class Transform
         }
 
         dirty = false;
+        worldVersion++;
     }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) => new(

@@ -25,11 +25,11 @@ public sealed partial class World
         // 3. Fixed steps.
         for (int i = 0; i < fixedSteps; i++)
         {
-            RunStarts();
+            passes.RunStarts();
             Clock.InFixedStep = true;
             try
             {
-                ForEachActive(static c => c.FixedUpdate(), "FixedUpdate");
+                passes.Run(FrameHooks.FixedUpdate);
                 foreach (var s in Systems)
                 {
                     s.FixedStep(Clock.FixedDeltaTime);
@@ -42,8 +42,8 @@ public sealed partial class World
         }
 
         // 4. Update.
-        RunStarts();
-        ForEachActive(static c => c.Update(), "Update");
+        passes.RunStarts();
+        passes.Run(FrameHooks.Update);
 
         // 5. Routines, then results posted by services, then delayed calls.
         Routines.ResumeAll();
@@ -57,7 +57,7 @@ public sealed partial class World
         }
 
         // 7. LateUpdate.
-        ForEachActive(static c => c.LateUpdate(), "LateUpdate");
+        passes.Run(FrameHooks.LateUpdate);
         foreach (var s in Systems)
         {
             s.LateFrame();
@@ -66,45 +66,9 @@ public sealed partial class World
         // 8. Structural changes: destroys, then a scene load.
         Lifecycle.FlushDestroyQueue();
         Scenes.ApplyPendingLoad();
-        CompactComponents();
+        passes.Compact();
 
         // 9. Draw.
         Draw?.Invoke();
-    }
-
-    /// <summary>Start for every component that is due one, in creation order (those made during a Start wait for the next pass).</summary>
-    private void RunStarts()
-    {
-        int count = components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var c = components[i];
-            if (!c.Started && c.Awoken && c.IsActiveAndEnabled)
-            {
-                c.Started = true;
-                Lifecycle.Guard(c, c.Start, "Start");
-            }
-        }
-    }
-
-    /// <summary>Runs a hook on components that existed when the pass began and are started, enabled and active.</summary>
-    private void ForEachActive(Action<Component> hook, string name)
-    {
-        int count = components.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var c = components[i];
-            if (c.Started && c.IsActiveAndEnabled)
-            {
-                try
-                {
-                    hook(c);
-                }
-                catch (Exception ex)
-                {
-                    Log.Error("{0} of {1} on '{2}' failed: {3}", name, c.GetType().Name, c.GameObject.Name, ex);
-                }
-            }
-        }
     }
 }

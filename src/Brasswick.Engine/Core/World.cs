@@ -8,13 +8,14 @@ namespace Brasswick.Engine;
 public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
-    private readonly List<Component> components = new();
     private long nextObjectId;
+    private readonly FramePasses passes;
     private long nextComponentOrder;
 
     public World()
     {
         Current = this;
+        passes = new FramePasses(() => nextComponentOrder);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCalls(this);
@@ -51,7 +52,19 @@ public sealed partial class World
     /// <summary>Makes this the current world again (tests that keep two worlds).</summary>
     public void MakeCurrent() => Current = this;
 
-    public T? GetSystem<T>() where T : EngineSystem => Systems.OfType<T>().FirstOrDefault();
+    /// <summary>The first engine system of type T, or null; cheap enough for every frame (no allocation).</summary>
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in Systems)
+        {
+            if (s is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Opens a build batch: Awake/OnEnable of everything made inside run when it closes.</summary>
     public IDisposable BeginBuild() => Lifecycle.BeginBatch();
@@ -116,6 +129,18 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Counts structural changes (see <see cref="EngineSystem.ObjectStructureChanged"/>), so lookups along the hierarchy can be cached until it moves on.</summary>
+    internal long StructureVersion { get; private set; }
+
+    internal void RaiseStructureChanged(GameObject obj)
+    {
+        StructureVersion++;
+        foreach (var s in Systems)
+        {
+            s.ObjectStructureChanged(obj);
+        }
+    }
+
     internal void RaiseActiveChanged(GameObject obj, bool active)
     {
         foreach (var s in Systems)
@@ -131,12 +156,8 @@ public sealed partial class World
         t.GameObject.SetKeptRecursive(root.IsKept, root.SceneName);
     }
 
-    /// <summary>Every attached component in creation order; destroyed ones are dropped at step 8.</summary>
-    internal List<Component> Components => components;
+    /// <summary>The per-hook component lists the frame runs; the lifecycle keeps them up to date.</summary>
+    internal FramePasses Passes => passes;
 
-    internal void RegisterComponent(Component c) => components.Add(c);
-
-    internal void CompactComponents() => components.RemoveAll(static c => c.IsDestroyed);
-
-    internal List<Component> SnapshotComponents() => new(components);
+    internal List<Component> SnapshotComponents() => new(passes.All);
 }

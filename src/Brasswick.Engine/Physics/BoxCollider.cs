@@ -5,10 +5,12 @@ namespace Brasswick.Engine;
 /// <summary>A box collider: <see cref="Size"/> in local units around <see cref="Collider.Center"/>, turned with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    /// <summary>Full size in local units (scaled by the object's world scale).</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    private Vector3 size = Vector3.One;
 
-    internal override WorldShape GetWorldShape()
+    /// <summary>Full size in local units (scaled by the object's world scale).</summary>
+    public Vector3 Size { get => size; set => SetShape(ref size, value); }
+
+    internal override WorldShape ComputeWorldShape()
     {
         var t = Transform;
         var half = Vector3.Abs(Size * t.LossyScale) * 0.5f;

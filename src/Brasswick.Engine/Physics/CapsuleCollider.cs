@@ -8,16 +8,20 @@ namespace Brasswick.Engine;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
+    private float radius = 0.5f;
+    private float height = 2f;
+    private int direction = 1;
+
     /// <summary>Radius in local units (scaled by the larger of the two cross axes).</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get => radius; set => SetShape(ref radius, value); }
 
     /// <summary>Total height including both round ends; never less than twice the radius.</summary>
-    public float Height { get; set; } = 2f;
+    public float Height { get => height; set => SetShape(ref height, value); }
 
     /// <summary>Local axis of the capsule: 0 X, 1 Y (default), 2 Z.</summary>
-    public int Direction { get; set; } = 1;
+    public int Direction { get => direction; set => SetShape(ref direction, value); }
 
-    internal override WorldShape GetWorldShape()
+    internal override WorldShape ComputeWorldShape()
     {
         var t = Transform;
         var scale = Vector3.Abs(t.LossyScale);

@@ -10,14 +10,39 @@ namespace Brasswick.Engine;
 /// </summary>
 public abstract partial class Collider : Component
 {
+    private Vector3 center;
+    private int shapeVersion;
+    private int shapeVersionTaken = -1;
+    private int transformVersionTaken = -1;
+    private WorldShape shape;
+    private Bounds bounds;
+
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get => center; set => SetShape(ref center, value); }
 
     /// <summary>A trigger reports overlaps but never blocks; a trigger event needs a rigid body on one side.</summary>
     public bool IsTrigger { get; set; }
 
+    private long bodyVersion = -1;
+    private Rigidbody? body;
+
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
+
+    /// <summary><see cref="AttachedRigidbody"/> for the physics step, looked up again only after the world's hierarchy or components changed.</summary>
+    internal Rigidbody? Body
+    {
+        get
+        {
+            long version = World.StructureVersion;
+            if (version != bodyVersion)
+            {
+                (body, bodyVersion) = (AttachedRigidbody, version);
+            }
+
+            return body;
+        }
+    }
 
     /// <summary>World-space bounds of the shape now.</summary>
     public Bounds Bounds => GetWorldShape().Bounds;
@@ -40,7 +65,40 @@ public abstract partial class Collider : Component
 
     internal long CreationOrder => Order;
 
-    internal abstract WorldShape GetWorldShape();
+    /// <summary>The shape in world space now; kept until the object's world matrix or the shape's settings change.</summary>
+    internal WorldShape GetWorldShape()
+    {
+        Refresh();
+        return shape;
+    }
+
+    /// <summary>Bounds of <see cref="GetWorldShape"/>, kept with it.</summary>
+    internal Bounds GetWorldBounds()
+    {
+        Refresh();
+        return bounds;
+    }
+
+    /// <summary>Computes the shape in world space from the transform and the shape's settings.</summary>
+    internal abstract WorldShape ComputeWorldShape();
+
+    /// <summary>Setters of the shape's settings store through this, so the kept shape is computed again.</summary>
+    protected void SetShape<T>(ref T field, T value)
+    {
+        field = value;
+        shapeVersion++;
+    }
+
+    private void Refresh()
+    {
+        int transformVersion = Transform.WorldVersion;
+        if (transformVersion != transformVersionTaken || shapeVersion != shapeVersionTaken)
+        {
+            shape = ComputeWorldShape();
+            bounds = shape.Bounds;
+            (transformVersionTaken, shapeVersionTaken) = (transformVersion, shapeVersion);
+        }
+    }
 
     protected internal override void OnEnable() => PhysicsSystem.Of(World).AddCollider(this);
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brasswick.Engine;
 
 /// <summary>
@@ -11,6 +13,12 @@ public sealed partial class PhysicsSystem
     private readonly HashSet<ColliderPair> contacts = new();
     private readonly HashSet<ColliderPair> nextTriggers = new();
 
+    // The step's event lists, reused: delivery never starts another step, so they are not shared by two at once.
+    private readonly List<KeyValuePair<ColliderPair, ContactPoint>> newContacts = new();
+    private readonly List<ColliderPair> exits = new();
+    private readonly List<ColliderPair> enters = new();
+    private readonly List<ColliderPair> stays = new();
+
     /// <summary>Which trigger callback a pair receives this step.</summary>
     private enum TriggerPhase
     {
@@ -21,18 +29,23 @@ public sealed partial class PhysicsSystem
 
     private void RaiseEvents()
     {
-        var newContacts = stepContacts.Where(kv => !contacts.Contains(kv.Key)).ToList();
-        newContacts.Sort((x, y) => ColliderPair.Compare(x.Key, y.Key));
+        newContacts.Clear();
+        foreach (var kv in stepContacts)
+        {
+            if (!contacts.Contains(kv.Key))
+            {
+                newContacts.Add(kv);
+            }
+        }
+
+        newContacts.Sort(static (x, y) => ColliderPair.Compare(x.Key, y.Key));
         contacts.Clear();
         contacts.UnionWith(stepContacts.Keys);
 
         FindTriggerOverlaps();
-        var exits = triggerPairs.Where(p => !nextTriggers.Contains(p)).ToList();
-        var enters = nextTriggers.Where(p => !triggerPairs.Contains(p)).ToList();
-        var stays = nextTriggers.Where(triggerPairs.Contains).ToList();
-        exits.Sort(ColliderPair.Compare);
-        enters.Sort(ColliderPair.Compare);
-        stays.Sort(ColliderPair.Compare);
+        SortedDifference(triggerPairs, nextTriggers, exits, keepShared: false);
+        SortedDifference(nextTriggers, triggerPairs, enters, keepShared: false);
+        SortedDifference(nextTriggers, triggerPairs, stays, keepShared: true);
         triggerPairs.Clear();
         triggerPairs.UnionWith(nextTriggers);
 
@@ -64,6 +77,21 @@ public sealed partial class PhysicsSystem
                 SendTrigger(pair, TriggerPhase.Stay);
             }
         }
+    }
+
+    /// <summary>Fills <paramref name="into"/> with the pairs of <paramref name="from"/> that are (or, unless <paramref name="keepShared"/>, are not) in <paramref name="other"/>, in pair order.</summary>
+    private static void SortedDifference(HashSet<ColliderPair> from, HashSet<ColliderPair> other, List<ColliderPair> into, bool keepShared)
+    {
+        into.Clear();
+        foreach (var p in from)
+        {
+            if (other.Contains(p) == keepShared)
+            {
+                into.Add(p);
+            }
+        }
+
+        into.Sort(ColliderPair.Compare);
     }
 
     /// <summary>Pairs where one side is a trigger and at least one side moves with a rigid body.</summary>
@@ -101,28 +129,14 @@ public sealed partial class PhysicsSystem
 
     private void SendTrigger(ColliderPair pair, TriggerPhase phase)
     {
-        Deliver(pair.First, pair.Second, phase);
-        Deliver(pair.Second, pair.First, phase);
-    }
-
-    private static void Deliver(Collider self, Collider other, TriggerPhase phase)
-    {
-        string name = "OnTrigger" + phase;
-        ForEachReceiver(self, c =>
+        var callback = phase switch
         {
-            switch (phase)
-            {
-                case TriggerPhase.Enter:
-                    c.OnTriggerEnter(other);
-                    break;
-                case TriggerPhase.Stay:
-                    c.OnTriggerStay(other);
-                    break;
-                default:
-                    c.OnTriggerExit(other);
-                    break;
-            }
-        }, name);
+            TriggerPhase.Enter => Callback.TriggerEnter,
+            TriggerPhase.Stay => Callback.TriggerStay,
+            _ => Callback.TriggerExit,
+        };
+        ForEachReceiver(pair.First, new Message(callback, pair.Second, null));
+        ForEachReceiver(pair.Second, new Message(callback, pair.First, null));
     }
 
     private static void SendCollision(ColliderPair pair, ContactPoint contact)
@@ -133,34 +147,122 @@ public sealed partial class PhysicsSystem
         var toOther = new Collision(mover, contact.Point, -contact.Normal);
         var first = pair.First == mover ? (mover, toMover) : (other, toOther);
         var second = pair.First == mover ? (other, toOther) : (mover, toMover);
-        ForEachReceiver(first.Item1, c => c.OnCollisionEnter(first.Item2), "OnCollisionEnter");
-        ForEachReceiver(second.Item1, c => c.OnCollisionEnter(second.Item2), "OnCollisionEnter");
+        ForEachReceiver(first.Item1, new Message(Callback.CollisionEnter, null, first.Item2));
+        ForEachReceiver(second.Item1, new Message(Callback.CollisionEnter, null, second.Item2));
     }
 
-    private static void ForEachReceiver(Collider self, Action<Component> call, string name)
+    private static void ForEachReceiver(Collider self, in Message message)
     {
         var obj = self.GameObject;
-        SendTo(obj, call, name);
-        var body = self.IsDestroyed ? null : self.AttachedRigidbody;
+        SendTo(obj, message);
+        var body = self.IsDestroyed ? null : self.Body;
         if (body != null && body.GameObject != obj)
         {
-            SendTo(body.GameObject, call, name);
+            SendTo(body.GameObject, message);
         }
     }
 
-    private static void SendTo(GameObject obj, Action<Component> call, string name)
+    /// <summary>
+    /// Calls every live component the object had when delivery began whose type overrides the
+    /// callback (the others' callbacks are empty); a callback may add or remove components, or raise
+    /// further events.
+    /// </summary>
+    private static void SendTo(GameObject obj, in Message message)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy)
         {
             return;
         }
 
-        foreach (var c in obj.ComponentList.ToArray())
+        var hook = HookOf(message.Callback);
+        var list = obj.ComponentList;
+        int n = 0;
+        for (int i = 0; i < list.Count; i++)
         {
-            if (c.Awoken && !c.IsDestroyed && !c.TornDown)
+            if ((list[i].Hooks & hook) != 0)
             {
-                Lifecycle.Guard(c, () => call(c), name);
+                n++;
             }
         }
+
+        if (n == 0)
+        {
+            return;
+        }
+
+        var snapshot = ArrayPool<Component>.Shared.Rent(n);
+        try
+        {
+            for (int i = 0, j = 0; j < n; i++)
+            {
+                if ((list[i].Hooks & hook) != 0)
+                {
+                    snapshot[j++] = list[i];
+                }
+            }
+
+            for (int i = 0; i < n; i++)
+            {
+                var c = snapshot[i];
+                if (c.Awoken && !c.IsDestroyed && !c.TornDown)
+                {
+                    Call(c, message);
+                }
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            ArrayPool<Component>.Shared.Return(snapshot);
+        }
     }
+
+    /// <summary>One callback; an exception is logged and the other receivers still hear of the event.</summary>
+    private static void Call(Component c, in Message message)
+    {
+        try
+        {
+            switch (message.Callback)
+            {
+                case Callback.TriggerEnter:
+                    c.OnTriggerEnter(message.Other!);
+                    break;
+                case Callback.TriggerStay:
+                    c.OnTriggerStay(message.Other!);
+                    break;
+                case Callback.TriggerExit:
+                    c.OnTriggerExit(message.Other!);
+                    break;
+                default:
+                    c.OnCollisionEnter(message.Collision!);
+                    break;
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error("{0} of {1} on '{2}' failed: {3}", CallbackNames[(int)message.Callback], c.GetType().Name, c.GameObject.Name, ex);
+        }
+    }
+
+    private static readonly string[] CallbackNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit", "OnCollisionEnter"];
+
+    private static FrameHooks HookOf(Callback callback) => callback switch
+    {
+        Callback.TriggerEnter => FrameHooks.TriggerEnter,
+        Callback.TriggerStay => FrameHooks.TriggerStay,
+        Callback.TriggerExit => FrameHooks.TriggerExit,
+        _ => FrameHooks.CollisionEnter,
+    };
+
+    /// <summary>The component callbacks physics raises.</summary>
+    private enum Callback
+    {
+        TriggerEnter,
+        TriggerStay,
+        TriggerExit,
+        CollisionEnter,
+    }
+
+    /// <summary>One event for the components of an object: which callback and its argument.</summary>
+    private readonly record struct Message(Callback Callback, Collider? Other, Collision? Collision);
 }

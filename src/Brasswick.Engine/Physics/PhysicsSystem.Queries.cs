@@ -23,7 +23,7 @@ public sealed partial class PhysicsSystem
             }
 
             var shape = c.GetWorldShape();
-            if (!shape.Bounds.Expand(radius).IntersectRay(origin, dir, maxDistance, out _))
+            if (!c.GetWorldBounds().Expand(radius).IntersectRay(origin, dir, maxDistance, out _))
             {
                 continue;
             }
@@ -56,7 +56,7 @@ public sealed partial class PhysicsSystem
             }
 
             var shape = c.GetWorldShape();
-            if (shape.Bounds.Intersects(bounds) && Narrowphase.Penetration(probe, shape, 0f, out _, out _, out _))
+            if (c.GetWorldBounds().Intersects(bounds) && Narrowphase.Penetration(probe, shape, 0f, out _, out _, out _))
             {
                 found.Add(c);
             }

@@ -17,10 +17,16 @@ public sealed partial class PhysicsSystem
     private readonly List<WorldShape> slipOwn = new();
     private readonly List<WorldShape> slipBlockers = new();
 
+    // Scratch lists reused by every step, so a step allocates nothing once the scene has settled.
+    private readonly List<Rigidbody> stepBodies = new();
+    private readonly List<int> ownSolid = new();
+
     /// <summary>Runs one physics step of <paramref name="dt"/> game seconds (normally called by the frame).</summary>
     public void Step(float dt)
     {
-        foreach (var rb in bodies.ToArray())
+        stepBodies.Clear();
+        stepBodies.AddRange(bodies);
+        foreach (var rb in stepBodies)
         {
             if (rb.IsKinematic)
             {
@@ -30,13 +36,17 @@ public sealed partial class PhysicsSystem
 
         BuildEntries();
         stepContacts.Clear();
-        foreach (var rb in bodies.ToArray())
+        stepBodies.Clear();
+        stepBodies.AddRange(bodies);
+        foreach (var rb in stepBodies)
         {
             if (!rb.IsKinematic && !rb.IsDestroyed)
             {
                 StepDynamic(rb, dt);
             }
         }
+
+        stepBodies.Clear();
 
         RefreshBodyEntries();
         RaiseEvents();
@@ -68,14 +78,13 @@ public sealed partial class PhysicsSystem
 
         foreach (var c in colliders)
         {
-            var rb = c.AttachedRigidbody;
+            var rb = c.Body;
             if (rb != null && !bodies.Contains(rb))
             {
                 rb = null;
             }
 
-            var shape = c.GetWorldShape();
-            entries.Add(new Entry(c, rb, shape, shape.Bounds));
+            entries.Add(new Entry(c, rb, c.GetWorldShape(), c.GetWorldBounds()));
             int index = entries.Count - 1;
             if (rb != null)
             {
@@ -107,7 +116,19 @@ public sealed partial class PhysicsSystem
         rb.ClearPending();
         displacement = rb.ApplyPositionConstraints(displacement);
 
-        var own = bodyEntries.TryGetValue(rb, out var list) ? list.Where(i => !entries[i].Collider.IsTrigger).ToList() : new List<int>();
+        var own = ownSolid;
+        own.Clear();
+        if (bodyEntries.TryGetValue(rb, out var list))
+        {
+            foreach (int i in list)
+            {
+                if (!entries[i].Collider.IsTrigger)
+                {
+                    own.Add(i);
+                }
+            }
+        }
+
         if (own.Count == 0)
         {
             rb.Transform.Position = start + displacement;
@@ -118,8 +139,7 @@ public sealed partial class PhysicsSystem
         foreach (int i in own)
         {
             var e = entries[i];
-            var shape = e.Collider.GetWorldShape();
-            entries[i] = e with { Shape = shape, Bounds = shape.Bounds };
+            entries[i] = e with { Shape = e.Collider.GetWorldShape(), Bounds = e.Collider.GetWorldBounds() };
         }
 
         var offset = Slide(rb, own, displacement);
@@ -276,8 +296,7 @@ public sealed partial class PhysicsSystem
             var e = entries[i];
             if (e.Body != null && !e.Collider.IsDestroyed)
             {
-                var shape = e.Collider.GetWorldShape();
-                entries[i] = e with { Shape = shape, Bounds = shape.Bounds };
+                entries[i] = e with { Shape = e.Collider.GetWorldShape(), Bounds = e.Collider.GetWorldBounds() };
             }
         }
     }

@@ -98,14 +98,14 @@ public sealed class Rigidbody : Component
     }
 
     internal Vector3 ApplyPositionConstraints(Vector3 v) => new(
-        Constraints.HasFlag(RigidbodyConstraints.FreezePositionX) ? 0f : v.X,
-        Constraints.HasFlag(RigidbodyConstraints.FreezePositionY) ? 0f : v.Y,
-        Constraints.HasFlag(RigidbodyConstraints.FreezePositionZ) ? 0f : v.Z);
+        (Constraints & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : v.X,
+        (Constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : v.Y,
+        (Constraints & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : v.Z);
 
     internal Vector3 ApplyRotationConstraints(Vector3 w) => new(
-        Constraints.HasFlag(RigidbodyConstraints.FreezeRotationX) ? 0f : w.X,
-        Constraints.HasFlag(RigidbodyConstraints.FreezeRotationY) ? 0f : w.Y,
-        Constraints.HasFlag(RigidbodyConstraints.FreezeRotationZ) ? 0f : w.Z);
+        (Constraints & RigidbodyConstraints.FreezeRotationX) != 0 ? 0f : w.X,
+        (Constraints & RigidbodyConstraints.FreezeRotationY) != 0 ? 0f : w.Y,
+        (Constraints & RigidbodyConstraints.FreezeRotationZ) != 0 ? 0f : w.Z);
 
     protected internal override void OnEnable() => PhysicsSystem.Of(World).AddBody(this);
 

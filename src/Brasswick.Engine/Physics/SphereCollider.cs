@@ -5,10 +5,12 @@ namespace Brasswick.Engine;
 /// <summary>A sphere collider of <see cref="Radius"/> around <see cref="Collider.Center"/>; the largest scale axis scales it.</summary>
 public sealed class SphereCollider : Collider
 {
-    /// <summary>Radius in local units.</summary>
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
 
-    internal override WorldShape GetWorldShape()
+    /// <summary>Radius in local units.</summary>
+    public float Radius { get => radius; set => SetShape(ref radius, value); }
+
+    internal override WorldShape ComputeWorldShape()
     {
         var t = Transform;
         return WorldShape.Sphere(t.TransformPoint(Center), MathF.Abs(Radius) * MaxScale(t.LossyScale));

@@ -23,16 +23,23 @@ public static class Projection
     /// </summary>
     public static Vector3 WorldToScreen(Vector3 world, Vector3 cameraPosition, Quaternion cameraRotation, float fieldOfViewDegrees, Vector2 screen)
     {
-        var v = Vector3.Transform(world, View(cameraPosition, cameraRotation));
+        return ViewToScreen(Vector3.Transform(world, View(cameraPosition, cameraRotation)), Focal(fieldOfViewDegrees), screen);
+    }
+
+    /// <summary>The focal factor of a vertical field of view: 1 / tan(fov / 2).</summary>
+    public static float Focal(float fieldOfViewDegrees) => 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
+
+    /// <summary>A view-space point (from <see cref="View"/>) in screen pixels, as <see cref="WorldToScreen"/> gives it.</summary>
+    public static Vector3 ViewToScreen(Vector3 v, float focal, Vector2 screen)
+    {
         if (v.Z <= 1e-6f)
         {
             return new Vector3(float.NaN, float.NaN, v.Z);
         }
 
-        float f = 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
         float aspect = screen.X / screen.Y;
-        float ndcX = v.X * f / (aspect * v.Z);
-        float ndcY = v.Y * f / v.Z;
+        float ndcX = v.X * focal / (aspect * v.Z);
+        float ndcY = v.Y * focal / v.Z;
         return new Vector3((ndcX + 1f) * 0.5f * screen.X, (1f - ndcY) * 0.5f * screen.Y, v.Z);
     }
 

@@ -7,7 +7,13 @@ namespace Brasswick.Engine;
 public sealed class DelayedCalls
 {
     private readonly World world;
+    private static readonly Comparison<Entry> ByDueTime = static (a, b) =>
+        a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
+
     private readonly List<Entry> entries = new();
+
+    // The calls due this frame; calls made by them do not run a second pass, so one list serves every frame.
+    private readonly List<Entry> due = new();
     private long sequence;
 
     internal DelayedCalls(World world) => this.world = world;
@@ -29,7 +35,16 @@ public sealed class DelayedCalls
             return;
         }
 
-        var due = entries.Where(e => e.Due <= now + 1e-6).OrderBy(e => e.Due).ThenBy(e => e.Sequence).ToList();
+        due.Clear();
+        foreach (var e in entries)
+        {
+            if (e.Due <= now + 1e-6)
+            {
+                due.Add(e);
+            }
+        }
+
+        due.Sort(ByDueTime);
         foreach (var entry in due)
         {
             if (!entries.Contains(entry))
@@ -61,6 +76,8 @@ public sealed class DelayedCalls
                 Log.Error("Delayed call on '{0}' failed: {1}", entry.Owner.GameObject.Name, ex);
             }
         }
+
+        due.Clear();
     }
 
     // Most frames have nothing due; checking first keeps the sort and its list off the per-frame path.
@@ -77,7 +94,17 @@ public sealed class DelayedCalls
         return false;
     }
 
-    internal void RemoveOwner(Component owner) => entries.RemoveAll(e => e.Owner == owner);
+    /// <summary>Drops the owner's calls; every torn-down component passes here, so it allocates nothing.</summary>
+    internal void RemoveOwner(Component owner)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Owner == owner)
+            {
+                entries.RemoveAt(i);
+            }
+        }
+    }
 
     private sealed class Entry(Component owner, Action action, double due, float rate, long sequence)
     {

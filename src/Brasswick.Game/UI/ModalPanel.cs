@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 
@@ -10,6 +11,9 @@ namespace Brasswick.Game.UI;
 /// </summary>
 public sealed class ModalPanel : Component
 {
+    // The panels open in each world, so asking for the top one each frame does not search every object.
+    private static readonly ConditionalWeakTable<World, List<ModalPanel>> OpenPanels = new();
+
     public Button? defaultButton;
 
     /// <summary>The button that closes the panel (Back, Close, Resume); null for a panel that must be answered.</summary>
@@ -18,8 +22,13 @@ public sealed class ModalPanel : Component
     /// <summary>The open modal panel drawn on top, or null when none is open.</summary>
     public static ModalPanel? Top(World world)
     {
+        if (!OpenPanels.TryGetValue(world, out var open))
+        {
+            return null;
+        }
+
         ModalPanel? top = null;
-        foreach (var panel in world.FindObjectsOfType<ModalPanel>())
+        foreach (var panel in open)
         {
             if (panel.IsActiveAndEnabled && (top == null || IsDrawnAfter(panel.Transform, top.Transform)))
             {
@@ -32,11 +41,20 @@ public sealed class ModalPanel : Component
 
     protected override void OnEnable()
     {
+        OpenPanels.GetOrCreateValue(World).Add(this);
         var card = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<UiPanelAnimator>() : null;
         if (card != null)
         {
             card.Snap(false);
             card.Show();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (OpenPanels.TryGetValue(World, out var open))
+        {
+            open.Remove(this);
         }
     }
 

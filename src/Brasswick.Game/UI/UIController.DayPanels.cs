@@ -15,6 +15,9 @@ public sealed partial class UIController
     public static readonly Color PatienceYellow = new(1f, 0.92156863f, 0.015686275f, 1f);
     public static readonly Color PatienceRed = new(1f, 0f, 0f, 1f);
 
+    private string? remainingText;
+    private int remainingSecond;
+
     public GameObject? dayStartPanel;
 
     /// <summary>The day-start panel's heading ("Day 3"); written from the day cycle's day number.</summary>
@@ -80,7 +83,15 @@ public sealed partial class UIController
     public void UpdateDayRemainingTime(float _time)
     {
         float left = float.IsFinite(_time) ? MathF.Max(0f, _time) : 0f;
-        SetText(dayRemainingTimeText, FormatMinutesSeconds(left));
+
+        // Called every frame of the day; the text changes once a second, so it is formatted only then.
+        int whole = (int)MathF.Floor(left);
+        if (remainingText == null || whole != remainingSecond)
+        {
+            (remainingText, remainingSecond) = (FormatMinutesSeconds(left), whole);
+        }
+
+        SetText(dayRemainingTimeText, remainingText);
         if (dayRemainingFillImage.IsAlive())
         {
             float limit = Day?.GetCurrentDayTimeLimit() ?? 0f;

@@ -8,13 +8,7 @@ public sealed class LifecycleTests
 {
     public LifecycleTests() => Recorder.Journal.Clear();
 
-    private static Recorder Make(string label, Transform? parent = null)
-    {
-        var go = new GameObject(label, parent);
-        var r = go.AddComponent<Recorder>();
-        r.Label = label;
-        return r;
-    }
+    private static Recorder Make(string label, Transform? parent = null, bool active = true) => Recorder.Make(label, parent, active);
 
     [Fact]
     public void First_frame_runs_hooks_in_documented_order_and_in_creation_order()

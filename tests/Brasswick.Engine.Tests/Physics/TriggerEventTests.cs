@@ -101,6 +101,62 @@ public sealed class TriggerEventTests
         Assert.Empty(log);
     }
 
+    [Fact]
+    public void A_receiver_that_throws_or_switches_another_trigger_off_mid_delivery_leaves_the_rest_of_the_events_in_order()
+    {
+        using var game = new TestGame();
+        using var errors = new LogCapture();
+        var a = PhysicsScene.Box("A", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var b = PhysicsScene.Box("B", new Vector3(0.5f, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        a.AddComponent(new OnEnter(() => throw new InvalidOperationException("boom")));
+        a.AddComponent(new OnEnter(() => b.GetComponent<BoxCollider>()!.Enabled = false));
+        var chef = PhysicsScene.Chef("Chef", new Vector3(0.2f, 0.9f, 0));
+        var log = PhysicsScene.Record(a, b, chef.GameObject);
+
+        game.Step(3);
+
+        Assert.Equal(["B:Exit:Chef", "Chef:Exit:B", "A:Enter:Chef", "Chef:Enter:A"], log);
+        Assert.True(errors.Contains("boom", LogLevel.Error));
+    }
+
+    public static TheoryData<string> BodyChanges => new() { "body added", "put under a body" };
+
+    [Theory]
+    [MemberData(nameof(BodyChanges))]
+    public void A_collider_that_gains_a_body_triggers_from_the_next_step_and_stops_when_it_loses_it(string how)
+    {
+        using var game = new TestGame();
+        var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
+        var tray = PhysicsScene.Box("Tray", new Vector3(0, 0.9f, 0), new Vector3(0.4f, 0.1f, 0.4f));
+        var chef = PhysicsScene.Chef("Chef", new Vector3(5, 0.9f, 0));
+        var log = PhysicsScene.Record(zone);
+        game.Step(3);
+        Assert.Empty(log);
+
+        if (how == "body added")
+        {
+            var body = tray.AddComponent<Rigidbody>();
+            body.UseGravity = false;
+            game.Step(3);
+            GameObject.DestroyImmediate(body);
+        }
+        else
+        {
+            tray.Transform.SetParent(chef.Transform);
+            game.Step(3);
+            tray.Transform.SetParent(null);
+        }
+
+        game.Step(3);
+        Assert.Equal(new[] { "Zone:Enter:Tray", "Zone:Exit:Tray" }, log);
+    }
+
+    /// <summary>Runs an action on each trigger enter.</summary>
+    private sealed class OnEnter(Action action) : Component
+    {
+        protected internal override void OnTriggerEnter(Collider other) => action();
+    }
+
     /// <summary>Counts OnTriggerStay calls.</summary>
     private sealed class StayCounter(Action onStay) : Component
     {

@@ -69,6 +69,17 @@ public sealed class CounterAndNoticeTests : IDisposable
     }
 
     [Fact]
+    public void The_day_clock_follows_a_countdown_through_each_second()
+    {
+        (float Left, string Shown)[] countdown = [(61.9f, "01:01"), (61.1f, "01:01"), (60.99f, "01:00"), (59.5f, "00:59"), (61f, "01:01"), (0.4f, "00:00")];
+        foreach (var (left, shown) in countdown)
+        {
+            Ui.UpdateDayRemainingTime(left);
+            Assert.Equal(shown, Ui.dayRemainingTimeText!.Content);
+        }
+    }
+
+    [Fact]
     public void An_empty_clock_shows_a_red_empty_bar()
     {
         Ui.UpdateDayRemainingTime(0f);

@@ -142,18 +142,18 @@ public sealed class UiPanelAnimator : Component
     {
         float shown = State == PanelState.GoingOut ? 1f - EaseOut(1f - progress) : EaseOut(progress);
         var rect = GetComponent<RectTransform>();
-        if (rect != null && Motion.HasFlag(PanelMotion.Slide))
+        if (rect != null && (Motion & PanelMotion.Slide) != 0)
         {
             rect.AnchoredPosition = home + (SlideOffset * (1f - shown));
         }
 
-        if (rect != null && Motion.HasFlag(PanelMotion.Scale))
+        if (rect != null && (Motion & PanelMotion.Scale) != 0)
         {
             float s = Mathf.LerpUnclamped(HiddenScale, 1f, shown);
             rect.Scale = new Vector2(s, s);
         }
 
-        if (Motion.HasFlag(PanelMotion.Fade))
+        if ((Motion & PanelMotion.Fade) != 0)
         {
             (GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>()).Alpha = shown;
         }

@@ -14,30 +14,36 @@ public sealed class RectTransform : Component
     private Vector2 anchorMin = new(0.5f, 0.5f);
     private Vector2 anchorMax = new(0.5f, 0.5f);
     private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+    private Vector2 scale = Vector2.One;
+    private float rotation;
+    private RectF rect;
+    private Matrix3x2 localToParent = Matrix3x2.Identity;
 
     /// <summary>Lower-left anchor as fractions of the parent rect (0, 0 = its bottom-left).</summary>
-    public Vector2 AnchorMin { get => anchorMin; set => anchorMin = value; }
+    public Vector2 AnchorMin { get => anchorMin; set => LayoutDirt.Set(ref anchorMin, value, this); }
 
     /// <summary>Upper-right anchor as fractions of the parent rect (1, 1 = its top-right).</summary>
-    public Vector2 AnchorMax { get => anchorMax; set => anchorMax = value; }
+    public Vector2 AnchorMax { get => anchorMax; set => LayoutDirt.Set(ref anchorMax, value, this); }
 
     /// <summary>The point of this rect (0..1 of its size) placed at the anchored position; scale and rotation turn about it.</summary>
-    public Vector2 Pivot { get => pivot; set => pivot = value; }
+    public Vector2 Pivot { get => pivot; set => LayoutDirt.Set(ref pivot, value, this); }
 
     /// <summary>Offset of the pivot from the anchor reference point, in canvas units.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => LayoutDirt.Set(ref anchoredPosition, value, this); }
 
     /// <summary>Size beyond the span between the anchors (the full size when both anchors coincide).</summary>
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 SizeDelta { get => sizeDelta; set => LayoutDirt.Set(ref sizeDelta, value, this); }
 
     /// <summary>Scale about the pivot; children are scaled with it.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get => scale; set => LayoutDirt.Set(ref scale, value, this); }
 
     /// <summary>Rotation about the pivot in degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get => rotation; set => LayoutDirt.Set(ref rotation, value, this); }
 
-    /// <summary>This rect in its own space: origin at the pivot, Y up. Valid after layout.</summary>
-    public RectF Rect { get; internal set; }
+    /// <summary>This rect in its own space: origin at the pivot, Y up. Valid after layout; a new size lays the canvas out again, as text wraps to it.</summary>
+    public RectF Rect { get => rect; internal set => LayoutDirt.Set(ref rect, value, this); }
 
     /// <summary>Maps this rect's local space to screen pixels (Y down). Valid after layout.</summary>
     public Matrix3x2 LocalToScreen { get; internal set; } = Matrix3x2.Identity;
@@ -78,8 +84,8 @@ public sealed class RectTransform : Component
     /// <summary>Anchors to the parent's corners with the given insets (left, bottom, right, top).</summary>
     public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
-        anchorMin = Vector2.Zero;
-        anchorMax = Vector2.One;
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
         OffsetMin = new Vector2(left, bottom);
         OffsetMax = new Vector2(-right, -top);
     }
@@ -87,9 +93,9 @@ public sealed class RectTransform : Component
     /// <summary>Copies anchors, anchored position, size, pivot, scale and rotation from another rect.</summary>
     public void CopyLayoutFrom(RectTransform other)
     {
-        anchorMin = other.anchorMin;
-        anchorMax = other.anchorMax;
-        pivot = other.pivot;
+        AnchorMin = other.anchorMin;
+        AnchorMax = other.anchorMax;
+        Pivot = other.pivot;
         AnchoredPosition = other.AnchoredPosition;
         SizeDelta = other.SizeDelta;
         Scale = other.Scale;
@@ -168,14 +174,17 @@ public sealed class RectTransform : Component
         var size = aMax - aMin + SizeDelta;
         var pivotPos = Vector2.Lerp(aMin, aMax, pivot) + AnchoredPosition;
         Rect = new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        var local = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(pivotPos);
-        SetScreenMapping(local * parentToScreen);
+        localToParent = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(pivotPos);
+        SetScreenMapping(localToParent * parentToScreen);
     }
+
+    /// <summary>Maps the rect placed by the last layout through its parent's new screen mapping (the canvas moved on screen, nothing inside it changed).</summary>
+    internal void Remap(Matrix3x2 parentToScreen) => SetScreenMapping(localToParent * parentToScreen);
 
     /// <summary>Sets this rect as a root of a canvas: the given size, centred pivot, mapped by <paramref name="toScreen"/>.</summary>
     internal void PlaceAsRoot(Vector2 size, Matrix3x2 toScreen)
     {
-        pivot = new Vector2(0.5f, 0.5f);
+        Pivot = new Vector2(0.5f, 0.5f);
         SizeDelta = size;
         Rect = new RectF(-size.X / 2, -size.Y / 2, size.X, size.Y);
         SetScreenMapping(toScreen);

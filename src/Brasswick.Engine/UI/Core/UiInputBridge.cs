@@ -12,6 +12,8 @@ public sealed class UiInputBridge : EngineSystem, IWorldProjector
 {
     private readonly World world;
     private readonly UiSystem ui;
+    private readonly CameraPose pose = new();
+    private bool posed;
 
     private UiInputBridge(World world)
     {
@@ -76,20 +78,48 @@ public sealed class UiInputBridge : EngineSystem, IWorldProjector
         }
     }
 
+    /// <summary>Takes the active camera's pose once for the whole layout pass.</summary>
+    public void BeginLayout()
+    {
+        pose.Take(Camera.Active(world));
+        posed = true;
+    }
+
+    public void EndLayout() => posed = false;
+
+    /// <summary>Changes with the pose taken by <see cref="BeginLayout"/>.</summary>
+    public long PoseVersion => pose.Version;
+
+    /// <summary>Projects through the active camera, as <see cref="Camera.WorldToScreenPoint"/> does.</summary>
     public bool WorldToScreen(Vector3 worldPoint, out Vector2 screen, out float depth)
     {
-        var camera = Camera.Active(world);
-        if (camera == null)
+        if (!posed)
+        {
+            pose.Take(Camera.Active(world));
+        }
+
+        if (!pose.HasCamera)
         {
             screen = default;
             depth = 0;
             return false;
         }
 
-        var p = camera.WorldToScreenPoint(worldPoint);
+        var p = pose.Project(worldPoint);
         screen = new Vector2(p.X, p.Y);
         depth = p.Z;
         return p.Z > 0;
+    }
+
+    /// <summary>The probed scale of the default, measured in view space from the pose of the pass.</summary>
+    public float PixelsPerMetre(Vector3 worldPoint)
+    {
+        if (!posed)
+        {
+            pose.Take(Camera.Active(world));
+        }
+
+        return pose.HasCamera ? pose.PixelsPerMetre(worldPoint) : 0f;
     }
 
     /// <summary>Draws the UI tree between the 3D pass and the overlays.</summary>

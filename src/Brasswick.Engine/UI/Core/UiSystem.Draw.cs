@@ -52,9 +52,10 @@ public sealed partial class UiSystem
             ctx.Painter.PushClip(rt.ScreenRect);
         }
 
-        foreach (var g in rt.GetComponents<Graphic>())
+        var components = rt.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (g.Enabled)
+            if (components[i] is Graphic { IsDestroyed: false, Enabled: true } g)
             {
                 DrawGraphic(g, rt, ctx);
             }
@@ -82,7 +83,7 @@ public sealed partial class UiSystem
             switch (g.Stencil)
             {
                 case StencilMode.InsideMask:
-                    DrawClipped(g, ctx, ctx.MaskRects.Select(m => m.Intersect(rt.ScreenRect)).ToList());
+                    DrawClipped(g, ctx, Intersections(ctx.MaskRects, rt.ScreenRect));
                     break;
                 case StencilMode.OutsideMask:
                     DrawClipped(g, ctx, RectMath.Subtract(rt.ScreenRect, ctx.MaskRects));
@@ -101,6 +102,17 @@ public sealed partial class UiSystem
         {
             Log.Error("Drawing {0} on '{1}' failed: {2}", g.GetType().Name, g.GameObject.Name, ex);
         }
+    }
+
+    private static List<RectF> Intersections(List<RectF> masks, RectF rect)
+    {
+        var pieces = new List<RectF>(masks.Count);
+        foreach (var m in masks)
+        {
+            pieces.Add(m.Intersect(rect));
+        }
+
+        return pieces;
     }
 
     private static void DrawClipped(Graphic g, UiDrawContext ctx, List<RectF> pieces)

@@ -60,9 +60,10 @@ public sealed partial class UiSystem
 
         if (inside)
         {
-            foreach (var g in go.GetComponents<Graphic>())
+            var components = go.ComponentList;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (g.Enabled && g.RaycastTarget)
+                if (components[i] is Graphic { IsDestroyed: false, Enabled: true, RaycastTarget: true } g)
                 {
                     into.Add(g);
                 }

@@ -11,7 +11,13 @@ namespace Brasswick.Engine.UI;
 public sealed partial class UiSystem : EngineSystem
 {
     private readonly List<Canvas> canvases = new();
+    private static readonly Comparison<Canvas> DrawComparison = CompareForDrawing;
+
+    private readonly List<Canvas> drawOrdered = new();
+    private readonly List<Canvas> hitOrdered = new();
     private long enableCounter;
+    private Vector2 laidOutScreen;
+    private ITextMeasurer? laidOutMeasurer;
 
     private UiSystem(World world) => World = world;
 
@@ -64,23 +70,64 @@ public sealed partial class UiSystem : EngineSystem
     /// <summary>Drops pointer references to a removed object so no handler runs on it.</summary>
     public override void ObjectRemoved(GameObject obj) => ForgetPointerTargets(obj);
 
-    /// <summary>Recomputes every canvas's rects, fitters and layout groups now.</summary>
+    /// <summary>A changed child list, active flag or component set lays the canvases above the object out again.</summary>
+    public override void ObjectStructureChanged(GameObject obj) => LayoutDirt.Mark(obj);
+
+    /// <summary>
+    /// Brings every canvas's rects, fitters and layout groups up to date now: a canvas whose tree
+    /// changed is laid out again, one that only moved on screen (a world canvas as the camera turns)
+    /// is remapped, and one whose anchor, camera and tree are as they were is left alone.
+    /// </summary>
     public void UpdateLayout()
     {
         canvases.RemoveAll(static c => c.IsDestroyed);
-        foreach (var canvas in canvases)
+        if (ScreenSize != laidOutScreen || !ReferenceEquals(Measurer, laidOutMeasurer))
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+            // Text measures differently and overlay roots change size: everything is laid out afresh.
+            laidOutScreen = ScreenSize;
+            laidOutMeasurer = Measurer;
+            foreach (var canvas in canvases)
             {
-                LayoutCanvas(canvas);
+                canvas.LayoutDirty = true;
             }
+        }
+
+        var projector = Projector;
+        projector?.BeginLayout();
+        try
+        {
+            long poseVersion = projector?.PoseVersion ?? -1;
+            for (int i = 0; i < canvases.Count; i++)
+            {
+                var canvas = canvases[i];
+                if (canvas.IsActiveAndEnabled && canvas.IsRootFor(World.StructureVersion))
+                {
+                    LayoutCanvas(canvas, poseVersion);
+                }
+            }
+        }
+        finally
+        {
+            projector?.EndLayout();
         }
     }
 
-    private void LayoutCanvas(Canvas canvas)
+    private void LayoutCanvas(Canvas canvas, long poseVersion)
     {
+        bool world = canvas.RenderMode == CanvasRenderMode.WorldSpace;
+        var projector = world ? Projector : null;
+        long version = world ? poseVersion : 0;
+        var anchor = world ? canvas.WorldAnchor : default;
+        var rotation = world ? canvas.Transform.Rotation : default;
+        if (!canvas.LayoutDirty && canvas.Placement.IsCurrent(projector, version, anchor, rotation))
+        {
+            return;
+        }
+
+        canvas.Placement.Remember(projector, version, anchor, rotation);
         var root = canvas.RectTransform;
-        if (canvas.RenderMode == CanvasRenderMode.ScreenOverlay)
+        var mappedBefore = root.LocalToScreen;
+        if (!world)
         {
             float k = OverlayScale(canvas);
             canvas.ScaleFactor = k;
@@ -93,7 +140,16 @@ public sealed partial class UiSystem : EngineSystem
             return;
         }
 
-        LayoutEngine.ArrangeChildren(root);
+        // Placing the root marks the canvas when its size changed; changes made by this pass mark it for the next one.
+        if (canvas.LayoutDirty)
+        {
+            canvas.LayoutDirty = false;
+            LayoutEngine.ArrangeChildren(root);
+        }
+        else if (root.LocalToScreen != mappedBefore)
+        {
+            LayoutEngine.Remap(root);
+        }
     }
 
     private float OverlayScale(Canvas canvas) => CanvasScaler.ScaleFor(ScreenSize, canvas);
@@ -132,22 +188,52 @@ public sealed partial class UiSystem : EngineSystem
         return Projector!.WorldToScreen(anchor + (axis * metresPerUnit * probe), out var p, out _) ? Vector2.Distance(p, at) / probe : 0f;
     }
 
-    /// <summary>Canvases in hit order: screen canvases (highest sort order first), then world ones (nearest first).</summary>
+    /// <summary>Canvases in hit order: screen canvases (highest sort order first), then world ones (nearest first). The list is reused by the next call.</summary>
     internal List<Canvas> CanvasesInHitOrder()
     {
-        var list = DrawOrder();
-        list.Reverse();
-        return list;
+        FillDrawOrder(hitOrdered);
+        hitOrdered.Reverse();
+        return hitOrdered;
     }
 
-    /// <summary>Canvases in drawing order: world canvases far to near, then screen canvases by sort order.</summary>
+    /// <summary>Canvases in drawing order: world canvases far to near, then screen canvases by sort order. The list is reused by the next call.</summary>
     internal List<Canvas> DrawOrder()
     {
-        var roots = canvases.Where(c => c.IsActiveAndEnabled && c.IsVisible && c.IsRootCanvas).ToList();
-        var world = roots.Where(c => c.RenderMode == CanvasRenderMode.WorldSpace)
-            .OrderBy(c => c.SortOrder).ThenByDescending(c => c.Depth).ThenBy(c => c.EnableOrder);
-        var screen = roots.Where(c => c.RenderMode == CanvasRenderMode.ScreenOverlay)
-            .OrderBy(c => c.SortOrder).ThenBy(c => c.EnableOrder);
-        return world.Concat(screen).ToList();
+        FillDrawOrder(drawOrdered);
+        return drawOrdered;
+    }
+
+    private void FillDrawOrder(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var c in canvases)
+        {
+            if (c.IsActiveAndEnabled && c.IsVisible && c.IsRootFor(World.StructureVersion))
+            {
+                into.Add(c);
+            }
+        }
+
+        // Enable orders are unique, so this unstable sort gives the one order a stable one would.
+        into.Sort(DrawComparison);
+    }
+
+    private static int CompareForDrawing(Canvas a, Canvas b)
+    {
+        bool aWorld = a.RenderMode == CanvasRenderMode.WorldSpace;
+        bool bWorld = b.RenderMode == CanvasRenderMode.WorldSpace;
+        if (aWorld != bWorld)
+        {
+            return aWorld ? -1 : 1;
+        }
+
+        int bySort = a.SortOrder.CompareTo(b.SortOrder);
+        if (bySort != 0)
+        {
+            return bySort;
+        }
+
+        int byDepth = aWorld ? b.Depth.CompareTo(a.Depth) : 0;
+        return byDepth != 0 ? byDepth : a.EnableOrder.CompareTo(b.EnableOrder);
     }
 }

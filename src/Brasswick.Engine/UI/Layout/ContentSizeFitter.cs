@@ -5,11 +5,14 @@ namespace Brasswick.Engine.UI;
 /// <summary>Sizes its own rect to its content (a text's lines, a layout group's children) on the chosen axes.</summary>
 public sealed class ContentSizeFitter : Component
 {
+    private FitMode horizontalFit = FitMode.Unconstrained;
+    private FitMode verticalFit = FitMode.Unconstrained;
+
     /// <summary>What the width is sized to.</summary>
-    public FitMode HorizontalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode HorizontalFit { get => horizontalFit; set => LayoutDirt.Set(ref horizontalFit, value, this); }
 
     /// <summary>What the height is sized to (at the fitted width).</summary>
-    public FitMode VerticalFit { get; set; } = FitMode.Unconstrained;
+    public FitMode VerticalFit { get => verticalFit; set => LayoutDirt.Set(ref verticalFit, value, this); }
 
     /// <summary>Called by the layout pass before the rect is placed; adjusts <see cref="RectTransform.SizeDelta"/>.</summary>
     internal void Apply(RectTransform rt, Vector2 parentSize)

@@ -5,17 +5,22 @@ namespace Brasswick.Engine.UI;
 /// <summary>Places children in cells of <see cref="CellSize"/>, row by row from the top-left, the block aligned by <see cref="LayoutGroup.ChildAlignment"/>.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
+    private Vector2 cellSize = new(100, 100);
+    private Vector2 spacing;
+    private GridConstraint constraint = GridConstraint.Flexible;
+    private int constraintCount = 2;
+
     /// <summary>Size of every cell, canvas units.</summary>
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize { get => cellSize; set => LayoutDirt.Set(ref cellSize, value, this); }
 
     /// <summary>Gaps between columns (X) and rows (Y).</summary>
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get => spacing; set => LayoutDirt.Set(ref spacing, value, this); }
 
     /// <summary>How the column count is found.</summary>
-    public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
+    public GridConstraint Constraint { get => constraint; set => LayoutDirt.Set(ref constraint, value, this); }
 
     /// <summary>Columns (or rows) for the fixed constraints; at least 1.</summary>
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount { get => constraintCount; set => LayoutDirt.Set(ref constraintCount, value, this); }
 
     /// <inheritdoc/>
     public override Vector2 CalculatePreferredSize(RectTransform self, float? width)

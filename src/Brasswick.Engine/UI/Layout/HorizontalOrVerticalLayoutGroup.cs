@@ -9,20 +9,26 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
+    private float spacing;
+    private bool childControlWidth = true;
+    private bool childControlHeight = true;
+    private bool childForceExpandWidth;
+    private bool childForceExpandHeight;
+
     /// <summary>Gap between neighbouring children, canvas units.</summary>
-    public float Spacing { get; set; }
+    public float Spacing { get => spacing; set => LayoutDirt.Set(ref spacing, value, this); }
 
     /// <summary>The group sets the children's widths (else they keep their own).</summary>
-    public bool ChildControlWidth { get; set; } = true;
+    public bool ChildControlWidth { get => childControlWidth; set => LayoutDirt.Set(ref childControlWidth, value, this); }
 
     /// <summary>The group sets the children's heights (else they keep their own).</summary>
-    public bool ChildControlHeight { get; set; } = true;
+    public bool ChildControlHeight { get => childControlHeight; set => LayoutDirt.Set(ref childControlHeight, value, this); }
 
     /// <summary>Spare width is shared among all children.</summary>
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get => childForceExpandWidth; set => LayoutDirt.Set(ref childForceExpandWidth, value, this); }
 
     /// <summary>Spare height is shared among all children.</summary>
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get => childForceExpandHeight; set => LayoutDirt.Set(ref childForceExpandHeight, value, this); }
 
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int MainAxis { get; }

@@ -2,7 +2,8 @@ namespace Brasswick.Engine.UI;
 
 /// <summary>
 /// The layout pass over one canvas: top-down, each rect is sized by its fitter, placed in its
-/// parent's rect, and then its layout group places its children before they are visited.
+/// parent's rect, and then its layout group places its children before they are visited. A canvas
+/// that only moved on screen is remapped instead: the rects stay, their screen mappings follow.
 /// </summary>
 internal static class LayoutEngine
 {
@@ -15,22 +16,17 @@ internal static class LayoutEngine
             group.SetChildLayout(parent);
         }
 
-        foreach (var child in parent.Transform.Children)
+        var children = parent.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var rt = child.GameObject.GetComponent<RectTransform>();
-            if (rt != null && child.GameObject.ActiveSelf && !child.GameObject.IsDestroyed)
+            var rt = LaidOutRect(children[i]);
+            if (rt != null)
             {
                 Arrange(rt, parent);
             }
         }
 
-        foreach (var hook in parent.GetComponents<IAfterLayout>())
-        {
-            if (hook is Component { IsActiveAndEnabled: true })
-            {
-                hook.AfterLayout();
-            }
-        }
+        RunAfterLayout(parent);
     }
 
     /// <summary>Places one rect inside its parent's rect, then its subtree.</summary>
@@ -46,6 +42,23 @@ internal static class LayoutEngine
         ArrangeChildren(rt);
     }
 
+    /// <summary>Maps the subtree of a rect whose screen mapping changed through it, keeping every rect of the last layout.</summary>
+    public static void Remap(RectTransform parent)
+    {
+        var children = parent.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var rt = LaidOutRect(children[i]);
+            if (rt != null)
+            {
+                rt.Remap(parent.LocalToScreen);
+                Remap(rt);
+            }
+        }
+
+        RunAfterLayout(parent);
+    }
+
     /// <summary>Re-places a rect and its subtree after its position changed during the pass.</summary>
     public static void Rearrange(RectTransform rt)
     {
@@ -53,6 +66,24 @@ internal static class LayoutEngine
         if (parent != null)
         {
             Arrange(rt, parent);
+        }
+    }
+
+    private static RectTransform? LaidOutRect(Transform child)
+    {
+        var go = child.GameObject;
+        return go.ActiveSelf && !go.IsDestroyed ? go.GetComponent<RectTransform>() : null;
+    }
+
+    private static void RunAfterLayout(RectTransform rt)
+    {
+        var components = rt.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IAfterLayout hook and Component { IsDestroyed: false, IsActiveAndEnabled: true })
+            {
+                hook.AfterLayout();
+            }
         }
     }
 }

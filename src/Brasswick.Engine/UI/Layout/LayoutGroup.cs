@@ -8,11 +8,14 @@ namespace Brasswick.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component
 {
+    private RectOffset padding;
+    private TextAnchor childAlignment = TextAnchor.UpperLeft;
+
     /// <summary>Insets of the children from the group's edges.</summary>
-    public RectOffset Padding { get; set; }
+    public RectOffset Padding { get => padding; set => LayoutDirt.Set(ref padding, value, this); }
 
     /// <summary>Where the children sit when they do not fill the group.</summary>
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get => childAlignment; set => LayoutDirt.Set(ref childAlignment, value, this); }
 
     /// <summary>The size the group wants for its children, padding included.</summary>
     public abstract Vector2 CalculatePreferredSize(RectTransform self, float? width);

@@ -9,9 +9,10 @@ namespace Brasswick.Engine.UI;
 public sealed class Image : Graphic, ILayoutSource
 {
     private float fillAmount = 1f;
+    private Sprite? sprite;
 
     /// <summary>The sprite drawn, or null for a procedural shape.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get => sprite; set => LayoutDirt.Set(ref sprite, value, this); }
 
     /// <summary>Whole, or filled up to <see cref="FillAmount"/>.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;

@@ -13,25 +13,29 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
     private Vector2 dragStartContent;
     private Vector2 dragStartPointer;
     private bool dragging;
+    private RectTransform? content;
+    private bool horizontal = true;
+    private bool vertical = true;
+    private ScrollMovement movementType = ScrollMovement.Clamped;
 
     /// <summary>The rect that moves; usually a child of the viewport with a size fitter.</summary>
-    public RectTransform? Content { get; set; }
+    public RectTransform? Content { get => content; set => LayoutDirt.Set(ref content, value, this); }
 
     /// <summary>The visible window; the scroll view's own rect unless set.</summary>
     public RectTransform Viewport
     {
         get => viewport ?? GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
-        set => viewport = value;
+        set => LayoutDirt.Set(ref viewport, value, this);
     }
 
     /// <summary>Drags and the wheel may move the content sideways.</summary>
-    public bool Horizontal { get; set; } = true;
+    public bool Horizontal { get => horizontal; set => LayoutDirt.Set(ref horizontal, value, this); }
 
     /// <summary>Drags and the wheel may move the content up and down.</summary>
-    public bool Vertical { get; set; } = true;
+    public bool Vertical { get => vertical; set => LayoutDirt.Set(ref vertical, value, this); }
 
     /// <summary>Whether the content is kept over the viewport.</summary>
-    public ScrollMovement MovementType { get; set; } = ScrollMovement.Clamped;
+    public ScrollMovement MovementType { get => movementType; set => LayoutDirt.Set(ref movementType, value, this); }
 
     /// <summary>Canvas units moved per wheel notch.</summary>
     public float ScrollSensitivity { get; set; } = 40f;

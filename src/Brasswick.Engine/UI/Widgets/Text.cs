@@ -15,6 +15,17 @@ public sealed class Text : Graphic, ILayoutSource
     // Layout asks for sizes many times a frame and drawing repeats every frame; both are cached by what shapes them.
     private readonly Dictionary<LinesKey, Vector2> preferredCache = new();
     private string content = string.Empty;
+    private float fontSize = 32f;
+    private bool bold;
+    private HorizontalWrapMode horizontalOverflow = HorizontalWrapMode.Wrap;
+    private VerticalWrapMode verticalOverflow = VerticalWrapMode.Truncate;
+    private bool bestFit;
+    private float minFontSize = 10f;
+    private float maxFontSize = 40f;
+    private float lineSpacing = 1f;
+    private bool plainText;
+    private FontFace face = FontFace.Default;
+    private bool rightToLeft;
     private LinesKey drawnKey;
     private List<TextLine>? drawnLines;
     private float drawnSize;
@@ -23,44 +34,44 @@ public sealed class Text : Graphic, ILayoutSource
     public string Content
     {
         get => content;
-        set => content = value ?? string.Empty;
+        set => LayoutDirt.Set(ref content, value ?? string.Empty, this);
     }
 
     /// <summary>Size in canvas units (scaled with the canvas on screen).</summary>
-    public float FontSize { get; set; } = 32f;
+    public float FontSize { get => fontSize; set => LayoutDirt.Set(ref fontSize, value, this); }
 
     /// <summary>Draws every run bold.</summary>
-    public bool Bold { get; set; }
+    public bool Bold { get => bold; set => LayoutDirt.Set(ref bold, value, this); }
 
     /// <summary>Where the lines sit in the rect.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Wrap at the rect width, or run on.</summary>
-    public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public HorizontalWrapMode HorizontalOverflow { get => horizontalOverflow; set => LayoutDirt.Set(ref horizontalOverflow, value, this); }
 
     /// <summary>Drop lines below the rect, or draw them.</summary>
-    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+    public VerticalWrapMode VerticalOverflow { get => verticalOverflow; set => LayoutDirt.Set(ref verticalOverflow, value, this); }
 
     /// <summary>Shrinks (or grows) the size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> to the largest that fits.</summary>
-    public bool BestFit { get; set; }
+    public bool BestFit { get => bestFit; set => LayoutDirt.Set(ref bestFit, value, this); }
 
     /// <summary>Smallest size best fit may use.</summary>
-    public float MinFontSize { get; set; } = 10f;
+    public float MinFontSize { get => minFontSize; set => LayoutDirt.Set(ref minFontSize, value, this); }
 
     /// <summary>Largest size best fit may use.</summary>
-    public float MaxFontSize { get; set; } = 40f;
+    public float MaxFontSize { get => maxFontSize; set => LayoutDirt.Set(ref maxFontSize, value, this); }
 
     /// <summary>Multiplier of the line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing { get => lineSpacing; set => LayoutDirt.Set(ref lineSpacing, value, this); }
 
     /// <summary>Ignores tags: the text is drawn exactly as given (for untrusted text).</summary>
-    public bool PlainText { get; set; }
+    public bool PlainText { get => plainText; set => LayoutDirt.Set(ref plainText, value, this); }
 
     /// <summary>Font face the painter draws with.</summary>
-    public FontFace Face { get; set; } = FontFace.Default;
+    public FontFace Face { get => face; set => LayoutDirt.Set(ref face, value, this); }
 
     /// <summary>The content is shaped right-to-left text in drawing order: wrapping fills lines from its right end.</summary>
-    public bool RightToLeft { get; set; }
+    public bool RightToLeft { get => rightToLeft; set => LayoutDirt.Set(ref rightToLeft, value, this); }
 
     /// <summary>The size used at the last layout or draw (differs from <see cref="FontSize"/> with best fit).</summary>
     public float ResolvedFontSize { get; private set; }
@@ -100,7 +111,7 @@ public sealed class Text : Graphic, ILayoutSource
         }
 
         var lines = TextLayout.Build(Runs, FontSize, wrap, Measurer, Face, LineSpacing, RightToLeft);
-        var size = new Vector2(lines.Max(l => l.Width), lines.Sum(l => l.Height));
+        var size = new Vector2(WidestLine(lines), TotalHeight(lines));
         if (preferredCache.Count > 16)
         {
             preferredCache.Clear();
@@ -148,13 +159,13 @@ public sealed class Text : Graphic, ILayoutSource
         var rect = rt.Rect;
         var m = rt.LocalToScreen;
         float k = new Vector2(m.M11, m.M12).Length();
-        float total = lines.Sum(l => l.Height);
+        float total = TotalHeight(lines);
         float y = rect.Bottom - ((rect.Height - total) * Alignment.VerticalFractionFromTop());
         var baseColor = DrawColor(ctx);
         foreach (var line in lines)
         {
             float x = rect.X + ((rect.Width - line.Width) * Alignment.HorizontalFraction());
-            float largest = line.Segments.Count == 0 ? 1f : line.Segments.Max(s => s.Size);
+            float largest = LargestSize(line.Segments);
             foreach (var seg in line.Segments)
             {
                 // Smaller pieces of a line sit on its bottom rather than its top.
@@ -173,13 +184,53 @@ public sealed class Text : Graphic, ILayoutSource
         for (float size = MathF.Floor(MaxFontSize); size > MinFontSize; size -= 1f)
         {
             var lines = TextLayout.Build(Runs, size, wrap, Measurer, Face, LineSpacing, RightToLeft);
-            if (lines.Sum(l => l.Height) <= rect.Height + 0.01f && lines.Max(l => l.Width) <= rect.Width + 0.01f)
+            if (TotalHeight(lines) <= rect.Height + 0.01f && WidestLine(lines) <= rect.Width + 0.01f)
             {
                 return size;
             }
         }
 
         return MinFontSize;
+    }
+
+    // Loops rather than LINQ: drawing runs these for every label every frame.
+    private static float TotalHeight(IReadOnlyList<TextLine> lines)
+    {
+        float sum = 0f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            sum += lines[i].Height;
+        }
+
+        return sum;
+    }
+
+    // Line widths are never negative, and a layout always has a line.
+    private static float WidestLine(IReadOnlyList<TextLine> lines)
+    {
+        float widest = 0f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            widest = MathF.Max(widest, lines[i].Width);
+        }
+
+        return widest;
+    }
+
+    private static float LargestSize(List<TextSegment> segments)
+    {
+        if (segments.Count == 0)
+        {
+            return 1f;
+        }
+
+        float largest = segments[0].Size;
+        for (int i = 1; i < segments.Count; i++)
+        {
+            largest = MathF.Max(largest, segments[i].Size);
+        }
+
+        return largest;
     }
 
     private ITextMeasurer Measurer => World.GetSystem<UiSystem>()?.Measurer ?? Fallback;
