@@ -77,18 +77,18 @@ public sealed class Checkforupdate : Component
     private void HidePrompt()
     {
         decidedPrompt = UpdatePrompt.None;
-        UIController.SetActive(updateRequiredPanel, false);
-        UIController.SetActive(laterButton, false);
+        UiHelpers.SetActive(updateRequiredPanel, false);
+        UiHelpers.SetActive(laterButton, false);
     }
 
     private void Show(bool withLater)
     {
-        UIController.SetActive(updateRequiredPanel, true);
-        UIController.SetActive(laterButton, withLater);
-        UIController.SetText(updateText, updatePanelTextString);
+        UiHelpers.SetActive(updateRequiredPanel, true);
+        UiHelpers.SetActive(laterButton, withLater);
+        UiHelpers.SetText(updateText, updatePanelTextString);
     }
 
-    public void hideOptionalUpdatePanel() => UIController.SetActive(updateRequiredPanel, false);
+    public void hideOptionalUpdatePanel() => UiHelpers.SetActive(updateRequiredPanel, false);
 
     public void OnUpdateClick() => UrlOpener.Open(updateUrl);
 }

@@ -30,8 +30,8 @@ public sealed partial class GameManager
         }
 
         ShowLoadingPicture();
-        UIController.SetText(loadingIns, message);
-        UIController.SetActive(loadingPanel, show);
+        UiHelpers.SetText(loadingIns, message);
+        UiHelpers.SetActive(loadingPanel, show);
     }
 
     /// <summary>Puts a random one of the loading pictures on the panel.</summary>
@@ -43,5 +43,5 @@ public sealed partial class GameManager
         }
     }
 
-    private void HideLoadingPanel() => UIController.SetActive(loadingPanel, false);
+    private void HideLoadingPanel() => UiHelpers.SetActive(loadingPanel, false);
 }

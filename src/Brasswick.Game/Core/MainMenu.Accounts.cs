@@ -19,7 +19,7 @@ public sealed partial class MainMenu
     public void EnableServicesSignInBtn()
     {
         bool signedIn = PlayServicesManager.instance.IsAlive() && PlayServicesManager.instance!.IsServicesAuthenticated();
-        UIController.SetActive(signInBtn, !signedIn);
+        UiHelpers.SetActive(signInBtn, !signedIn);
         if (!signedIn && PreferenceStore.Shared.GetInt("IsAuthCancelShow") == 0)
         {
             CanShowAuthCancelPanel = true;
@@ -34,13 +34,13 @@ public sealed partial class MainMenu
         if (_signedIn)
         {
             TakePlace(rv, posNearPlayBtn);
-            UIController.SetText(playBtnText, "PLAY");
+            UiHelpers.SetText(playBtnText, "PLAY");
         }
         else
         {
             TakePlace(rv, posNearDiscordBtn);
             TakePlace(signInBtn?.GetComponent<RectTransform>(), posNearPlayBtn);
-            UIController.SetText(playBtnText, "PLAY AS GUEST");
+            UiHelpers.SetText(playBtnText, "PLAY AS GUEST");
         }
     }
 
@@ -54,22 +54,22 @@ public sealed partial class MainMenu
 
     public void GetAuthAgainBtnClick()
     {
-        UIController.SetActive(authCancelPanel, false);
+        UiHelpers.SetActive(authCancelPanel, false);
         SignInBtnClicked();
     }
 
     public void CloseAuthCancelBtnClick()
     {
-        UIController.SetActive(authCancelPanel, false);
+        UiHelpers.SetActive(authCancelPanel, false);
         isAuthCancelPanelEnable = false;
         waitTimerForEnterBtn = waitForEnableEnterAuthPanelBtn;
     }
 
-    public void ShowAuthCancelResponsePanel(bool _show) => UIController.SetActive(authCancelPanel, _show);
+    public void ShowAuthCancelResponsePanel(bool _show) => UiHelpers.SetActive(authCancelPanel, _show);
 
-    public void ShowAccountChangePanel(bool _show) => UIController.SetActive(accountChangePanel, _show);
+    public void ShowAccountChangePanel(bool _show) => UiHelpers.SetActive(accountChangePanel, _show);
 
-    public void HideAccountChangePanel() => UIController.SetActive(accountChangePanel, false);
+    public void HideAccountChangePanel() => UiHelpers.SetActive(accountChangePanel, false);
 
     public void DeleteServicesDataBtnClicked()
     {
@@ -94,7 +94,7 @@ public sealed partial class MainMenu
         var label = AuthCancelPanelEnterBtn?.GetComponentInChildren<Text>();
         if (waitTimerForEnterBtn < 0)
         {
-            UIController.SetText(label, "Enter Game");
+            UiHelpers.SetText(label, "Enter Game");
             var button = AuthCancelPanelEnterBtn?.GetComponent<Button>();
             if (button != null)
             {
@@ -106,7 +106,7 @@ public sealed partial class MainMenu
             return;
         }
 
-        UIController.SetText(label, "Enter Game (" + ((int)waitTimerForEnterBtn).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s)");
+        UiHelpers.SetText(label, "Enter Game (" + ((int)waitTimerForEnterBtn).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s)");
     }
 
     private static void TakePlace(RectTransform? target, RectTransform? place)

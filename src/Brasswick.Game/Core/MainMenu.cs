@@ -56,12 +56,12 @@ public sealed partial class MainMenu : Component
 
     public void InitializeMenu()
     {
-        UIController.SetText(CashText, Profile?.playerCash.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$");
-        UIController.SetActive(rvResponseContianer, false);
+        UiHelpers.SetText(CashText, Profile?.playerCash.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$");
+        UiHelpers.SetActive(rvResponseContianer, false);
         UpdateRVCashAmount(rvCashAmount);
-        UIController.SetActive(qualityPanel, false);
-        UIController.SetActive(accountChangePanel, false);
-        UIController.SetActive(authCancelPanel, false);
+        UiHelpers.SetActive(qualityPanel, false);
+        UiHelpers.SetActive(accountChangePanel, false);
+        UiHelpers.SetActive(authCancelPanel, false);
     }
 
     /// <summary>Leaves the menu for the current restaurant, behind the loading screen.</summary>
@@ -82,19 +82,19 @@ public sealed partial class MainMenu : Component
     public void UpdateRVCashAmount(int _amount)
     {
         rvCashAmount = _amount;
-        UIController.SetText(rvRewardText, "+" + _amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        UiHelpers.SetText(rvRewardText, "+" + _amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Shows the response line with a message for 2 s.</summary>
     public void DisplayResponseText(string _message)
     {
-        UIController.SetActive(rvResponseContianer, true);
-        UIController.SetText(rvResponseContianer?.GetComponentInChildren<Text>(true), _message);
+        UiHelpers.SetActive(rvResponseContianer, true);
+        UiHelpers.SetText(rvResponseContianer?.GetComponentInChildren<Text>(true), _message);
         CancelInvoke(HideResponseText);
         Invoke(HideResponseText, 2f);
     }
 
-    private void HideResponseText() => UIController.SetActive(rvResponseContianer, false);
+    private void HideResponseText() => UiHelpers.SetActive(rvResponseContianer, false);
 
     public void OnPressRV()
     {
@@ -115,7 +115,7 @@ public sealed partial class MainMenu : Component
             PlayerDataManager.instance!.UpdateCash(rvCashAmount);
         }
 
-        UIController.SetText(CashText, Profile?.playerCash.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$");
+        UiHelpers.SetText(CashText, Profile?.playerCash.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$");
         DisplayResponseText(_message);
         GameManager.CallFireBase("successRVAd_main");
     }
@@ -136,8 +136,8 @@ public sealed partial class MainMenu : Component
         }
 
         GameManager.CallFireBase("InitQltyPnlDsply");
-        UIController.SetActive(qualityPanel, true);
-        UIController.SetText(qltyInsText, "We recommend the " + QualityTiers.NameOf(tier) + " quality settings for your device");
+        UiHelpers.SetActive(qualityPanel, true);
+        UiHelpers.SetText(qltyInsText, "We recommend the " + QualityTiers.NameOf(tier) + " quality settings for your device");
         for (int i = 0; i < qltyToggles.Count; i++)
         {
             qltyToggles[i].SetIsOnWithoutNotify(i == tier - 1);
@@ -146,7 +146,7 @@ public sealed partial class MainMenu : Component
 
     public void OnCloseQltyPnael()
     {
-        UIController.SetActive(qualityPanel, false);
+        UiHelpers.SetActive(qualityPanel, false);
         int index = qltyToggles.FindIndex(t => t.IsOn);
         if (index < 0)
         {

@@ -55,11 +55,11 @@ public sealed class DayFailureDisplay : Component
         ShowWalkOuts(day.customersFailed, day.GetCustomerFailLimit());
     }
 
-    private void ShowWalkOuts(int failed, int limit) => UIController.SetText(walkOutsText, WalkOutsText(failed, limit));
+    private void ShowWalkOuts(int failed, int limit) => UiHelpers.SetText(walkOutsText, WalkOutsText(failed, limit));
 
     private void ShowReason(DayEndReason reason)
     {
         var day = source!;
-        UIController.SetText(failureReasonText, ReasonText(reason, day.customersServed, day.GetTotalCustomerServedCount(), day.GetCustomerFailLimit()));
+        UiHelpers.SetText(failureReasonText, ReasonText(reason, day.customersServed, day.GetTotalCustomerServedCount(), day.GetCustomerFailLimit()));
     }
 }

@@ -6,7 +6,10 @@ using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.UI;
 
-/// <summary>One order card: the ordered dish and its customer's patience; tapping it shows the customer.</summary>
+/// <summary>
+/// One order card: the ordered dish and its customer's patience; tapping it shows the customer.
+/// The bar follows the customer's patience while the card is shown.
+/// </summary>
 public sealed class OrderRecipeDisplay : Component
 {
     public RecipeSO? recipeData;
@@ -14,6 +17,8 @@ public sealed class OrderRecipeDisplay : Component
     public Image? fillImage;
     public Button? recipeButton;
     public Customer? customer;
+
+    private Customer? listenedTo;
 
     public void Initialize(Customer? _customer, RecipeSO? _data)
     {
@@ -29,6 +34,7 @@ public sealed class OrderRecipeDisplay : Component
             return;
         }
 
+        StopListening();
         recipeData = _data;
         customer = _customer;
         _customer.SetOrderRecipeDisplay(this);
@@ -45,19 +51,18 @@ public sealed class OrderRecipeDisplay : Component
 
         if (fillImage.IsAlive())
         {
-            fillImage!.Color = UIController.PatienceGreen;
+            fillImage!.Color = PatienceBar.Green;
+        }
+
+        if (IsActiveAndEnabled)
+        {
+            Listen();
         }
     }
 
     public Customer? GetCustomer() => customer;
 
-    public void FillImageBar(float _fillAmount)
-    {
-        if (fillImage.IsAlive() && UIController.instance.IsAlive())
-        {
-            UIController.instance!.UpdateCustomerPatienceBar(fillImage, _fillAmount);
-        }
-    }
+    public void FillImageBar(float _fillAmount) => PatienceBar.Show(fillImage, _fillAmount);
 
     public void OnRecipeButtonClicked()
     {
@@ -66,6 +71,30 @@ public sealed class OrderRecipeDisplay : Component
             CameraController.instance!.SetTarget(customer!.Transform);
         }
 
-        UIController.PlayButtonSound();
+        UiHelpers.PlayButtonSound();
+    }
+
+    protected override void OnEnable() => Listen();
+
+    protected override void OnDisable() => StopListening();
+
+    private void Listen()
+    {
+        if (listenedTo != null || !customer.IsAlive())
+        {
+            return;
+        }
+
+        listenedTo = customer;
+        customer!.patienceChanged += FillImageBar;
+    }
+
+    private void StopListening()
+    {
+        if (listenedTo != null)
+        {
+            listenedTo.patienceChanged -= FillImageBar;
+            listenedTo = null;
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class RecipeStepsInstructionBtn : Component
     public void InitializRecipeStepBtn(RecipeSO _recipeSO, bool _isLockedReceipe)
     {
         recipeSO = _recipeSO;
-        UIController.SetText(recipeNameText, _recipeSO.recipeName);
+        UiHelpers.SetText(recipeNameText, _recipeSO.recipeName);
         if (recipeStepsImage.IsAlive())
         {
             recipeStepsImage!.Sprite = _recipeSO.dishIcon;
@@ -34,12 +34,12 @@ public sealed class RecipeStepsInstructionBtn : Component
             }
         }
 
-        UIController.SetActive(lockedImage, _isLockedReceipe);
+        UiHelpers.SetActive(lockedImage, _isLockedReceipe);
     }
 
     public void OnClickRecipeStepButton()
     {
-        UIController.PlayButtonSound();
+        UiHelpers.PlayButtonSound();
         if (UIController.instance.IsAlive())
         {
             UIController.instance!.EnableRecipeStepsInstructionPanel(recipeSO, true);

@@ -17,7 +17,7 @@ public sealed class RecipeStepsView : Component
 
     public void Show(RecipeSO recipe)
     {
-        UIController.SetText(titleText, recipe.recipeName);
+        UiHelpers.SetText(titleText, recipe.recipeName);
         if (dishImage.IsAlive())
         {
             dishImage!.Sprite = recipe.dishIcon;
@@ -26,13 +26,13 @@ public sealed class RecipeStepsView : Component
         for (int i = 0; i < stepTexts.Count; i++)
         {
             var need = i < recipe.requirements.Count ? recipe.requirements[i] : null;
-            UIController.SetActive(stepTexts[i].Transform.Parent?.GameObject, need != null);
+            UiHelpers.SetActive(stepTexts[i].Transform.Parent?.GameObject, need != null);
             if (need == null)
             {
                 continue;
             }
 
-            UIController.SetText(stepTexts[i], (i + 1) + ". " + (need.ingredient?.ingredientName ?? "?") + ": " + StepOf(need.requiredState, need.ingredient?.isCuttable ?? false));
+            UiHelpers.SetText(stepTexts[i], (i + 1) + ". " + (need.ingredient?.ingredientName ?? "?") + ": " + StepOf(need.requiredState, need.ingredient?.isCuttable ?? false));
             if (i < stepIcons.Count)
             {
                 stepIcons[i].Sprite = need.ingredient?.ingredientImage;

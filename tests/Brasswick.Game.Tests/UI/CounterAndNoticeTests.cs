@@ -84,7 +84,7 @@ public sealed class CounterAndNoticeTests : IDisposable
     {
         Ui.UpdateDayRemainingTime(0f);
         Assert.Equal(0f, Ui.dayRemainingFillImage!.FillAmount);
-        Assert.Equal(UIController.PatienceRed, Ui.dayRemainingFillImage.Color);
+        Assert.Equal(PatienceBar.Red, Ui.dayRemainingFillImage.Color);
     }
 
     [Theory]
@@ -112,7 +112,7 @@ public sealed class CounterAndNoticeTests : IDisposable
     {
         var bar = new GameObject("Bar").AddComponent<Brasswick.Engine.UI.Image>();
         Ui.UpdateCustomerPatienceBar(bar, fill);
-        var expected = colour switch { "green" => UIController.PatienceGreen, "yellow" => UIController.PatienceYellow, _ => UIController.PatienceRed };
+        var expected = colour switch { "green" => PatienceBar.Green, "yellow" => PatienceBar.Yellow, _ => PatienceBar.Red };
         Assert.Equal(expected, bar.Color);
         Assert.Equal(fill, bar.FillAmount);
     }

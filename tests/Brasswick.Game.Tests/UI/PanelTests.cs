@@ -159,7 +159,7 @@ public sealed class PanelTests : IDisposable
         Assert.Same(cards[2], anna.orderRecipeDisplay);
 
         cards[1].FillImageBar(0.3f);
-        Assert.Equal(UIController.PatienceYellow, cards[1].fillImage!.Color);
+        Assert.Equal(PatienceBar.Yellow, cards[1].fillImage!.Color);
 
         Ui.RemoveRecipeFromOrderRecipePanel(NewCustomer("Nobody"));
         Ui.RemoveRecipeFromOrderRecipePanel(anna);

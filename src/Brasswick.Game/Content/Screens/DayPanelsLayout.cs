@@ -27,10 +27,10 @@ public static class DayPanelsLayout
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(rows, start);
         ScreenStyle.SetDefault(modal, start);
-        screen.dayStartPanel = modal.Object;
-        screen.dayStartTitleText = title;
-        screen.customerServeText = customers;
-        screen.dayCompleteTimeText = time;
+        screen.DayPanels.dayStartPanel = modal.Object;
+        screen.DayPanels.dayStartTitleText = title;
+        screen.DayPanels.customerServeText = customers;
+        screen.DayPanels.dayCompleteTimeText = time;
         return modal;
     }
 
@@ -43,15 +43,15 @@ public static class DayPanelsLayout
             ScreenStyle.InfoRow("Cash earned", CardWidth - 160, out var cash),
             ScreenStyle.InfoRow("XP earned", CardWidth - 160, out var xp),
             ScreenStyle.InfoRow("ChefStars", CardWidth - 160, out var stars));
-        var next = ScreenStyle.BigButton("ContinueButton", "Continue", ScreenStyle.Basil, screen.HideDayEndPanel).Anchor(UiAnchor.Bottom).Pos(0, 40);
+        var next = ScreenStyle.BigButton("ContinueButton", "Continue", ScreenStyle.Basil, screen.DayPanels.HideDayEndPanel).Anchor(UiAnchor.Bottom).Pos(0, 40);
         card.Add(rows, next);
         ScreenStyle.SetDefault(modal, next);
-        screen.dayEndPanel = modal.Object;
-        screen.orderServedText = served;
-        screen.orderMissedText = missed;
-        screen.dayEndCashEarnText = cash;
-        screen.dayEndXpEarnText = xp;
-        screen.dayEndCoinsEarnText = stars;
+        screen.DayPanels.dayEndPanel = modal.Object;
+        screen.DayPanels.orderServedText = served;
+        screen.DayPanels.orderMissedText = missed;
+        screen.DayPanels.dayEndCashEarnText = cash;
+        screen.DayPanels.dayEndXpEarnText = xp;
+        screen.DayPanels.dayEndCoinsEarnText = stars;
         return modal;
     }
 
@@ -60,10 +60,10 @@ public static class DayPanelsLayout
         var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 420, out var card, out _);
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
-        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
+        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(note, next);
         ScreenStyle.SetDefault(modal, next);
-        screen.nextDayStartPanel = modal.Object;
+        screen.DayPanels.nextDayStartPanel = modal.Object;
         return modal;
     }
 
@@ -74,20 +74,20 @@ public static class DayPanelsLayout
             .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text reasonLabel);
         var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 100)
             .Anchor(UiAnchor.Top).Pos(0, -200).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
-        var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.OnPressDayRecoveryRV, 560)
+        var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.DayRecovery.OnPressDayRecoveryRV, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
-        var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.OnPressDayRecoverySpecial, 560)
+        var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.DayRecovery.OnPressDayRecoverySpecial, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
-        var again = ScreenStyle.BigButton("StartAgainButton", "Start the day again", ScreenStyle.Tomato, screen.OnPressStartDayAgain, 560)
+        var again = ScreenStyle.BigButton("StartAgainButton", "Start the day again", ScreenStyle.Tomato, screen.DayPanels.ReloadScene, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(reason, note, video, free, again);
 
         // Enter, Space and the gamepad's A keep the day; throwing it away takes a deliberate click.
         ScreenStyle.SetDefault(modal, free);
         screen.GetComponent<DayFailureDisplay>()!.failureReasonText = reasonLabel;
-        screen.dayRecoveryPanel = modal.Object;
-        screen.dayRecoveryRVBtn = video.Object.GetComponent<Button>();
-        screen.dayRecoverySpecialBtn = free.Object.GetComponent<Button>();
+        screen.DayRecovery.dayRecoveryPanel = modal.Object;
+        screen.DayRecovery.dayRecoveryRVBtn = video.Object.GetComponent<Button>();
+        screen.DayRecovery.dayRecoverySpecialBtn = free.Object.GetComponent<Button>();
         return modal;
     }
 
@@ -95,12 +95,12 @@ public static class DayPanelsLayout
     {
         var modal = ScreenStyle.Modal("DishUnlockedPanel", "New dish unlocked!", CardWidth, 620, out var card, out _);
         var dish = Ui.Image("DishPicture", null, Color.White, 300, 300).Anchor(UiAnchor.Top).Pos(0, -110);
-        var claim = ScreenStyle.BigButton("ClaimButton", "Let's cook it", ScreenStyle.Basil, screen.OnClickClaimButtonDishUnlockedPanel)
+        var claim = ScreenStyle.BigButton("ClaimButton", "Let's cook it", ScreenStyle.Basil, screen.RecipePanels.OnClickClaimButtonDishUnlockedPanel)
             .Anchor(UiAnchor.Bottom).Pos(0, 40);
         card.Add(dish, claim);
         ScreenStyle.SetDefault(modal, claim);
-        screen.dishUnlockedPanel = modal.Object;
-        screen.dishUnlockedIamge = dish.Object.GetComponent<Image>();
+        screen.RecipePanels.dishUnlockedPanel = modal.Object;
+        screen.RecipePanels.dishUnlockedIamge = dish.Object.GetComponent<Image>();
         return modal;
     }
 }

@@ -27,10 +27,10 @@ public static class HudLayout
         var bar = ScreenStyle.Bar("XpBar", 280, 40, ScreenStyle.Butter, out var fill).Anchor(UiAnchor.Left).Pos(102, 0)
             .Add(Ui.Text("0/20", 26, "XP").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text xp));
         var popup = ScreenStyle.Popup("XpPopup", ScreenStyle.Butter, out var xpPopup).Anchor(UiAnchor.BottomLeft).Pos(200, -60);
-        screen.levelText = level;
-        screen.xpBar = fill;
-        screen.XPText = xp;
-        screen.XPTextAnimation = xpPopup;
+        screen.Counters.levelText = level;
+        screen.Counters.xpBar = fill;
+        screen.Counters.XPText = xp;
+        screen.Counters.XPTextAnimation = xpPopup;
         return block.Add(badge, bar, popup);
     }
 
@@ -39,14 +39,14 @@ public static class HudLayout
         var block = Ui.Panel("DayClock", 560, 96).Anchor(UiAnchor.Top).Pos(0, -20).Color(ScreenStyle.ChipBack).Rounded(48);
         var time = Ui.Text("00:00", 44, "RemainingTime", 160, 60).Anchor(UiAnchor.Left).Pos(24, 10).Bold().TextColor(ScreenStyle.Cream).Plain()
             .Align(TextAnchor.MiddleLeft).Keep(out Text remaining);
-        var bar = ScreenStyle.Bar("DayBar", 190, 26, UIController.PatienceGreen, out var fill).Anchor(UiAnchor.Left).Pos(24, -28);
+        var bar = ScreenStyle.Bar("DayBar", 190, 26, PatienceBar.Green, out var fill).Anchor(UiAnchor.Left).Pos(24, -28);
         var served = Counter("Served", "Served", ScreenStyle.Butter, -180, out var servedCount);
 
         // The losing rule in sight: three walk-outs end the day, so the count sits beside the served one.
         var walkOuts = Counter("WalkOuts", "Walk-outs", WalkOutRed, -20, out var walkOutCount);
-        screen.dayRemainingTimeText = remaining;
-        screen.dayRemainingFillImage = fill;
-        screen.customerServedText = servedCount;
+        screen.DayPanels.dayRemainingTimeText = remaining;
+        screen.DayPanels.dayRemainingFillImage = fill;
+        screen.OrderCards.customerServedText = servedCount;
         screen.GetComponent<DayFailureDisplay>()!.walkOutsText = walkOutCount;
         return block.Add(time, bar).Add(served).Add(walkOuts);
     }
@@ -70,10 +70,10 @@ public static class HudLayout
         var starPopup = ScreenStyle.Popup("ChefStarPopup", ScreenStyle.Butter, out var starPop).Anchor(UiAnchor.Left).Pos(-250, 0);
         cash.Add(cashPopup);
         stars.Add(starPopup);
-        screen.CashText = cashValue;
-        screen.BlitzText = starValue;
-        screen.CashTextAnimation = cashPop;
-        screen.BlitzTextAnimation = starPop;
+        screen.Counters.CashText = cashValue;
+        screen.Counters.BlitzText = starValue;
+        screen.Counters.CashTextAnimation = cashPop;
+        screen.Counters.BlitzTextAnimation = starPop;
         return column.Add(cash, stars);
     }
 
@@ -82,8 +82,8 @@ public static class HudLayout
         // Room for six cards, and clear of the ChefStar chip even on the narrowest layout.
         var row = Ui.Rect("Orders", 1000, 190).Anchor(UiAnchor.TopLeft).Pos(24, -134)
             .Horizontal(14, default, TextAnchor.UpperLeft, false, false, false, false);
-        screen.orderRecipePanel = row.Object;
-        screen.orderRecipePrefab = OrderCardTemplate.Create();
+        screen.OrderCards.orderRecipePanel = row.Object;
+        screen.OrderCards.orderRecipePrefab = OrderCardTemplate.Create();
         return row;
     }
 
@@ -91,7 +91,7 @@ public static class HudLayout
     {
         var bar = Ui.Panel("MessageBar", 1100, 90).Anchor(UiAnchor.Bottom).Pos(0, 150).Color(ScreenStyle.ChipBack).Rounded(45)
             .Add(Ui.Text("", 38, "Message").Stretch(30, 0, 30, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Keep(out Text message));
-        screen.instructionsText = message;
+        screen.Notices.instructionsText = message;
         return bar;
     }
 
@@ -100,7 +100,7 @@ public static class HudLayout
         var box = Ui.Panel("HoverBox", 560, 76).Anchor(UiAnchor.Bottom).Pos(0, 260).Color(ScreenStyle.Cream).Rounded(38).Active(false);
         var icon = Ui.Image("HoverIcon", null, Color.White, 56, 56).Anchor(UiAnchor.Left).Pos(12, 0);
         var label = Ui.Text("", 34, "HoverName").Stretch(80, 0, 20, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Keep(out Text name);
-        screen.hoverItemNameText = name;
+        screen.Notices.hoverItemNameText = name;
         return box.Add(icon, label);
     }
 
@@ -110,7 +110,7 @@ public static class HudLayout
             .Group(0f, false, false)
             .Add(Ui.Text("Saving Progress!", 30, "SavingText").Stretch(20, 0, 20, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
         notice.Object.AddComponent<UiAnimator>().hiddenOffset = new Vector2(420, 0);
-        screen.savingNotification = notice.Object;
+        screen.Notices.savingNotification = notice.Object;
         return notice;
     }
 
@@ -118,15 +118,15 @@ public static class HudLayout
     {
         var line = Ui.Panel("AdsCountdown", 520, 56).Anchor(UiAnchor.Top).Pos(0, -128).Color(ScreenStyle.ChipBack).Rounded(28)
             .Add(Ui.Text("", 28, "AdsTimer").Stretch(16, 0, 16, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain().Keep(out Text timer));
-        screen.adsTimerDisplay = timer;
+        screen.Notices.adsTimerDisplay = timer;
         return line;
     }
 
     private static UiBuilder Buttons(UIController screen)
     {
-        var pause = Ui.Button("II", screen.OnPressPause, "PauseButton", 90, 90).Anchor(UiAnchor.TopRight).Pos(-24, -20)
+        var pause = Ui.Button("II", screen.Pause.OnPressPause, "PauseButton", 90, 90).Anchor(UiAnchor.TopRight).Pos(-24, -20)
             .Color(ScreenStyle.Tomato).Circle().FontSize(40).Bold();
-        var recipes = Ui.Button("Recipes", screen.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
+        var recipes = Ui.Button("Recipes", screen.RecipePanels.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
             .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold();
         return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, KeysHint());
     }

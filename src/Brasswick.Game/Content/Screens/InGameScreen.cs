@@ -5,9 +5,10 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Content.Screens;
 
 /// <summary>
-/// Builds the restaurant's in-game screen: a screen canvas carrying the <see cref="UIController"/>,
-/// with the HUD (counters, level, clock, orders, toasts, notices) and every panel, wired into the
-/// controller's fields before it wakes.
+/// Builds the restaurant's in-game screen: a screen canvas carrying the <see cref="UIController"/>
+/// and its parts (counters, day panels, recovery panel, order cards, recipe panels, notices,
+/// banners, pause, upgrade stand-ins), with the HUD and every panel wired into the part that
+/// drives it before the screen wakes.
 /// </summary>
 public static class InGameScreen
 {
@@ -20,6 +21,7 @@ public static class InGameScreen
         {
             var canvas = ScreenStyle.Canvas(ObjectName, 10);
             var screen = canvas.Object.AddComponent<UIController>();
+            AddParts(canvas.Object);
             canvas.Object.AddComponent<ScreenKeys>();
             canvas.Object.AddComponent<DayFailureDisplay>();
             HudLayout.Build(canvas, screen);
@@ -28,5 +30,20 @@ public static class InGameScreen
             PausePanelLayout.Build(canvas, screen);
             return screen;
         }
+    }
+
+    // On the canvas root, which stays active while the HUD or a panel is hidden, so the parts that
+    // listen to the game never miss a change.
+    private static void AddParts(GameObject root)
+    {
+        root.AddComponent<HudCounters>();
+        root.AddComponent<ScreenNotices>();
+        root.AddComponent<HudBanners>();
+        root.AddComponent<PauseMenu>();
+        root.AddComponent<UpgradePanelStandIns>();
+        root.AddComponent<DayPanels>();
+        root.AddComponent<DayRecoveryPanel>();
+        root.AddComponent<OrderCards>();
+        root.AddComponent<RecipePanels>();
     }
 }

@@ -16,7 +16,7 @@ public static class OrderCardTemplate
         var card = Ui.Panel(Name, 150, 180).Color(ScreenStyle.Cream).Rounded(22);
         card.Object.AddComponent<Button>();
         var dish = Ui.Image("DishIcon", null, Color.White, 120, 120).Anchor(UiAnchor.Top).Pos(0, -10);
-        var bar = ScreenStyle.Bar("Patience", 126, 28, UIController.PatienceGreen, out var fill).Anchor(UiAnchor.Bottom).Pos(0, 12);
+        var bar = ScreenStyle.Bar("Patience", 126, 28, PatienceBar.Green, out var fill).Anchor(UiAnchor.Bottom).Pos(0, 12);
         card.Add(dish, bar);
         var display = card.Object.AddComponent<OrderRecipeDisplay>();
         display.recipeImage = dish.Object.GetComponent<Image>();

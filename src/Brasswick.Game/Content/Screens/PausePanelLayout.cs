@@ -9,12 +9,12 @@ public static class PausePanelLayout
     public static void Build(UiBuilder canvas, UIController screen)
     {
         var modal = ScreenStyle.Modal("PausePanel", "Paused", 700, 460, out var card, out _);
-        var resume = ScreenStyle.BigButton("ResumeButton", "Resume", ScreenStyle.Basil, screen.OnPressResume).Anchor(UiAnchor.Top).Pos(0, -140);
-        var home = ScreenStyle.BigButton("HomeButton", "Save and go home", ScreenStyle.Tomato, screen.OnPressHome, 480).Anchor(UiAnchor.Top).Pos(0, -270);
+        var resume = ScreenStyle.BigButton("ResumeButton", "Resume", ScreenStyle.Basil, screen.Pause.OnPressResume).Anchor(UiAnchor.Top).Pos(0, -140);
+        var home = ScreenStyle.BigButton("HomeButton", "Save and go home", ScreenStyle.Tomato, screen.Pause.OnPressHome, 480).Anchor(UiAnchor.Top).Pos(0, -270);
         card.Add(resume, home);
         ScreenStyle.SetDefault(modal, resume);
         ScreenStyle.SetClose(modal, resume);
-        screen.pausePanel = modal.Object;
+        screen.Pause.pausePanel = modal.Object;
         canvas.Add(modal);
     }
 }

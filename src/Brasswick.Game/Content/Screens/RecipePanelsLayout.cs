@@ -21,13 +21,13 @@ public static class RecipePanelsLayout
         var modal = ScreenStyle.Modal("RecipeBookPanel", "Recipe Book", 1240, 760, out var card, out _);
         card.Pos(0, -24);
         var grid = Ui.GridBox("RecipeGrid", new Vector2(200, 230), new Vector2(20, 24), 5).Anchor(UiAnchor.Top).Pos(0, -110).Size(1080, 500);
-        var close = ScreenStyle.BigButton("CloseRecipeBook", "Close", ScreenStyle.Tomato, screen.CloseRecipeStepsBtnPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
+        var close = ScreenStyle.BigButton("CloseRecipeBook", "Close", ScreenStyle.Tomato, screen.RecipePanels.CloseRecipeStepsBtnPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(grid, close);
         ScreenStyle.SetDefault(modal, close);
         ScreenStyle.SetClose(modal, close);
-        screen.recipeStepsInstructionBtnPanel = modal.Object;
-        screen.recipeStepsInstructionBtnContent = grid.Object.Transform;
-        screen.recipeStepsInstructionBtnPrefab = new Template("RecipeBookEntry", BuildEntry);
+        screen.RecipePanels.recipeStepsInstructionBtnPanel = modal.Object;
+        screen.RecipePanels.recipeStepsInstructionBtnContent = grid.Object.Transform;
+        screen.RecipePanels.recipeStepsInstructionBtnPrefab = new Template("RecipeBookEntry", BuildEntry);
         return modal;
     }
 
@@ -71,11 +71,11 @@ public static class RecipePanelsLayout
 
         var plating = Ui.Text("Put everything on one plate, then carry it to the guest's table.", 30, "Plating", 1000, 60)
             .Anchor(UiAnchor.Bottom).Pos(0, 160).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Toffee).Plain();
-        var close = ScreenStyle.BigButton("CloseRecipeSteps", "Back", ScreenStyle.Tomato, screen.CloseRecipeStepsInstructionPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
+        var close = ScreenStyle.BigButton("CloseRecipeSteps", "Back", ScreenStyle.Tomato, screen.RecipePanels.CloseRecipeStepsInstructionPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(dish, steps, plating, close);
         ScreenStyle.SetDefault(modal, close);
         ScreenStyle.SetClose(modal, close);
-        screen.recipeStepsInstructionPanel = modal.Object;
+        screen.RecipePanels.recipeStepsInstructionPanel = modal.Object;
         return modal;
     }
 }

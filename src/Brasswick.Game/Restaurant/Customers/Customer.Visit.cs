@@ -13,7 +13,7 @@ namespace Brasswick.Game.Restaurant.Customers;
 public partial class Customer
 {
     /// <summary>Head bar colour of a fresh order.</summary>
-    public static readonly Color PatienceFull = new(0f, 1f, 0f, 1f);
+    public static readonly Color PatienceFull = PatienceBar.Green;
 
     /// <summary>Starts the visit at the reserved table: order, walk to the table's stand point, register with the table.</summary>
     public virtual void InitializeCustomer(ServingTable _servingTable)

@@ -44,6 +44,9 @@ public partial class Customer : Component
     public bool isOrderServed;
     public float eatingTimer = 5f;
 
+    /// <summary>Each frame the patience runs down while seated: the fill left, 1 (full) to 0. The order card listens.</summary>
+    public event Action<float>? patienceChanged;
+
     public virtual CustomerStatus GetCustomerStatus() => customerStatus;
 
     /// <summary>The patience left as a fraction of the whole, 1 (full) to 0.</summary>
@@ -142,17 +145,11 @@ public partial class Customer : Component
         }
     }
 
+    // The head bar is the guest's own widget; the order card on the screen follows the event.
     private void ShowPatience(float fill)
     {
-        if (UIController.instance.IsAlive())
-        {
-            UIController.instance!.UpdateCustomerPatienceBar(patienceBarImage, fill);
-        }
-
-        if (orderRecipeDisplay.IsAlive())
-        {
-            orderRecipeDisplay!.FillImageBar(fill);
-        }
+        PatienceBar.Show(patienceBarImage, fill);
+        patienceChanged?.Invoke(fill);
     }
 
     private void TickWalkingToTable()

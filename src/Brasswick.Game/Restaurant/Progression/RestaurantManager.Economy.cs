@@ -14,7 +14,7 @@ public sealed partial class RestaurantManager
 
         inGameCash += _amount;
         Log.Info("Cash +{0}. Total: {1}", _amount, inGameCash);
-        Screen?.UpdateCurrency(_amount);
+        RaiseBalancesChanged(EarnedBalance.Cash, _amount);
     }
 
     public bool SpendCash(int _amount)
@@ -22,6 +22,7 @@ public sealed partial class RestaurantManager
         if (inGameCash >= _amount)
         {
             inGameCash -= _amount;
+            RaiseBalancesChanged();
             return true;
         }
 
@@ -37,7 +38,7 @@ public sealed partial class RestaurantManager
         }
 
         chefStars += _amount;
-        Screen?.UpdateBlitz(_amount);
+        RaiseBalancesChanged(EarnedBalance.ChefStars, _amount);
         Log.Info("ChefStar Earned: {0}. Total ChefStar: {1}", _amount, chefStars);
     }
 
@@ -46,6 +47,7 @@ public sealed partial class RestaurantManager
         if (chefStars >= _amount)
         {
             chefStars -= _amount;
+            RaiseBalancesChanged();
         }
     }
 
@@ -58,9 +60,12 @@ public sealed partial class RestaurantManager
 
         restuarantXP += _amount;
         Log.Info("XP Earned: {0}. Total XP: {1}", _amount, restuarantXP);
-        Screen?.UpdateXP(_amount, false);
+        RaiseBalancesChanged(EarnedBalance.XP, _amount);
         CheckLevelUp();
     }
+
+    private void RaiseBalancesChanged(EarnedBalance earned = EarnedBalance.None, int amount = 0) =>
+        balancesChanged?.Invoke(new BalancesChange(inGameCash, chefStars, restuarantXP, earned, amount));
 
     /// <summary>Developer cheat: 100 cash and 100 ChefStars. Works only with `--developer`.</summary>
     public void AddCurrency()

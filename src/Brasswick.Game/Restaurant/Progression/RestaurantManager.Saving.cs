@@ -31,6 +31,7 @@ public sealed partial class RestaurantManager
             currentDay = entry.day < 2 ? 1 : entry.day;
             restuarantXP = entry.xp;
             inGameCash = entry.inRunCash;
+            RaiseBalancesChanged();
             Log.Info("[RestaurantManager] Loaded '" + restaurantID + "'.");
         }
         else

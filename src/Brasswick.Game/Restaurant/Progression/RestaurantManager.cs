@@ -1,6 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Kitchen;
-using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Restaurant.Progression;
 
@@ -13,6 +12,9 @@ namespace Brasswick.Game.Restaurant.Progression;
 public sealed partial class RestaurantManager : Component
 {
     public static RestaurantManager? instance;
+
+    /// <summary>Cash, ChefStars or XP changed (earned, spent, reset or loaded): the new balances and what was earned.</summary>
+    public event Action<BalancesChange>? balancesChanged;
 
     public string restaurantID = "Restaurant_1";
     public int restuarantXP;
@@ -58,7 +60,11 @@ public sealed partial class RestaurantManager : Component
         }
     }
 
-    public void ResetInRunCash() => inGameCash = 0;
+    public void ResetInRunCash()
+    {
+        inGameCash = 0;
+        RaiseBalancesChanged();
+    }
 
     public int GetComboServingStreak() => comboServingStreak;
 
@@ -111,6 +117,4 @@ public sealed partial class RestaurantManager : Component
     }
 
     public List<int> GetUnlockedRecipeIds() => RecipeManager.Instance?.GetUnlockedRecipeIDs() ?? new List<int>();
-
-    private static UIController? Screen => UIController.instance.IsAlive() ? UIController.instance : null;
 }

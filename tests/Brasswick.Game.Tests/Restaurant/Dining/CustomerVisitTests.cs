@@ -86,7 +86,7 @@ public sealed class CustomerVisitTests
         var bar = customer.patienceBarImage!;
 
         f.Game.StepSeconds(customer.patienceTime * 0.6f);
-        Assert.Equal(UIController.PatienceYellow, bar.Color);
+        Assert.Equal(PatienceBar.Yellow, bar.Color);
         Assert.True(f.Game.StepUntil(() => customer.customerStatus == CustomerStatus.Leaving, customer.patienceTime));
 
         Assert.Equal(1, f.Day.customersFailed);

@@ -6,8 +6,10 @@ using Brasswick.Game.Core.Services;
 namespace Brasswick.Game.UI;
 
 /// <summary>Pause, resume, settings, going home and the few minor buttons of the screen.</summary>
-public sealed partial class UIController
+public sealed class PauseMenu : Component
 {
+    public GameObject? pausePanel;
+
     /// <summary>The time scale the pause panel found; resuming puts it back.</summary>
     public float timeScaleBeforePause = 1f;
 
@@ -20,8 +22,8 @@ public sealed partial class UIController
             return;
         }
 
-        PlayButtonSound();
-        SetActive(pausePanel, true);
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(pausePanel, true);
         timeScaleBeforePause = Time.TimeScale;
         Time.TimeScale = 0f;
         GameManager.CallFireBase("OnPausePrs", "Setting", 1);
@@ -30,8 +32,8 @@ public sealed partial class UIController
     /// <summary>Closes the pause panel and restores the time scale it found, so a paused day under the recovery panel stays paused.</summary>
     public void OnPressResume()
     {
-        PlayButtonSound();
-        SetActive(pausePanel, false);
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(pausePanel, false);
         Time.TimeScale = timeScaleBeforePause;
         var ads = Ads;
         if (ads != null && ads.CanShowInterstitial() && Controller != null)
@@ -43,10 +45,7 @@ public sealed partial class UIController
         GameManager.CallFireBase("OnResumePrs", "Setting", 1);
     }
 
-    public void OnPressSetting()
-    {
-        PlayButtonSound();
-    }
+    public void OnPressSetting() => UiHelpers.PlayButtonSound();
 
     /// <summary>Saves (without the notice) and returns to the menu once every save in progress has ended.</summary>
     public void OnPressHome()
@@ -58,39 +57,19 @@ public sealed partial class UIController
         }
 
         Controller?.SaveData(true);
-        PlayButtonSound();
+        UiHelpers.PlayButtonSound();
         GameManager.CallFireBase("OnHomePrs", "EndPanel", 1);
         StartCoroutine(LoadHome());
     }
 
-    private IEnumerator LoadHome()
-    {
-        yield return null;
-        yield return WaitForSaves();
-        SceneManager.LoadScene(0);
-    }
-
-    /// <summary>Waits in 0.1 s steps (real time, so a pause cannot hold it) until no save is in progress.</summary>
-    private static IEnumerator WaitForSaves()
-    {
-        while (Controller != null && Controller.isSavingData)
-        {
-            yield return new WaitForSecondsRealtime(0.1f);
-        }
-    }
-
     public void OnPressPC()
     {
-        PlayButtonSound();
+        UiHelpers.PlayButtonSound();
         Ads?.RemoveApplovinBannarAd();
         GameManager.CallFireBase("Store_Button_Press");
     }
 
     public void OnPressCashContainer() => Ads?.RemoveApplovinBannarAd();
-
-    public void EnableInappPanel()
-    {
-    }
 
     public void SaveGameData() => Controller?.SaveData(false);
 
@@ -108,21 +87,32 @@ public sealed partial class UIController
             profile.playerCash = Math.Max(0, profile.playerCash + 1000);
         }
 
-        UpdateCurrency(1000);
+        GetComponent<HudCounters>()?.UpdateCurrency(1000);
     }
-
-    /// <summary>
-    /// True while a panel is open that the kitchen waits behind: pause, the failed day's recovery,
-    /// the recipe book and a recipe's steps. The day-start and day-end panels let the chef move.
-    /// </summary>
-    public bool HoldsKitchen() =>
-        IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel);
-
-    private static bool IsOpen(GameObject? panel) => panel.IsAlive() && panel!.ActiveInHierarchy;
 
     /// <summary>A loading screen is up or a scene load is queued: the screen is on its way out.</summary>
     public bool IsChangingScene() =>
         (GameManager.instance.IsAlive() && GameManager.instance!.isLoadingScreenShown) || World.Scenes.IsLoadPending;
+
+    /// <summary>Waits in 0.1 s steps (real time, so a pause cannot hold it) until no save is in progress.</summary>
+    internal static IEnumerator WaitForSaves()
+    {
+        while (Controller != null && Controller.isSavingData)
+        {
+            yield return new WaitForSecondsRealtime(0.1f);
+        }
+    }
+
+    internal void HideAtStart() => UiHelpers.SetActive(pausePanel, false);
+
+    private IEnumerator LoadHome()
+    {
+        yield return null;
+        yield return WaitForSaves();
+        SceneManager.LoadScene(0);
+    }
+
+    private static GameController? Controller => GameController.instance.IsAlive() ? GameController.instance : null;
 
     private static AdsMediationManager? Ads => AdsMediationManager.instance.IsAlive() ? AdsMediationManager.instance : null;
 }

@@ -5,11 +5,15 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// The calls the stations and areas make into the stats-upgrade, visual-upgrade and not-enough
-/// panels. Those panels come with their own screens; until then the screen keeps their state and
-/// tells the player what happened.
+/// panels. Those panels come with their own screens; until then this keeps their state and tells
+/// the player what happened.
 /// </summary>
-public sealed partial class UIController
+public sealed class UpgradePanelStandIns : Component
 {
+    public GameObject? notEnoughCashPanel;
+    public GameObject? tableStatsUpgradePanel;
+    public bool isActivetableStatsUpgradePanel;
+
     /// <summary>The station the stats-upgrade panel was opened for.</summary>
     public KitchenTable? statsPanelTable;
 
@@ -19,7 +23,7 @@ public sealed partial class UIController
     {
         isActivetableStatsUpgradePanel = true;
         statsPanelTable = _table;
-        SetActive(tableStatsUpgradePanel, true);
+        UiHelpers.SetActive(tableStatsUpgradePanel, true);
     }
 
     public void CloseStatsUpgradePanel()
@@ -31,7 +35,7 @@ public sealed partial class UIController
 
         isActivetableStatsUpgradePanel = false;
         statsPanelTable = null;
-        SetActive(tableStatsUpgradePanel, false);
+        UiHelpers.SetActive(tableStatsUpgradePanel, false);
     }
 
     /// <summary>Tells the player a purchase needs more cash: the not-enough panel when the scene has one, else a toast.</summary>
@@ -44,11 +48,13 @@ public sealed partial class UIController
         }
         else
         {
-            DisplayInstructions("Not enough cash!");
+            GetComponent<ScreenNotices>()?.DisplayInstructions("Not enough cash!");
         }
     }
 
-    public void MakeAllVisualUpgButtonUninteractable()
+    internal void HideAtStart()
     {
+        UiHelpers.SetActive(notEnoughCashPanel, false);
+        UiHelpers.SetActive(tableStatsUpgradePanel, false);
     }
 }

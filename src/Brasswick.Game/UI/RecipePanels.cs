@@ -1,18 +1,14 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
-using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
 
-/// <summary>Order cards, the served counter, the dish-unlocked panel and the recipe-steps panels.</summary>
-public sealed partial class UIController
+/// <summary>The dish-unlocked panel of the guided tutorial, the recipe book and one recipe's steps.</summary>
+public sealed class RecipePanels : Component
 {
-    public GameObject? orderRecipePanel;
-    public Template? orderRecipePrefab;
-    public Text? customerServedText;
     public GameObject? dishUnlockedPanel;
     public Image? dishUnlockedIamge;
     public GameObject? recipeStepsInstructionPanel;
@@ -21,61 +17,9 @@ public sealed partial class UIController
     public Template? recipeStepsInstructionBtnPrefab;
     public Transform? recipeStepsInstructionBtnContent;
 
-    public void AddRecipeinOrderRecipePanel(Customer _customer, RecipeSO _recipeSO)
-    {
-        if (orderRecipePrefab == null || !orderRecipePanel.IsAlive())
-        {
-            return;
-        }
-
-        var card = Instantiate(orderRecipePrefab, orderRecipePanel!.Transform);
-        card.GetComponent<OrderRecipeDisplay>()?.Initialize(_customer, _recipeSO);
-        orderRecipePanel.SetActive(true);
-    }
-
-    /// <summary>Hides the first card of the customer and queues it for destruction; no card, no change.</summary>
-    public void RemoveRecipeFromOrderRecipePanel(Customer _customer)
-    {
-        if (!orderRecipePanel.IsAlive())
-        {
-            return;
-        }
-
-        foreach (var child in orderRecipePanel!.Transform.Children)
-        {
-            var display = child.GameObject.GetComponent<OrderRecipeDisplay>();
-            if (display != null && ReferenceEquals(display.customer, _customer) && !child.GameObject.IsDestroyQueued && child.GameObject.ActiveSelf)
-            {
-                child.GameObject.SetActive(false);
-                ManagedObjectDestruction.ScheduleDestruction(child.GameObject);
-                return;
-            }
-        }
-    }
-
-    public void ClearOrderRecipePanel()
-    {
-        if (!orderRecipePanel.IsAlive())
-        {
-            return;
-        }
-
-        foreach (var child in orderRecipePanel!.Transform.Children.ToList())
-        {
-            child.GameObject.SetActive(false);
-            ManagedObjectDestruction.ScheduleDestruction(child.GameObject);
-        }
-    }
-
-    public void OnUpdateCustomerServedText()
-    {
-        var day = Day;
-        SetText(customerServedText, Invariant(day?.customersServed ?? 0) + " / " + Invariant(day?.GetTotalCustomerServedCount() ?? 0));
-    }
-
     public void EnableDishUnlockedPanel(bool _enable, Sprite? _unlockedDishImage)
     {
-        SetActive(dishUnlockedPanel, _enable);
+        UiHelpers.SetActive(dishUnlockedPanel, _enable);
         if (dishUnlockedIamge.IsAlive())
         {
             dishUnlockedIamge!.Sprite = _unlockedDishImage;
@@ -85,7 +29,11 @@ public sealed partial class UIController
     public void OnClickClaimButtonDishUnlockedPanel()
     {
         EnableDishUnlockedPanel(false, null);
-        Day?.StartCountDown();
+        if (DayManager.instance.IsAlive())
+        {
+            DayManager.instance!.StartCountDown();
+        }
+
         GameManager.CallFireBase("Claim_btn_dish_unlocked_Panel");
     }
 
@@ -114,7 +62,6 @@ public sealed partial class UIController
             }
 
             recipeStepsInstructionPanel!.GetComponent<RecipeStepsView>()?.Show(_recipeSO);
-
             recipeStepsInstructionPanel!.SetActive(_enable);
         }
 
@@ -123,22 +70,29 @@ public sealed partial class UIController
 
     public void CloseRecipeStepsInstructionPanel()
     {
-        PlayButtonSound();
-        SetActive(recipeStepsInstructionPanel, false);
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(recipeStepsInstructionPanel, false);
         GameManager.CallFireBase("close_recipe_steps_instruction_panel");
     }
 
     public void EnableRecipeStepsInstructionBtnPanel()
     {
-        PlayButtonSound();
-        SetActive(recipeStepsInstructionBtnPanel, true);
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(recipeStepsInstructionBtnPanel, true);
         GameManager.CallFireBase("open_recipe_steps_instruction_btn_panel");
     }
 
     public void CloseRecipeStepsBtnPanel()
     {
-        PlayButtonSound();
-        SetActive(recipeStepsInstructionBtnPanel, false);
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(recipeStepsInstructionBtnPanel, false);
         GameManager.CallFireBase("close_recipe_steps_instruction_btn_panel");
+    }
+
+    internal void HideAtStart()
+    {
+        UiHelpers.SetActive(dishUnlockedPanel, false);
+        UiHelpers.SetActive(recipeStepsInstructionPanel, false);
+        UiHelpers.SetActive(recipeStepsInstructionBtnPanel, false);
     }
 }

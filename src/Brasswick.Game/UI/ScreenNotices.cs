@@ -7,10 +7,27 @@ using Brasswick.Game.Core;
 namespace Brasswick.Game.UI;
 
 /// <summary>Toasts, the hover box, the clock, the ad countdown, the saving notice and the no-internet panel.</summary>
-public sealed partial class UIController
+public sealed class ScreenNotices : Component
 {
     /// <summary>Seconds of game time a toast stays up.</summary>
     public const float ToastSeconds = 3f;
+
+    public Text? hoverItemNameText;
+    public Text? instructionsText;
+    public Text? dayDisplay;
+    public Text? timeDisplay;
+    public Text? adsTimerDisplay;
+    public string[] daysOfWeek = ["Monday", "Tuesday", "Wednesday", "Thursday", "Friday", "Saturday", "Sunday"];
+    public Sprite?[] hoverInsImgs = [];
+    public GameObject? savingNotification;
+    public GameObject? turnInternetOnPanel;
+
+    /// <summary>The saving notice's last text and kind (the notice shows the text).</summary>
+    public string savingProgressText = "";
+    public GameController.SavingMsgType savingProgressType;
+
+    /// <summary>True while the saving notice is slid in.</summary>
+    public bool isSavingNoticeShown;
 
     private Coroutine? pausedToast;
 
@@ -20,8 +37,8 @@ public sealed partial class UIController
     /// </summary>
     public void DisplayInstructions(string _instruction)
     {
-        SetActive(instructionsText?.Transform.Parent?.GameObject, true);
-        SetText(instructionsText, _instruction);
+        UiHelpers.SetActive(instructionsText?.Transform.Parent?.GameObject, true);
+        UiHelpers.SetText(instructionsText, _instruction);
 
         // Otherwise the first message's timer would hide a second one shown just before it ran out.
         CancelInvoke(TurnOffInstruction);
@@ -40,24 +57,17 @@ public sealed partial class UIController
         }
     }
 
-    private IEnumerator TurnOffInstructionAfterRealSeconds()
-    {
-        yield return new WaitForSecondsRealtime(ToastSeconds);
-        pausedToast = null;
-        TurnOffInstruction();
-    }
-
     public void TurnOffInstruction()
     {
-        SetActive(instructionsText?.Transform.Parent?.GameObject, false);
-        SetText(instructionsText, "");
+        UiHelpers.SetActive(instructionsText?.Transform.Parent?.GameObject, false);
+        UiHelpers.SetText(instructionsText, "");
     }
 
     public void DisplayHoverObjectName(string _name, bool _enableParent, HoverInstructionType _type)
     {
         var box = hoverItemNameText?.Transform.Parent;
-        SetActive(box?.GameObject, _enableParent);
-        SetText(hoverItemNameText, _name);
+        UiHelpers.SetActive(box?.GameObject, _enableParent);
+        UiHelpers.SetText(hoverItemNameText, _name);
         if (box == null || box.ChildCount == 0)
         {
             return;
@@ -82,10 +92,10 @@ public sealed partial class UIController
     /// <summary>Clock minutes since midnight as "hh:mm AM/PM" and the weekday of <paramref name="_day"/>.</summary>
     public void UpdateGameTime(float _time, int _day)
     {
-        SetText(timeDisplay, FormatClockTime(_time));
+        UiHelpers.SetText(timeDisplay, FormatClockTime(_time));
         if (dayDisplay.IsAlive() && daysOfWeek.Length > 0)
         {
-            SetText(dayDisplay, daysOfWeek[((_day % daysOfWeek.Length) + daysOfWeek.Length) % daysOfWeek.Length]);
+            UiHelpers.SetText(dayDisplay, daysOfWeek[((_day % daysOfWeek.Length) + daysOfWeek.Length) % daysOfWeek.Length]);
         }
     }
 
@@ -99,8 +109,8 @@ public sealed partial class UIController
 
     public void UpdateAdsTimer(int _time)
     {
-        SetActive(adsTimerDisplay?.Transform.Parent?.GameObject, _time > 0);
-        SetText(adsTimerDisplay, "Displaying Ad In: " + _time.ToString(CultureInfo.InvariantCulture) + " Seconds");
+        UiHelpers.SetActive(adsTimerDisplay?.Transform.Parent?.GameObject, _time > 0);
+        UiHelpers.SetText(adsTimerDisplay, "Displaying Ad In: " + _time.ToString(CultureInfo.InvariantCulture) + " Seconds");
     }
 
     /// <summary>Slides the saving notice in or out.</summary>
@@ -123,74 +133,23 @@ public sealed partial class UIController
     {
         savingProgressText = _msg;
         savingProgressType = _type;
-        SetText(savingNotification?.GetComponentInChildren<Text>(true), _msg);
+        UiHelpers.SetText(savingNotification?.GetComponentInChildren<Text>(true), _msg);
     }
 
-    public void OpenNoNetPanel() => SetActive(turnInternetOnPanel, true);
+    public void OpenNoNetPanel() => UiHelpers.SetActive(turnInternetOnPanel, true);
 
-    public void CloseNoNetPanel() => SetActive(turnInternetOnPanel, false);
+    public void CloseNoNetPanel() => UiHelpers.SetActive(turnInternetOnPanel, false);
 
-    /// <summary>The desktop has no system settings screen to open; the panel only tells the player.</summary>
-    public void OpenOSInternetSettings() => Log.Info("Open the system's network settings to go online.");
-
-    public void EnableFPSPanel(bool _enable)
+    internal void HideAtStart()
     {
-        SetActive(fpsModePanel, _enable);
-        EnableCashContainers(_enable);
+        UiHelpers.SetActive(instructionsText?.Transform.Parent?.GameObject, false);
+        UiHelpers.SetActive(adsTimerDisplay?.Transform.Parent?.GameObject, false);
     }
 
-    public void EnableCashContainers(bool _enable)
+    private IEnumerator TurnOffInstructionAfterRealSeconds()
     {
-        SetActive(CashText?.Transform.Parent?.GameObject, _enable);
-        SetActive(BlitzText?.Transform.Parent?.GameObject, _enable);
-    }
-
-    public void EnableContestBtn(bool _enable) => SetActive(contestBtn, _enable);
-
-    public void EnablePlayerToolBtn() => SetActive(playerToolsBtn, true);
-
-    public void EnablePlayerStoreBtn() => SetActive(playerStoreBtn, true);
-
-    public void DisplayQuestInstruction(string _instruction, string _heading, bool _playAnim, bool _displayOnTop)
-    {
-        SetActive(questInstructionCntnr, true);
-        SetText(questInstructionTxt, _instruction);
-        SetText(questHeadingTxt, _heading);
-        questAnimation = _playAnim ? "ComingIn" : "OnScreen";
-        StartQuestRoutine();
-        if (questInstructionCntnr.IsAlive())
-        {
-            if (_displayOnTop)
-            {
-                questInstructionCntnr!.Transform.SetAsLastSibling();
-            }
-            else
-            {
-                questInstructionCntnr!.Transform.SetAsFirstSibling();
-            }
-        }
-    }
-
-    public void RemoveQuestInstruction()
-    {
-        questAnimation = "GoingOut";
-        StartQuestRoutine();
-    }
-
-    private void StartQuestRoutine()
-    {
-        if (!isQuestRoutineCalled)
-        {
-            isQuestRoutineCalled = true;
-            StartCoroutine(QuestBannerRoutine());
-        }
-    }
-
-    private IEnumerator QuestBannerRoutine()
-    {
-        yield return null;
-        yield return null;
-        questInstructionCntnr?.GetComponent<UiAnimator>()?.Play(questAnimation);
-        isQuestRoutineCalled = false;
+        yield return new WaitForSecondsRealtime(ToastSeconds);
+        pausedToast = null;
+        TurnOffInstruction();
     }
 }
