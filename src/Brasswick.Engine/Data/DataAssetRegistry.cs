@@ -61,6 +61,17 @@ public sealed partial class DataAssetRegistry : IJsonReferenceResolver
     /// <summary>The id of a loaded asset, or null for anything else.</summary>
     public string? IdOf(object asset) => idsByAsset.GetValueOrDefault(asset);
 
+    /// <summary>The data file a loaded asset came from ("Data/name.json"), or null for anything else.</summary>
+    public string? FileOf(object asset) =>
+        IdOf(asset) is { } id && byId.TryGetValue((asset.GetType(), id), out var found) ? found.File : null;
+
+    /// <summary>
+    /// Where a loaded asset is authored, as load errors name it: "Data/name.json: TypeName 'id'"; a
+    /// later check appends the member (".stations[2].template: ...") so its error reads like the registry's own.
+    /// </summary>
+    public string Describe(object asset) =>
+        $"{FileOf(asset) ?? "(not loaded)"}: {namesByType.GetValueOrDefault(asset.GetType(), asset.GetType().Name)} '{IdOf(asset)}'";
+
     bool IJsonReferenceResolver.IsReferenceType(Type type) =>
         type != typeof(object) && namesByType.Keys.Any(type.IsAssignableFrom);
 

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Models;
 using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Restaurant.Kitchen;
@@ -8,8 +9,9 @@ namespace Brasswick.Game.Content;
 /// <summary>
 /// The game's authored data assets from Data/*.json, loaded once per process and shared by
 /// reference, with their templates connected (ingredient objects, state models, dish models) and
-/// checked beyond the registry's own rules: unique recipe ids, and no recipe of a book whose items
-/// all belong to another (a plate completes the first match, so such a dish could never be made).
+/// checked beyond the registry's own rules, each problem naming its file and key: the recipe books
+/// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>) and the
+/// tier looks (<see cref="TierLooks"/>).
 /// </summary>
 public static class GameAssets
 {
@@ -78,13 +80,14 @@ public static class GameAssets
             recipe.dishVisualPrefab = ModelLibrary.DishModel(r.IdOf(recipe)!, recipe, so => r.IdOf(so)!);
         }
 
-        StationAssets.Connect(r);
-        var problems = RecipeBookRules.Check(r);
+        var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r)).ToList();
         if (problems.Count > 0)
         {
+            problems.ForEach(e => Log.Error("{0}", e));
             throw new DataAssetException(problems);
         }
 
+        StationAssets.Connect(r);
         return r;
     }
 

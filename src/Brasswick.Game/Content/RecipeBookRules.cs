@@ -3,7 +3,7 @@ using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content;
 
-/// <summary>Load-time checks of recipes and recipe books, each problem naming the asset.</summary>
+/// <summary>Load-time checks of recipes and recipe books, each problem naming its file and asset.</summary>
 public static class RecipeBookRules
 {
     public static List<string> Check(DataAssetRegistry r)
@@ -18,7 +18,7 @@ public static class RecipeBookRules
         {
             if (recipe.requirements.Count == 0 || recipe.requirements.Any(q => q?.ingredient == null))
             {
-                problems.Add($"RecipeSO '{r.IdOf(recipe)}': every requirement needs an ingredient");
+                problems.Add($"{r.Describe(recipe)}.requirements: every requirement needs an ingredient");
             }
         }
 
@@ -29,7 +29,7 @@ public static class RecipeBookRules
             {
                 foreach (var b in recipes.Where(b => !ReferenceEquals(a, b) && Contains(b, a)))
                 {
-                    problems.Add($"RecipeBookSO '{r.IdOf(book)}': every item of '{r.IdOf(a)}' belongs to '{r.IdOf(b)}' too");
+                    problems.Add($"{r.Describe(book)}.availableRecipes: every item of '{r.IdOf(a)}' belongs to '{r.IdOf(b)}' too");
                 }
             }
         }

@@ -58,7 +58,7 @@ public sealed class RestaurantContentTests
               "RecipeBookSO": [ { "id": "R", "availableRecipes": [ { "recipeSO": "small" }, { "recipeSO": "big" } ] } ] }
             """)]);
         var problems = RecipeBookRules.Check(r);
-        Assert.Equal(["RecipeBookSO 'R': every item of 'small' belongs to 'big' too"], problems);
+        Assert.Equal(["Data/test.json: RecipeBookSO 'R'.availableRecipes: every item of 'small' belongs to 'big' too"], problems);
     }
 
     [Fact]

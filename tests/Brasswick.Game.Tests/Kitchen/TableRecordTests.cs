@@ -36,6 +36,11 @@ public sealed class TableRecordTests
             kitchen.Station<SinkTable>("Sink").OnUpdateVisual();
             kitchen.Game.Controller.SaveData(true);
             saved = File.ReadAllBytes(kitchen.Game.SavePath);
+
+            // The kinds are authored by name, but a save keeps writing them as integers.
+            string text = kitchen.Game.ReadSaveText();
+            Assert.Contains("\"type\":1,\"tableVisualLevel\":1,\"tableStatsLevel\":2", text);
+            Assert.DoesNotContain("\"type\":\"", text);
         }
 
         using var again = new GameFixture(loadRestaurant: false);

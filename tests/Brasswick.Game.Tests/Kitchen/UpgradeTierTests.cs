@@ -6,7 +6,7 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Kitchen;
 
-/// <summary>Tier lookup and clamping, the reachable maximum, the stats purchase (charge, then one save) and its analytics event.</summary>
+/// <summary>Tiers on real stations: new numbers and looks applied, the stats purchase (charge, then one save) and its analytics event. The level arithmetic itself is in <see cref="StationTierLevelsTests"/>.</summary>
 public sealed class UpgradeTierTests : IDisposable
 {
     private readonly KitchenFixture kitchen = new();
@@ -27,36 +27,6 @@ public sealed class UpgradeTierTests : IDisposable
         visualTiers = Enumerable.Range(1, visualTiers).Select(i => new VisualTierData { tierName = "V" + i, cashRequired = i, requiredLevel = i }).ToList(),
     };
 
-    [Theory]
-    [InlineData(0, "T1")]
-    [InlineData(1, "T1")]
-    [InlineData(3, "T3")]
-    [InlineData(9, "T3")] // past the list: the last tier
-    public void Levels_outside_the_list_use_the_nearest_tier(int level, string tier)
-    {
-        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
-        board.tableDataSO = Definition(5, 3);
-        Assert.Equal(tier, board.GetCurrentStatData(level)!.tierName);
-    }
-
-    [Theory]
-    [InlineData(5, 3, 3)] // more levels than tiers: only the authored tiers can be reached
-    [InlineData(2, 3, 2)]
-    [InlineData(4, 4, 4)]
-    public void Stat_upgrades_stop_at_the_last_reachable_tier(int maxStatLevel, int tiers, int reached)
-    {
-        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
-        board.tableDataSO = Definition(maxStatLevel, tiers);
-        board.currentStatLevel = 1;
-        for (int i = 0; i < 6; i++)
-        {
-            board.OnUpdateStats();
-        }
-
-        Assert.Equal(reached, board.currentStatLevel);
-        Assert.Equal(reached, board.GetMaxStatLevel());
-    }
-
     [Fact]
     public void A_stat_upgrade_reads_the_new_numbers_and_reports_its_own_event()
     {
@@ -68,17 +38,6 @@ public sealed class UpgradeTierTests : IDisposable
         Assert.Equal(2f, board.cutDuration);
         Assert.True(log.Contains("UpgSuccessStats_Cutting_lvl_2"));
         Assert.False(log.Contains("UpgSuccessVisual_"));
-    }
-
-    [Fact]
-    public void The_last_visual_tier_changes_nothing_and_keeps_its_price()
-    {
-        var board = kitchen.Station<CuttingTable>("Cutting Table 1");
-        board.tableDataSO = Definition(4, 4);
-        board.currentVisualLevel = 3;
-        Assert.False(board.OnUpdateVisual());
-        Assert.Equal(3, board.currentVisualLevel);
-        Assert.Equal(3, board.GetUpgradeCostForNextVisual());
     }
 
     [Fact]

@@ -75,6 +75,11 @@ public sealed partial class JsonMapper
             return s.Length == 1 ? s[0] : throw new JsonMappingException(path, "expected a one-character string");
         }
 
+        if (t.IsEnum && kind == JsonValueKind.String)
+        {
+            return ReadEnumName(v.GetValue<string>(), t, path);
+        }
+
         string raw = v.ToJsonString();
         if (t == typeof(float))
         {
@@ -112,6 +117,21 @@ public sealed partial class JsonMapper
         {
             throw new JsonMappingException(path, $"{raw} is out of range for {t.Name}");
         }
+    }
+
+    // Authored data names enum members; only a declared name counts (exact case), so a digit
+    // string, a flags list or a misspelling is refused rather than read as some value.
+    private static object ReadEnumName(string name, Type t, string path)
+    {
+        foreach (string declared in Enum.GetNames(t))
+        {
+            if (string.Equals(declared, name, StringComparison.Ordinal))
+            {
+                return Enum.Parse(t, declared);
+            }
+        }
+
+        throw new JsonMappingException(path, $"'{name}' is not a {t.Name} (expected one of {string.Join(", ", Enum.GetNames(t))})");
     }
 
     private object ReadList(JsonNode node, Type t, string path, int depth, ICollection<JsonMisfit>? misfits)

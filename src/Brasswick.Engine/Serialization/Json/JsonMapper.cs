@@ -7,8 +7,10 @@ namespace Brasswick.Engine;
 
 /// <summary>
 /// Maps plain records to and from JSON by their public fields (base class first, declaration
-/// order), with lists, arrays, string-keyed dictionaries, nested records, null, enums as integers
-/// and the fixed shapes of vectors, rotations and colours. Only the declared field types are ever
+/// order), with lists, arrays, string-keyed dictionaries, nested records, null, enums and the fixed
+/// shapes of vectors, rotations and colours. Enums are written as integers (saves keep that shape)
+/// and read from an integer or a member name (authored data names them, which reads and survives
+/// reordering). Only the declared field types are ever
 /// created: a member such as "$type" is just an unknown key and ignored, and an <c>object</c>
 /// field receives the JSON node itself. Numbers are always invariant culture.
 /// </summary>

@@ -10,7 +10,8 @@ namespace Brasswick.Game.Content.Kitchen;
 /// <summary>
 /// Builds a restaurant's kitchen from its layout: floor, walls and light, every station placed and
 /// linked to its fire neighbours, the area lists filled, and the chef at its start. The stations are
-/// set up later by the kitchen area's load, like authored scene objects.
+/// set up later by the kitchen area's load, like authored scene objects. The layout was checked when
+/// the data loaded (<see cref="KitchenLayoutRules"/>), so every name it uses resolves.
 /// </summary>
 public static class KitchenSceneBuilder
 {
@@ -46,7 +47,7 @@ public static class KitchenSceneBuilder
 
     private static KitchenTable Place(StationPlacement p)
     {
-        var template = StationTemplates.Get(p.template) ?? throw new InvalidOperationException($"Kitchen layout: unknown station template '{p.template}' for '{p.name}'.");
+        var template = StationTemplates.Get(p.template)!;
         var obj = GameObject.Instantiate(template, p.position, Euler.ToQuaternion(0, p.rotationY, 0));
         obj.Name = p.name;
         var table = obj.GetComponent<KitchenTable>()!;
@@ -54,8 +55,7 @@ public static class KitchenSceneBuilder
         table.uniqueID = p.uniqueID;
         if (p.definition.Length > 0)
         {
-            table.tableDataSO = StationAssets.Definition(p.definition)
-                ?? throw new InvalidOperationException($"Kitchen layout: unknown station definition '{p.definition}' for '{p.name}'.");
+            table.tableDataSO = StationAssets.Definition(p.definition);
         }
 
         if (table is IngredientCrate crate)
@@ -89,13 +89,5 @@ public static class KitchenSceneBuilder
         }
     }
 
-    private static KitchenTable? Neighbour(Dictionary<string, KitchenTable> stations, string name)
-    {
-        if (name.Length == 0)
-        {
-            return null;
-        }
-
-        return stations.TryGetValue(name, out var t) ? t : throw new InvalidOperationException($"Kitchen layout: unknown fire neighbour '{name}'.");
-    }
+    private static KitchenTable? Neighbour(Dictionary<string, KitchenTable> stations, string name) => stations.GetValueOrDefault(name);
 }

@@ -59,7 +59,7 @@ public static class RestaurantScene
         var layout = KitchenSceneBuilder.Layout(restaurantId);
         var kitchen = KitchenSceneBuilder.Build(layout, restaurant.kitchenArea, restaurant.diningArea);
         var dining = DiningRoomBuilder.Build(layout, restaurant.diningArea.servingTables);
-        RestaurantLooks.Dress(restaurant.kitchenArea, GameObject.Find("KitchenRoom")!, dining.WallRenderers);
+        RestaurantLooks.Dress(restaurant.kitchenArea, restaurantId, GameObject.Find("KitchenRoom")!, dining.WallRenderers);
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         managers.AddComponent<SoundController>();

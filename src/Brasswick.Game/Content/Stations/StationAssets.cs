@@ -1,13 +1,14 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content.Stations;
 
 /// <summary>
-/// The station definition assets (Data/stations.json) and the kitchen layouts, registered with the
-/// game's data registry; after loading, each visual tier gets its material (the station's colour,
-/// warmer and richer per tier) and the plate rack its plate template.
+/// The station definition assets (Data/stations.json), the kitchen layouts and the kitchens' floor
+/// and wall tiers, registered with the game's data registry; after loading, each station gets its
+/// default material and the plate rack its plate template (tier materials are <see cref="TierLooks"/>').
 /// </summary>
 public static class StationAssets
 {
@@ -31,21 +32,16 @@ public static class StationAssets
         r.Register<SinkTableSO>("SinkTableSO");
         r.Register<StoveTableSO>("StoveTableSO");
         r.Register<KitchenLayoutSO>("KitchenLayoutSO");
+        r.Register<KitchenAreaSO>("KitchenAreaSO");
     }
 
-    /// <summary>Connects what JSON cannot hold: tier materials and the rack's plate template.</summary>
+    /// <summary>Connects what JSON cannot hold: default and tier materials and the rack's plate template.</summary>
     public static void Connect(DataAssetRegistry r)
     {
         foreach (var definition in AllDefinitions(r))
         {
             definition.id = r.IdOf(definition) ?? definition.id;
-            var baseColor = BaseColor(definition.tableType);
-            definition.defaultMaterial = new Material(baseColor);
-            for (int i = 0; i < definition.visualTiers.Count; i++)
-            {
-                definition.visualTiers[i].visualUpradeMaterial = new Material(KitchenPalette.TierTint(baseColor, i + 1));
-            }
-
+            definition.defaultMaterial = new Material(BaseColor(definition.tableType));
             if (definition is PlateTableSO rack)
             {
                 rack.platePrefab = ItemTemplates.Plate;
@@ -56,6 +52,13 @@ public static class StationAssets
         {
             layout.id = r.IdOf(layout) ?? layout.id;
         }
+
+        foreach (var area in r.All<KitchenAreaSO>())
+        {
+            area.id = r.IdOf(area) ?? area.id;
+        }
+
+        TierLooks.Connect(r);
     }
 
     /// <summary>The definition with this id, whatever its kind; null when there is none.</summary>

@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Restaurant.Kitchen;
 
-/// <summary>Processing state of an ingredient: raw, cut, cooked or burnt. Saved and authored as integers.</summary>
+/// <summary>Processing state of an ingredient: raw, cut, cooked or burnt. Saved as integers, authored by name.</summary>
 public enum IngredientState
 {
     Unprocessed = 0,

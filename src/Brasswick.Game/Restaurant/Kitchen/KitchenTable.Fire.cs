@@ -3,10 +3,10 @@ using Brasswick.Engine;
 namespace Brasswick.Game.Restaurant.Kitchen;
 
 /// <summary>
-/// The fire model: a burning station spreads to its neighbours every <c>fireTransferTime</c> seconds
-/// while the chef is away, is put out by the chef standing at it for <c>extinguishTime</c> seconds
-/// in total, and then cannot catch fire for <c>fireCoolDownTime</c> seconds. Nothing of it runs
-/// while the tutorial does.
+/// What a fire shows and does to the scene: flames, the extinguishing gauge, the extinguisher in
+/// the chef's hands and the spread to the neighbours. The timing (spread every
+/// <c>fireTransferTime</c> seconds with the chef away, <c>extinguishTime</c> seconds at the fire in
+/// total, <c>fireCoolDownTime</c> seconds of cool-down, the tutorial pause) is <see cref="StationFire"/>'s.
 /// </summary>
 public partial class KitchenTable
 {
@@ -16,14 +16,11 @@ public partial class KitchenTable
     /// </summary>
     public virtual void CatchFire()
     {
-        if (fireCoolDownTimer > 0f || isOnFire)
+        if (!Fire.Catch())
         {
             return;
         }
 
-        isOnFire = true;
-        isBurnt = true;
-        fireTransferTimer = 0f;
         if (fireParticleSystem != null)
         {
             fireParticleSystem.GameObject.SetActive(true);
@@ -40,16 +37,10 @@ public partial class KitchenTable
     /// <summary>Ends a fire and starts the cool-down; the extinguisher is put away.</summary>
     public virtual void ExtinguishFire()
     {
-        if (!isOnFire)
+        if (!Fire.PutOut())
         {
             return;
         }
-
-        isOnFire = false;
-        isBurnt = false;
-        fireTransferTimer = 0f;
-        extinguishTimer = 0f;
-        fireCoolDownTimer = fireCoolDownTime;
 
         // Put away even without a flame effect, unless the chef stands at another station still burning.
         var at = GetActiveTable();
@@ -76,46 +67,23 @@ public partial class KitchenTable
     /// <summary>The day recovery puts out a burnt or burning station.</summary>
     public virtual void ResetTableDuringDayRecover()
     {
-        if (isBurnt || isOnFire)
+        if (Fire.NeedsRecovery)
         {
             ExtinguishFire();
         }
     }
 
-    /// <summary>The base per-frame fire tick: cool-down, then extinguishing or spreading.</summary>
+    /// <summary>The base per-frame fire tick: the fire model's step, then extinguishing or spreading as it asks.</summary>
     protected void FireTick()
     {
-        if (IsTutorialActive)
+        switch (Fire.Tick(Time.DeltaTime, IsTutorialActive, isPlayerInside))
         {
-            return;
-        }
-
-        if (fireCoolDownTimer > 0f)
-        {
-            fireCoolDownTimer -= Time.DeltaTime;
-            return;
-        }
-
-        if (isOnFire)
-        {
-            BurnStep();
-        }
-    }
-
-    /// <summary>One frame of a fire past its cool-down: extinguish with the chef inside, else count towards spreading.</summary>
-    protected void BurnStep()
-    {
-        if (isPlayerInside)
-        {
-            HandleFire();
-            return;
-        }
-
-        fireTransferTimer += Time.DeltaTime;
-        if (fireTransferTimer >= fireTransferTime)
-        {
-            TransferFire();
-            fireTransferTimer = 0f;
+            case StationFire.Step.Extinguishing:
+                HandleFire();
+                break;
+            case StationFire.Step.Spreading:
+                TransferFire();
+                break;
         }
     }
 
@@ -126,14 +94,14 @@ public partial class KitchenTable
             return;
         }
 
-        extinguishTimer += Time.DeltaTime;
+        bool done = Fire.Extinguish(Time.DeltaTime);
         if (extinguishFillImage != null)
         {
-            extinguishFillImage.FillAmount = Mathf.Clamp01(extinguishTimer / extinguishTime);
+            extinguishFillImage.FillAmount = Fire.ExtinguishProgress;
             extinguishFillImage.Transform.Parent?.GameObject.SetActive(true);
         }
 
-        if (extinguishTimer >= extinguishTime)
+        if (done)
         {
             Log.Info(Name + " Fire Extinguished by player!");
             ExtinguishFire();

@@ -7,29 +7,20 @@ public partial class KitchenTable
 {
     public int GetVisualLevel() => currentVisualLevel;
 
-    public int GetMaxVisualLevel() => tableDataSO?.maxVisualLevel ?? 3;
+    public int GetMaxVisualLevel() => Levels.MaxVisualLevel;
 
-    public int GetVisualUpgradeCount() => tableDataSO == null || tableDataSO.visualTiers.Count == 0 ? 0 : tableDataSO.visualTiers.Count - 1;
+    public int GetVisualUpgradeCount() => Levels.VisualUpgradeCount;
 
     public Sprite? GetCurrentVisualImage() => GetCurrentVisualData(currentVisualLevel)?.visualSprite;
 
-    public Sprite? GetNextLevelVisualSprite()
-    {
-        int next = currentVisualLevel + 1 > GetMaxVisualLevel() ? currentVisualLevel : currentVisualLevel + 1;
-        return GetCurrentVisualData(next)?.visualSprite;
-    }
+    public Sprite? GetNextLevelVisualSprite() => GetCurrentVisualData(Levels.NextVisualLevel)?.visualSprite;
 
     /// <summary>ChefStar price of the next look (of the current one at the maximum); −1 without data.</summary>
-    public int GetUpgradeCostForNextVisual()
-    {
-        int next = currentVisualLevel + 1 > GetMaxVisualLevel() ? currentVisualLevel : currentVisualLevel + 1;
-        return GetCurrentVisualData(next)?.cashRequired ?? -1;
-    }
+    public int GetUpgradeCostForNextVisual() => GetCurrentVisualData(Levels.NextVisualLevel)?.cashRequired ?? -1;
 
     public int GetUpgradedCostForCurrentVisual() => GetCurrentVisualData(currentVisualLevel)?.cashRequired ?? -1;
 
-    public string? GetUpgradeTierForNextVisual() =>
-        tableDataSO?.visualTiers.FirstOrDefault(t => t.requiredLevel == currentVisualLevel + 1)?.tierName;
+    public string? GetUpgradeTierForNextVisual() => Levels.NextVisualTierByLevel?.tierName;
 
     public int GetStatLevel() => currentStatLevel;
 
@@ -37,7 +28,7 @@ public partial class KitchenTable
     /// The highest stat level that can be reached: the asset's maximum, but never past its last
     /// authored tier, so no upgrade is offered (or charged) that has no tier to apply.
     /// </summary>
-    public int GetMaxStatLevel() => tableDataSO == null ? 5 : Math.Min(tableDataSO.maxStatLevel, tableDataSO.statTiers.Count);
+    public int GetMaxStatLevel() => Levels.MaxStatLevel;
 
     public float GetStatValue(StatType type, float defaultValue) =>
         GetCurrentStatData(currentStatLevel)?.Find(type)?.value ?? defaultValue;
@@ -61,15 +52,7 @@ public partial class KitchenTable
     }
 
     /// <summary>Cash price of the tier of level S + 1 (clamped to the last); −1 without tiers.</summary>
-    public int GetUpgradeCostForNextStats()
-    {
-        if (tableDataSO == null || tableDataSO.statTiers.Count == 0)
-        {
-            return -1;
-        }
-
-        return tableDataSO.statTiers[Mathf.Clamp(currentStatLevel, 0, tableDataSO.statTiers.Count - 1)].cashRequired;
-    }
+    public int GetUpgradeCostForNextStats() => Levels.NextStatsCost;
 
     /// <summary>The restaurant XP the next stat tier needs before it is offered; −1 when there is none.</summary>
     public int GetUpgradeXPForNextStats() => NextStatTier()?.cashRequired ?? -1;
@@ -78,6 +61,5 @@ public partial class KitchenTable
 
     public string? GetUpgradeDescriptionForNextStats() => NextStatTier()?.description;
 
-    private StatTierData? NextStatTier() =>
-        tableDataSO?.statTiers.FirstOrDefault(t => t.requiredLevel == currentStatLevel + 1);
+    private StatTierData? NextStatTier() => Levels.NextStatTierByLevel;
 }

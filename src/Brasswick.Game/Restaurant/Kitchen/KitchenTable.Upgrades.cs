@@ -12,7 +12,7 @@ public partial class KitchenTable
 {
     /// <summary>Plays the upgrade animation.</summary>
     public Animator? animator;
-    public KitchenTableSO? tableDataSO;
+    public KitchenTableSO? tableDataSO { get => Levels.tableDataSO; set => Levels.tableDataSO = value; }
 
     /// <summary>Renderers that take the tier material.</summary>
     public List<MeshRenderer> visualRenderers = new();
@@ -21,29 +21,22 @@ public partial class KitchenTable
     public Image? upgradeVisual;
 
     /// <summary>The record last made or applied (shared by every station it was applied to).</summary>
-    public TableData? saveData;
-    public int currentVisualLevel = 1;
-    public int currentStatLevel = 1;
+    public TableData? saveData { get => Levels.saveData; set => Levels.saveData = value; }
+    public int currentVisualLevel { get => Levels.currentVisualLevel; set => Levels.currentVisualLevel = value; }
+    public int currentStatLevel { get => Levels.currentStatLevel; set => Levels.currentStatLevel = value; }
     public Material? currentVisualObjectMaterial;
 
     /// <summary>Seconds the upgrade animation runs before the animator is switched off.</summary>
     public const float UpgradeAnimationSeconds = 5f;
 
-    public VisualTierData? GetCurrentVisualData(int level) => TierAt(tableDataSO?.visualTiers, level);
+    public VisualTierData? GetCurrentVisualData(int level) => Levels.VisualTier(level);
 
-    public StatTierData? GetCurrentStatData(int level) => TierAt(tableDataSO?.statTiers, level);
-
-    private static T? TierAt<T>(List<T>? tiers, int level) where T : class =>
-        tiers == null || tiers.Count == 0 ? null : tiers[Mathf.Clamp(level - 1, 0, tiers.Count - 1)];
+    public StatTierData? GetCurrentStatData(int level) => Levels.StatTier(level);
 
     /// <summary>Set-up without a saved record: tier look and stats of the current levels, fire cool-down started.</summary>
     public virtual void Initialize()
     {
-        if (tableDataSO != null)
-        {
-            saveData = new TableData(tableDataSO.uniqueID, tableDataSO.tableType, currentVisualLevel, currentStatLevel);
-        }
-
+        Levels.StartRecord();
         SetProgressBarVisibility(false);
         tableStatsUpgradeButton?.Initialize(this);
         if (tableDataSO == null)
@@ -62,7 +55,7 @@ public partial class KitchenTable
             UpdateStats(GetCurrentStatData(currentStatLevel));
         }
 
-        fireCoolDownTimer = fireCoolDownTime;
+        Fire.StartCoolDown();
     }
 
     /// <summary>Applies a saved record (or level 1 looks and stats without one) and starts the fire cool-down.</summary>
@@ -70,9 +63,7 @@ public partial class KitchenTable
     {
         if (data != null)
         {
-            saveData = data;
-            currentVisualLevel = data.tableVisualLevel;
-            currentStatLevel = data.tableStatsLevel;
+            Levels.Apply(data);
             UpdateVisuals(GetCurrentVisualData(currentVisualLevel));
             UpdateStats(GetCurrentStatData(currentStatLevel));
         }
@@ -83,28 +74,21 @@ public partial class KitchenTable
         }
 
         tableStatsUpgradeButton?.Initialize(this);
-        fireCoolDownTimer = fireCoolDownTime;
+        Fire.StartCoolDown();
     }
 
     /// <summary>The record to save; null without a definition asset.</summary>
-    public virtual TableData? CollectSaveData() =>
-        tableDataSO == null ? null : new TableData(uniqueID, tableDataSO.tableType, currentVisualLevel, currentStatLevel);
+    public virtual TableData? CollectSaveData() => Levels.Collect(uniqueID);
 
     /// <summary>One visual level up (to the maximum) with the new look; true when it happened.</summary>
     public bool OnUpdateVisual()
     {
-        if (GetMaxVisualLevel() < currentVisualLevel + 1)
-        {
-            return false;
-        }
-
-        var tier = GetCurrentVisualData(currentVisualLevel + 1);
+        var tier = Levels.RaiseVisual();
         if (tier == null)
         {
             return false;
         }
 
-        currentVisualLevel++;
         UpdateVisuals(tier);
         ReportEvent("UpgSuccessVisual_" + UpgradeKindName() + "_lvl_" + currentVisualLevel);
         return true;
@@ -113,18 +97,12 @@ public partial class KitchenTable
     /// <summary>One stat level up with the new numbers, when a next tier exists; true when it happened.</summary>
     public bool OnUpdateStats()
     {
-        if (GetMaxStatLevel() < currentStatLevel + 1)
-        {
-            return false;
-        }
-
-        var tier = GetCurrentStatData(currentStatLevel + 1);
+        var tier = Levels.RaiseStats();
         if (tier == null)
         {
             return false;
         }
 
-        currentStatLevel++;
         UpdateStats(tier);
         ReportEvent("UpgSuccessStats_" + UpgradeKindName() + "_lvl_" + currentStatLevel);
         return true;
@@ -197,13 +175,7 @@ public partial class KitchenTable
     }
 
     /// <summary>Raises the stat level by one up to the maximum; no tier is applied and nothing is saved.</summary>
-    public virtual void UpgradeStats()
-    {
-        if (currentStatLevel < GetMaxStatLevel())
-        {
-            currentStatLevel++;
-        }
-    }
+    public virtual void UpgradeStats() => Levels.StepStatLevel();
 
     public void DisableAnimator()
     {

@@ -9,7 +9,8 @@ namespace Brasswick.Game.Restaurant.Kitchen;
 /// Base of every kitchen and dining station: a trigger the chef walks into, one place where an item
 /// lies, an optional progress bar, the fire model (catch, spread, put out, cool down) and the
 /// upgrade record. Station kinds refine the virtual operations; the shared statics say which
-/// station the chef is at, so taps act on it.
+/// station the chef is at, so taps act on it. The fire numbers live in a <see cref="StationFire"/>
+/// and the levels in a <see cref="StationTierLevels"/>; the fields here forward to them.
 /// </summary>
 public partial class KitchenTable : Component
 {
@@ -29,14 +30,14 @@ public partial class KitchenTable : Component
 
     /// <summary>Fill of the extinguishing gauge; its parent object is the gauge.</summary>
     public Image? extinguishFillImage;
-    public float fireTransferTime = 20f;
-    public float extinguishTime = 5f;
-    public float fireCoolDownTime = 10f;
-    public float fireCoolDownTimer;
-    public bool isOnFire;
-    public bool isBurnt;
-    public float fireTransferTimer;
-    public float extinguishTimer;
+    public float fireTransferTime { get => Fire.fireTransferTime; set => Fire.fireTransferTime = value; }
+    public float extinguishTime { get => Fire.extinguishTime; set => Fire.extinguishTime = value; }
+    public float fireCoolDownTime { get => Fire.fireCoolDownTime; set => Fire.fireCoolDownTime = value; }
+    public float fireCoolDownTimer { get => Fire.fireCoolDownTimer; set => Fire.fireCoolDownTimer = value; }
+    public bool isOnFire { get => Fire.isOnFire; set => Fire.isOnFire = value; }
+    public bool isBurnt { get => Fire.isBurnt; set => Fire.isBurnt = value; }
+    public float fireTransferTimer { get => Fire.fireTransferTimer; set => Fire.fireTransferTimer = value; }
+    public float extinguishTimer { get => Fire.extinguishTimer; set => Fire.extinguishTimer = value; }
     public PlayerInventory? playerAtTable;
     public Transform? pathDrawPoint;
     public Transform? tableFocusPoint;
@@ -47,6 +48,12 @@ public partial class KitchenTable : Component
     public bool isPlayerInside;
 
     private readonly RefusalToast refusals = new();
+
+    /// <summary>The fire model; the fire fields above are its numbers.</summary>
+    public StationFire Fire { get; } = new();
+
+    /// <summary>The tier levels and record; the upgrade fields are its state.</summary>
+    public StationTierLevels Levels { get; } = new();
 
     public bool HasItem() => heldItem.IsAlive();
 

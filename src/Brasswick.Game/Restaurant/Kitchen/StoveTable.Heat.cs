@@ -62,23 +62,11 @@ public sealed partial class StoveTable
 
     private void HeatStep(Pot pot)
     {
-        if (fireCoolDownTimer > 0f)
+        // The fire model runs the cool-down and a fire (and pauses for the tutorial); only a stove
+        // that neither cools down nor burns heats its cooked food towards smoke and fire.
+        if (fireCoolDownTimer > 0f || isOnFire)
         {
-            if (!IsTutorialActive)
-            {
-                fireCoolDownTimer -= Time.DeltaTime;
-            }
-
-            return;
-        }
-
-        if (isOnFire)
-        {
-            if (!IsTutorialActive)
-            {
-                BurnStep();
-            }
-
+            FireTick();
             return;
         }
 

@@ -12,4 +12,7 @@ public sealed class VisualTierData
     public int requiredLevel;
     public Sprite? visualSprite;
     public Material? visualUpradeMaterial;
+
+    /// <summary>The authored name of the tier's look; content code turns it into <see cref="visualUpradeMaterial"/> at load.</summary>
+    public string look = "";
 }

@@ -114,6 +114,19 @@ public sealed class JsonMapperTests
         Assert.Equal(a, c.A, 3);
     }
 
+    [Theory]
+    [InlineData("\"Calm\"", Mood.Calm)]
+    [InlineData("\"None\"", Mood.None)]
+    [InlineData("2", Mood.Hungry)]
+    [InlineData("-1", Mood.None)]
+    public void An_enum_reads_from_its_name_or_its_integer_and_is_written_as_the_integer(string member, Mood expected)
+    {
+        var read = JsonMapper.Default.Deserialize<Sample>("{\"mood\":" + member + "}")!;
+
+        Assert.Equal(expected, read.mood);
+        Assert.Contains($"\"mood\":{(int)expected},", JsonMapper.Default.Serialize(read));
+    }
+
     [Fact]
     public void Type_hints_are_never_honoured()
     {
@@ -133,6 +146,10 @@ public sealed class JsonMapperTests
     [InlineData("{\"byName\":{\"a\":{\"level\":true}}}", "$.byName.a.level")]
     [InlineData("{\"position\":[1,2,3]}", "$.position")]
     [InlineData("{\"name\":", "$")]
+    [InlineData("{\"mood\":\"hungry\"}", "$.mood")]
+    [InlineData("{\"mood\":\"2\"}", "$.mood")]
+    [InlineData("{\"mood\":\"Calm, Hungry\"}", "$.mood")]
+    [InlineData("{\"mood\":2.5}", "$.mood")]
     public void Misfits_name_their_path(string json, string path)
     {
         var ex = Assert.Throws<JsonMappingException>(() => JsonMapper.Default.Deserialize<Sample>(json));

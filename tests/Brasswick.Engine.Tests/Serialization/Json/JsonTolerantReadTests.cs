@@ -21,6 +21,13 @@ public sealed class JsonTolerantReadTests
         public int level = 1;
     }
 
+    /// <summary>A saved record with an enum member, which saves hold as an integer.</summary>
+    public sealed class Kind
+    {
+        public DayOfWeek day = DayOfWeek.Monday;
+        public int level = 1;
+    }
+
     private const string Good = "\"name\":\"ada\",\"tables\":[{\"level\":2},{\"level\":3}],\"byId\":{\"a\":{\"level\":4}},\"spare\":{\"level\":5}";
 
     public static TheoryData<string, string, int, int, int> OneMisfit => new()
@@ -46,6 +53,20 @@ public sealed class JsonTolerantReadTests
 
         Assert.Equal((cash, "ada", tables, spare), (saved.cash, saved.name, saved.tables.Count, saved.spare!.level));
         Assert.Contains(misfits, m => m.Path == path);
+    }
+
+    [Theory]
+    [InlineData("{\"day\":5,\"level\":2}", DayOfWeek.Friday, false)]
+    [InlineData("{\"day\":\"Friday\",\"level\":2}", DayOfWeek.Friday, false)]
+    [InlineData("{\"day\":\"Fryday\",\"level\":2}", DayOfWeek.Monday, true)]
+    public void A_saved_enum_reads_as_an_integer_and_an_unknown_name_costs_that_member_only(string json, DayOfWeek day, bool reported)
+    {
+        var misfits = new List<JsonMisfit>();
+
+        var saved = JsonMapper.Default.FromNode<Kind>(JsonMapper.Parse(json, misfits), misfits)!;
+
+        Assert.Equal((day, 2), (saved.day, saved.level));
+        Assert.Equal(reported ? new[] { "$.day" } : Array.Empty<string>(), misfits.Select(m => m.Path));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class AreaFixture : IDisposable
         var counterAsset = Definition("counter", counterAssetKind, 900);
         Kitchen.universalTables.Add(Station<UniversalTable>("CounterA", counterAsset));
         Kitchen.universalTables.Add(Station<UniversalTable>("CounterB", counterAsset));
-        Kitchen.areaVisualData = RestaurantLooks.Restaurant1;
+        Kitchen.areaVisualData = RestaurantLooks.Area("Restaurant_1");
         var floor = Primitives.Box(null, new Vector3(8, 0.1f, 6), Color.White, new Vector3(1, -0.05f, 2), "KitchenFloor");
         Kitchen.kitchenFloorCollider = floor.AddComponent<BoxCollider>();
         Kitchen.floorRenderers.Add(floor.GetComponent<MeshRenderer>()!);
