@@ -146,12 +146,12 @@ public partial class Customer : Component
     {
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateCustomerPatienceBar(patienceBarImage, fill);
+            UIController.instance.UpdateCustomerPatienceBar(patienceBarImage, fill);
         }
 
         if (orderRecipeDisplay.IsAlive())
         {
-            orderRecipeDisplay!.FillImageBar(fill);
+            orderRecipeDisplay.FillImageBar(fill);
         }
     }
 
@@ -171,7 +171,7 @@ public partial class Customer : Component
         customerStatus = CustomerStatus.Sit;
         if (targetServingTable.IsAlive())
         {
-            targetServingTable!.isCustomerSit = true;
+            targetServingTable.isCustomerSit = true;
         }
 
         var seat = sitPoint ?? targetPoint;

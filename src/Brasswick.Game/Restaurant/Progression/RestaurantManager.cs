@@ -81,7 +81,7 @@ public sealed partial class RestaurantManager : Component
             return null;
         }
 
-        return diningArea!.servingTables.FirstOrDefault(t => t.IsAlive() && !t.isOccupied && !t.isTableDirty);
+        return diningArea.servingTables.FirstOrDefault(t => t.IsAlive() && !t.isOccupied && !t.isTableDirty);
     }
 
     /// <summary>One station per kind (first found wins): kitchen stations, universal counters, then serving tables.</summary>
@@ -91,12 +91,12 @@ public sealed partial class RestaurantManager : Component
         IEnumerable<KitchenTable> all = Enumerable.Empty<KitchenTable>();
         if (kitchenArea.IsAlive())
         {
-            all = all.Concat(kitchenArea!.kitchenTables).Concat(kitchenArea.universalTables);
+            all = all.Concat(kitchenArea.kitchenTables).Concat(kitchenArea.universalTables);
         }
 
         if (diningArea.IsAlive())
         {
-            all = all.Concat(diningArea!.servingTables);
+            all = all.Concat(diningArea.servingTables);
         }
 
         foreach (var table in all)
@@ -112,5 +112,5 @@ public sealed partial class RestaurantManager : Component
 
     public List<int> GetUnlockedRecipeIds() => RecipeManager.Instance?.GetUnlockedRecipeIDs() ?? new List<int>();
 
-    private static UIController? Screen => UIController.instance.IsAlive() ? UIController.instance : null;
+    private static UIController? Screen => UIController.instance.Alive();
 }
