@@ -10,10 +10,13 @@ namespace Brasswick.Game.Content.Dining;
 /// </summary>
 public static class RestaurantLooks
 {
-    private static KitchenAreaSO? restaurant1;
+    // One asset per process, shared by reference like the data assets (made thread-safely, read only).
+    private static readonly Lazy<KitchenAreaSO> Restaurant1Asset = new(MakeRestaurant1);
 
     /// <summary>Floor and wall tiers of the first restaurant's kitchen.</summary>
-    public static KitchenAreaSO Restaurant1 => restaurant1 ??= new KitchenAreaSO
+    public static KitchenAreaSO Restaurant1 => Restaurant1Asset.Value;
+
+    private static KitchenAreaSO MakeRestaurant1() => new()
     {
         id = "Restaurant_1",
         floorVisualTiers =
