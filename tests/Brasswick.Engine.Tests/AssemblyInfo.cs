@@ -1,9 +1,8 @@
 using System.Runtime.CompilerServices;
 
 // Each test gets its own world state (see TestState), so test classes run in parallel; the ones
-// that touch what a process has once (the log file, the working directory, the real game) share
-// the serial collection.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// that touch what a process has once (the log file, the real game under a display) are in the
+// serial collection.
 
 /// <summary>Runs before any test of this assembly.</summary>
 internal static class TestAssemblyStart

@@ -1,8 +1,7 @@
 using System.Runtime.CompilerServices;
 
-// Each test gets its own world state (see TestState), so test classes run in parallel; the ones
-// that touch what a process has once (the log file, the working directory, the real game) share
-// the serial collection.
+// Each test gets its own world state (see TestState), but the managers' `instance` fields are
+// plain statics of the process, so game tests still run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 /// <summary>Runs before any test of this assembly.</summary>
