@@ -85,7 +85,7 @@ public sealed class GameFixture : IDisposable
     /// <summary>Steps until the scene's start-up routine has finished.</summary>
     public void StartGame()
     {
-        Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance!.isDataInitialized, 10f));
+        Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized, 10f));
     }
 
     /// <summary>Steps until the running save (and its notice) has ended.</summary>

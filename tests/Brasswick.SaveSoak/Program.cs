@@ -24,7 +24,7 @@ public static class Program
         Log.ConsoleLevel = LogLevel.Error;
         var world = HeadlessHost.Boot(options, GameBoot.Configure);
         world.Clock.UseFrameTimeAsRealTime = true;
-        for (int i = 0; i < 600 && !(GameController.instance.IsAlive() && GameController.instance!.isDataInitialized); i++)
+        for (int i = 0; i < 600 && !(GameController.instance.IsAlive() && GameController.instance.isDataInitialized); i++)
         {
             world.RunFrame(HeadlessHost.FrameDelta);
         }

@@ -84,5 +84,6 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public void Dispose() => World.MakeCurrent();
+    /// <summary>Ends this test's game: every static held in the world state goes back to its first value.</summary>
+    public void Dispose() => WorldState.Current.Reset();
 }

@@ -12,7 +12,13 @@ public static class DataFolderCheck
     public const string LogFileName = "brasswick-chef.log";
 
     /// <summary>What is wrong with the data folder, for the player; null when the game can write there. Set by <see cref="Prepare"/>.</summary>
-    public static string? Problem { get; private set; }
+    public static string? Problem
+    {
+        get => ProblemSlot.Value;
+        private set => ProblemSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<string?> ProblemSlot = new(() => default);
 
     /// <summary>Called once by the host at start-up, after the data path is set; returns <see cref="Problem"/>. Never throws.</summary>
     public static string? Prepare(string folder)

@@ -6,23 +6,23 @@ namespace Brasswick.Engine;
 /// </summary>
 public static class Audio
 {
-    private static IAudioDevice device = new SilentAudioDevice();
-    private static float masterVolume = 1f;
+    private static readonly WorldStatic<Output> State = new(() => new Output());
 
-    public static IAudioDevice Device => device;
+    public static IAudioDevice Device => State.Value.Device;
 
     /// <summary>0..1, applied by the device to everything.</summary>
     public static float MasterVolume
     {
-        get => masterVolume;
+        get => State.Value.MasterVolume;
         set
         {
-            masterVolume = Math.Clamp(value, 0f, 1f);
-            device.MasterVolume = masterVolume;
+            var output = State.Value;
+            output.MasterVolume = Math.Clamp(value, 0f, 1f);
+            output.Device.MasterVolume = output.MasterVolume;
         }
     }
 
-    public static MusicPlayer Music { get; private set; } = new(device);
+    public static MusicPlayer Music => State.Value.Music;
 
     /// <summary>
     /// Opens the device <paramref name="open"/> returns; when it returns null or throws, logs one
@@ -55,13 +55,26 @@ public static class Audio
     /// <summary>Switches to <paramref name="next"/>, closing the previous device.</summary>
     public static void Use(IAudioDevice next)
     {
-        Music.Stop();
-        device.Dispose();
-        device = next;
-        device.MasterVolume = masterVolume;
-        Music = new MusicPlayer(device);
+        var output = State.Value;
+        output.Music.Stop();
+        output.Device.Dispose();
+        output.Device = next;
+        next.MasterVolume = output.MasterVolume;
+        output.Music = new MusicPlayer(next);
     }
 
     /// <summary>Closes the device (the host calls this before exit) and goes back to silence.</summary>
     public static void Close() => Use(new SilentAudioDevice());
+
+    /// <summary>One game's output: the device, its volume and the music channel on it.</summary>
+    private sealed class Output
+    {
+        public Output() => Music = new MusicPlayer(Device);
+
+        public IAudioDevice Device { get; set; } = new SilentAudioDevice();
+
+        public float MasterVolume { get; set; } = 1f;
+
+        public MusicPlayer Music { get; set; }
+    }
 }

@@ -23,7 +23,13 @@ public sealed partial class World
     }
 
     /// <summary>The world objects are created in; set by the newest constructor.</summary>
-    public static World? Current { get; private set; }
+    public static World? Current
+    {
+        get => CurrentWorld.Value;
+        private set => CurrentWorld.Value = value;
+    }
+
+    private static readonly WorldStatic<World?> CurrentWorld = new(() => null);
 
     public GameClock Clock { get; } = new();
 

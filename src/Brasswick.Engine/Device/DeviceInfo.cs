@@ -8,13 +8,31 @@ namespace Brasswick.Engine;
 public static class DeviceInfo
 {
     /// <summary>Graphics memory used when the driver does not tell (services settings).</summary>
-    public static int GraphicsMemoryFallbackMB { get; set; } = 1024;
+    public static int GraphicsMemoryFallbackMB
+    {
+        get => GraphicsMemoryFallbackMBSlot.Value;
+        set => GraphicsMemoryFallbackMBSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<int> GraphicsMemoryFallbackMBSlot = new(() => 1024);
 
     /// <summary>Set by the window back end from the driver (e.g. the GL memory-info extensions); null when unknown.</summary>
-    public static int? ReportedGraphicsMemoryMB { get; set; }
+    public static int? ReportedGraphicsMemoryMB
+    {
+        get => ReportedGraphicsMemoryMBSlot.Value;
+        set => ReportedGraphicsMemoryMBSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<int?> ReportedGraphicsMemoryMBSlot = new(() => default);
 
     /// <summary>Set by the window back end, e.g. "OpenGL 3.3 Mesa"; "None" when headless.</summary>
-    public static string GraphicsDeviceVersion { get; set; } = "None";
+    public static string GraphicsDeviceVersion
+    {
+        get => GraphicsDeviceVersionSlot.Value;
+        set => GraphicsDeviceVersionSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<string> GraphicsDeviceVersionSlot = new(() => "None");
 
     /// <summary>Memory the process can use, in MB (the machine's memory or the container's limit).</summary>
     public static int SystemMemoryMB => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));

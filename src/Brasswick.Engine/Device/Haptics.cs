@@ -9,9 +9,21 @@ public static class Haptics
     private static readonly List<string> PlayedLog = new();
 
     /// <summary>Off means every call is ignored (the player's vibration setting).</summary>
-    public static bool Enabled { get; set; } = true;
+    public static bool Enabled
+    {
+        get => EnabledSlot.Value;
+        set => EnabledSlot.Value = value;
+    }
 
-    public static bool IsPatternPlaying { get; private set; }
+    private static readonly WorldStatic<bool> EnabledSlot = new(() => true);
+
+    public static bool IsPatternPlaying
+    {
+        get => IsPatternPlayingSlot.Value;
+        private set => IsPatternPlayingSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<bool> IsPatternPlayingSlot = new(() => default);
 
     /// <summary>What was played, oldest first ("Light", "Pattern 0,50,100 repeat 0", ...).</summary>
     public static IReadOnlyList<string> Played => PlayedLog;

@@ -27,7 +27,14 @@ public static class Log
     private static LogFile? file;
 
     /// <summary>Raised for every line (repeats included), on the calling thread.</summary>
-    public static event Action<LogLevel, string>? Logged;
+    public static event Action<LogLevel, string>? Logged
+    {
+        add { lock (Gate) { Listeners.Value += value; } }
+        remove { lock (Gate) { Listeners.Value -= value; } }
+    }
+
+    // Listeners belong to the world state (a test hears its own game's lines); the file is the process's.
+    private static readonly WorldStatic<Action<LogLevel, string>?> Listeners = new(() => null);
 
     /// <summary>Minimum level written to stderr (tests raise it to keep output quiet).</summary>
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
@@ -95,7 +102,7 @@ public static class Log
 
         try
         {
-            Logged?.Invoke(level, text);
+            Listeners.Value?.Invoke(level, text);
         }
         catch (Exception ex)
         {

@@ -9,7 +9,13 @@ namespace Brasswick.Engine;
 public static class Reachability
 {
     /// <summary>Test seam and setting: when set, the query answers this instead of asking the system.</summary>
-    public static NetworkReachability? Override { get; set; }
+    public static NetworkReachability? Override
+    {
+        get => OverrideSlot.Value;
+        set => OverrideSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<NetworkReachability?> OverrideSlot = new(() => default);
 
     public static NetworkReachability Current
     {

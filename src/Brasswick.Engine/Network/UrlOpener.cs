@@ -10,7 +10,13 @@ namespace Brasswick.Engine;
 public static class UrlOpener
 {
     /// <summary>Test seam: starts the process; returns false when it could not be started.</summary>
-    internal static Func<ProcessStartInfo, bool> Launcher { get; set; } = DefaultLaunch;
+    internal static Func<ProcessStartInfo, bool> Launcher
+    {
+        get => LauncherSlot.Value;
+        set => LauncherSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<Func<ProcessStartInfo, bool>> LauncherSlot = new(() => DefaultLaunch);
 
     /// <summary>Opens <paramref name="url"/>; false (and a warning logged) when it is refused or the opener fails.</summary>
     public static bool Open(string? url)

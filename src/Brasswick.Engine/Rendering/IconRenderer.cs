@@ -13,10 +13,19 @@ public interface IIconBackend
 /// </summary>
 public static class IconRenderer
 {
-    private static readonly Dictionary<(string, int), Sprite> Cache = new();
+    // Per world state: the sprites come from that game's back end (none in tests).
+    private static readonly WorldStatic<Dictionary<(string, int), Sprite>> CacheSlot = new(() => new());
+
+    private static Dictionary<(string, int), Sprite> Cache => CacheSlot.Value;
 
     /// <summary>Set by the window host; null when headless.</summary>
-    public static IIconBackend? Backend { get; set; }
+    public static IIconBackend? Backend
+    {
+        get => BackendSlot.Value;
+        set => BackendSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<IIconBackend?> BackendSlot = new(() => default);
 
     /// <summary>A square sprite of <paramref name="size"/> pixels showing the template's model.</summary>
     public static Sprite Render(Template template, int size = 128)

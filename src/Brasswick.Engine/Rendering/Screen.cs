@@ -8,12 +8,30 @@ namespace Brasswick.Engine;
 /// </summary>
 public static class Screen
 {
-    public static int Width { get; set; } = 1280;
+    public static int Width
+    {
+        get => WidthSlot.Value;
+        set => WidthSlot.Value = value;
+    }
 
-    public static int Height { get; set; } = 720;
+    private static readonly WorldStatic<int> WidthSlot = new(() => 1280);
+
+    public static int Height
+    {
+        get => HeightSlot.Value;
+        set => HeightSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<int> HeightSlot = new(() => 720);
 
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>True while the window is fullscreen (borderless).</summary>
-    public static bool FullScreen { get; set; }
+    public static bool FullScreen
+    {
+        get => FullScreenSlot.Value;
+        set => FullScreenSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<bool> FullScreenSlot = new(() => default);
 }

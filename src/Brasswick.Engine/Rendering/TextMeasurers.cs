@@ -7,15 +7,15 @@ namespace Brasswick.Engine;
 public static class TextMeasurers
 {
     private static readonly ITextMeasurer Headless = new FixedWidthTextMeasurer();
-    private static ITextMeasurer? current;
+    private static readonly WorldStatic<ITextMeasurer?> CurrentSlot = new(() => null);
 
     /// <summary>Set by the window host (null restores the headless measurer).</summary>
     public static ITextMeasurer Current
     {
-        get => current ?? Headless;
-        set => current = value;
+        get => CurrentSlot.Value ?? Headless;
+        set => CurrentSlot.Value = value;
     }
 
     /// <summary>Back to the fixed-width measurer.</summary>
-    public static void Reset() => current = null;
+    public static void Reset() => CurrentSlot.Value = null;
 }

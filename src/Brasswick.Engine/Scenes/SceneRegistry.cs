@@ -84,6 +84,7 @@ public sealed class SceneRegistry
         string next = pending;
         pending = null;
         Unload();
+        WorldState.Current.ResetSceneStatics();
         ActiveSceneName = next;
         var build = scenes[IndexOf(next)].Build;
         using (world.BeginBuild())

@@ -33,7 +33,13 @@ public sealed class DesktopServices
     }
 
     /// <summary>The services of this run; null until <see cref="Create"/>.</summary>
-    public static DesktopServices? Current { get; private set; }
+    public static DesktopServices? Current
+    {
+        get => CurrentSlot.Value;
+        private set => CurrentSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<DesktopServices?> CurrentSlot = new(() => default);
 
     public ServiceSettings Settings { get; }
 

@@ -9,7 +9,9 @@ namespace Brasswick.Engine;
 /// </summary>
 public static class ScreenOverlays
 {
-    private static readonly List<(IScreenOverlay Overlay, World? World)> Overlays = new();
+    private static readonly WorldStatic<List<(IScreenOverlay Overlay, World? World)>> OverlayList = new(() => new());
+
+    private static List<(IScreenOverlay Overlay, World? World)> Overlays => OverlayList.Value;
 
     /// <summary>Adds an overlay to <paramref name="world"/> (the current world when omitted).</summary>
     public static void Add(IScreenOverlay overlay, World? world = null)

@@ -10,7 +10,13 @@ public static class ContentFolder
     public const string BundleScheme = "bundle";
 
     /// <summary>The folder the content lives in; set by the host at start-up, tests point it at fixtures.</summary>
-    public static string Root { get; set; } = AppContext.BaseDirectory;
+    public static string Root
+    {
+        get => RootSlot.Value;
+        set => RootSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<string> RootSlot = new(() => AppContext.BaseDirectory);
 
     /// <summary>The full path of a content file; throws <see cref="ArgumentException"/> for names that leave the folder.</summary>
     public static string Resolve(string relative) => StorageFolders.Combine(Root, relative);

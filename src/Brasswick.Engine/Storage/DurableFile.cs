@@ -17,7 +17,13 @@ public static class DurableFile
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Test seam: runs after the temporary file and the new digest are complete and before the file is replaced.</summary>
-    internal static Action<string>? BeforeReplace { get; set; }
+    internal static Action<string>? BeforeReplace
+    {
+        get => BeforeReplaceSlot.Value;
+        set => BeforeReplaceSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<Action<string>?> BeforeReplaceSlot = new(() => default);
 
     /// <summary>Where the previous version of <paramref name="path"/> is kept.</summary>
     public static string BackupPathOf(string path) => path + BackupSuffix;

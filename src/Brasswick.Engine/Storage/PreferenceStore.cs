@@ -12,7 +12,7 @@ public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
-    private static PreferenceStore? shared;
+    private static readonly WorldStatic<PreferenceStore?> SharedStore = new(() => null);
 
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -26,12 +26,12 @@ public sealed class PreferenceStore
     }
 
     /// <summary>The store of this run, in the config folder under the data path; opened on first use.</summary>
-    public static PreferenceStore Shared => shared ??= new PreferenceStore(Path.Combine(StorageFolders.ConfigFolder, FileName));
+    public static PreferenceStore Shared => SharedStore.Value ??= new PreferenceStore(Path.Combine(StorageFolders.ConfigFolder, FileName));
 
     public string FilePath { get; }
 
     /// <summary>Forgets the shared store so the next use reopens it (a new data path, tests).</summary>
-    public static void ResetShared() => shared = null;
+    public static void ResetShared() => SharedStore.Value = null;
 
     public int GetInt(string key, int defaultValue = 0) => ints.GetValueOrDefault(key, defaultValue);
 

@@ -16,19 +16,29 @@ namespace Brasswick.Game.Content;
 public static class GameAssets
 {
     private static readonly object Gate = new();
+    // The shipped data is loaded once per process and shared by reference on purpose: recipes compare
+    // ingredients by identity, and the assets are not changed after loading. A test's other folder is
+    // its own game's (world state), so parallel tests never see each other's data.
     private static DataAssetRegistry? registry;
-    private static string? folderForTests;
+    private static readonly WorldStatic<(string Folder, DataAssetRegistry? Registry)?> TestData = new(() => null);
 
-    /// <summary>The folder of the data files beside the game's binaries.</summary>
-    public static string DataFolder => folderForTests ?? Path.Combine(AppContext.BaseDirectory, "Data");
+    /// <summary>The folder of the data files beside the game's binaries (or a test's folder).</summary>
+    public static string DataFolder => TestData.Value?.Folder ?? Path.Combine(AppContext.BaseDirectory, "Data");
 
     public static DataAssetRegistry Registry
     {
         get
         {
+            if (TestData.Value is { } test)
+            {
+                var own = test.Registry ?? Load(test.Folder);
+                TestData.Value = (test.Folder, own);
+                return own;
+            }
+
             lock (Gate)
             {
-                return registry ??= Load();
+                return registry ??= Load(DataFolder);
             }
         }
     }
@@ -36,35 +46,22 @@ public static class GameAssets
     /// <summary>Test seam: the data is read from <paramref name="folder"/> until disposed, then the assets loaded before come back.</summary>
     internal static IDisposable ReadFromForTests(string folder)
     {
-        DataAssetRegistry? before;
-        lock (Gate)
-        {
-            before = registry;
-            registry = null;
-            folderForTests = folder;
-        }
-
-        return new Restore(() =>
-        {
-            lock (Gate)
-            {
-                registry = before;
-                folderForTests = null;
-            }
-        });
+        var before = TestData.Value;
+        TestData.Value = (folder, null);
+        return new Restore(() => TestData.Value = before);
     }
 
     /// <summary>The recipe book of a restaurant (its asset id is the restaurant id).</summary>
     public static RecipeBookSO RecipeBook(string restaurantId) => Registry.Get<RecipeBookSO>(restaurantId);
 
-    private static DataAssetRegistry Load()
+    private static DataAssetRegistry Load(string folder)
     {
         var r = new DataAssetRegistry();
         r.Register<IngredientSO>("IngredientSO");
         r.Register<RecipeSO>("RecipeSO");
         r.Register<RecipeBookSO>("RecipeBookSO");
         StationAssets.Register(r);
-        r.LoadFolder(DataFolder);
+        r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
         {
             ingredient.id = r.IdOf(ingredient)!;

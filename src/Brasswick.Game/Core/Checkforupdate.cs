@@ -38,8 +38,8 @@ public sealed class Checkforupdate : Component
 
     private IEnumerator CheckForUpdate()
     {
-        yield return new WaitUntil(() => GameManager.instance.IsAlive() && GameManager.instance!.requiredVersion.Length > 0);
-        yield return new WaitUntil(() => GameManager.instance.IsAlive() && GameManager.instance!.latestVersion.Length > 0);
+        yield return new WaitUntil(() => GameManager.instance.IsAlive() && GameManager.instance.requiredVersion.Length > 0);
+        yield return new WaitUntil(() => GameManager.instance.IsAlive() && GameManager.instance.latestVersion.Length > 0);
         Decide(GameManager.instance!.requiredVersion, GameManager.instance.latestVersion);
     }
 

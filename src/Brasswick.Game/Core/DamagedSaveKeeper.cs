@@ -12,7 +12,13 @@ namespace Brasswick.Game.Core;
 public static class DamagedSaveKeeper
 {
     /// <summary>Test seam: runs before the copy is made, with the file's path.</summary>
-    internal static Action<string>? BeforeCopy { get; set; }
+    internal static Action<string>? BeforeCopy
+    {
+        get => BeforeCopySlot.Value;
+        set => BeforeCopySlot.Value = value;
+    }
+
+    private static readonly WorldStatic<Action<string>?> BeforeCopySlot = new(() => default);
 
     /// <summary>The copy's path, or null when there was no file, it lies outside the data folder, or the copy failed.</summary>
     public static string? CopyAside(string path)

@@ -9,7 +9,13 @@ namespace Brasswick.Game.Core;
 public static class DeveloperKeys
 {
     /// <summary>True in the frame the named key went down; the keyboard by default.</summary>
-    public static Func<string, bool>? KeyDownSource { get; set; } = KeyboardKeyDown;
+    public static Func<string, bool>? KeyDownSource
+    {
+        get => KeyDownSourceSlot.Value;
+        set => KeyDownSourceSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<Func<string, bool>?> KeyDownSourceSlot = new(() => KeyboardKeyDown);
 
     /// <summary>True when developer mode is on and <paramref name="key"/> went down this frame.</summary>
     public static bool GetKeyDown(string key) => Application.IsDeveloper && KeyDownSource != null && KeyDownSource(key);

@@ -14,7 +14,7 @@ public sealed partial class GameController
         adsTimer = 0f;
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateAdsTimer(-1);
+            UIController.instance.UpdateAdsTimer(-1);
         }
     }
 
@@ -22,9 +22,9 @@ public sealed partial class GameController
     public void ShowInAppReview()
     {
         var profile = PlayerDataManager.instance;
-        if (profile.IsAlive() && profile!.playerData.playerXP > 7 && ReviewRequest.instance.IsAlive())
+        if (profile.IsAlive() && profile.playerData.playerXP > 7 && ReviewRequest.instance.IsAlive())
         {
-            ReviewRequest.instance!.ShowReview();
+            ReviewRequest.instance.ShowReview();
         }
     }
 
@@ -54,12 +54,12 @@ public sealed partial class GameController
 
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateCurrency(1000);
+            UIController.instance.UpdateCurrency(1000);
         }
 
         if (PlayerDataManager.instance.IsAlive())
         {
-            PlayerDataManager.instance!.UpdateCash(1000);
+            PlayerDataManager.instance.UpdateCash(1000);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class GameController
     public void DataSavedOnPause() => isSavingData = false;
 
     public GameObject? PlayerHasItem() =>
-        playerInventory.IsAlive() ? playerInventory!.GetHeldItem() : null;
+        playerInventory.IsAlive() ? playerInventory.GetHeldItem() : null;
 
     public bool IsAlreadyPickedItem() => currentPicketItem.IsAlive() || !canPickItem;
 

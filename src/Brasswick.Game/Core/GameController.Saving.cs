@@ -58,7 +58,7 @@ public sealed partial class GameController
         isSavingData = true;
         if (!_SavingOnLeaving && UIController.instance.IsAlive())
         {
-            UIController.instance!.EnableSavingProgressNotification(true);
+            UIController.instance.EnableSavingProgressNotification(true);
             UIController.instance.UpdateSavingProgressText(SavingText, SavingMsgType.InProgress);
         }
 
@@ -114,13 +114,13 @@ public sealed partial class GameController
         // The screen may be gone (menu scene, unloaded restaurant): look it up at each touch.
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateSavingProgressText(message, type);
+            UIController.instance.UpdateSavingProgressText(message, type);
         }
 
         yield return new WaitForSecondsRealtime(SaveNoticeSeconds);
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.EnableSavingProgressNotification(false);
+            UIController.instance.EnableSavingProgressNotification(false);
         }
 
         EndSave();
@@ -151,7 +151,7 @@ public sealed partial class GameController
     {
         if (isDataInitialized && gameData != null && PlayServicesManager.instance.IsAlive())
         {
-            PlayServicesManager.instance!.AddFileInGameData(GameDataKey, gameData);
+            PlayServicesManager.instance.AddFileInGameData(GameDataKey, gameData);
         }
     }
 
@@ -159,7 +159,7 @@ public sealed partial class GameController
     {
         if (isDataInitialized && PlayServicesManager.instance.IsAlive())
         {
-            PlayServicesManager.instance!.AddUserDeviceID();
+            PlayServicesManager.instance.AddUserDeviceID();
         }
     }
 }

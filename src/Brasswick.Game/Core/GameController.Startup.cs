@@ -25,7 +25,7 @@ public sealed partial class GameController
         // what could be read, instead of leaving the loading screen up for good.
         if (RestaurantManager.instance.IsAlive())
         {
-            yield return GuardedRoutine.Run(RestaurantManager.instance!.LoadRestuarantData(), "restaurant");
+            yield return GuardedRoutine.Run(RestaurantManager.instance.LoadRestuarantData(), "restaurant");
         }
 
         yield return new WaitForSeconds(0.5f);
@@ -49,9 +49,9 @@ public sealed partial class GameController
     private static void ShowLoadNotice()
     {
         var store = PlayServicesManager.instance;
-        if (store.IsAlive() && UIController.instance.IsAlive() && store!.loadReport.TakeNotice() is { } notice)
+        if (store.IsAlive() && UIController.instance.IsAlive() && store.loadReport.TakeNotice() is { } notice)
         {
-            UIController.instance!.DisplayInstructions(notice);
+            UIController.instance.DisplayInstructions(notice);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed partial class GameController
     {
         if (GamePlaySound.instance.IsAlive())
         {
-            GamePlaySound.instance!.PlayGamePlayMusic();
+            GamePlaySound.instance.PlayGamePlayMusic();
         }
 
         changeGameStatus -= UpdateGameStatus;
@@ -77,19 +77,19 @@ public sealed partial class GameController
     {
         if (GameIntroManager.instance.IsAlive())
         {
-            GameIntroManager.instance!.EnableIntroduction();
+            GameIntroManager.instance.EnableIntroduction();
         }
 
         yield return null;
         if (PlayerMovement.instance.IsAlive())
         {
-            yield return PlayerMovement.instance!.StartCoroutine(PlayerMovement.instance.InitializeCharacterMovement());
+            yield return PlayerMovement.instance.StartCoroutine(PlayerMovement.instance.InitializeCharacterMovement());
         }
 
         yield return null;
         if (UIController.instance.IsAlive())
         {
-            yield return UIController.instance!.InitializeUIController();
+            yield return UIController.instance.InitializeUIController();
         }
     }
 
@@ -99,7 +99,7 @@ public sealed partial class GameController
     public void LoadGameData()
     {
         var store = PlayServicesManager.instance;
-        gameData = store.IsAlive() ? store!.FetchData<GameData>(GameDataKey) : null;
+        gameData = store.IsAlive() ? store.FetchData<GameData>(GameDataKey) : null;
         if (gameData != null)
         {
             Log.Info("Game Data Found Also");
@@ -116,7 +116,7 @@ public sealed partial class GameController
     {
         if (GameManager.instance.IsAlive())
         {
-            GameManager.instance!.EnableLoadingScreen(show, message);
+            GameManager.instance.EnableLoadingScreen(show, message);
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class GameController : Component
         Time.TimeScale = 1f;
         if (parentOFPickedObj.IsAlive())
         {
-            parentOFPickedObj!.SetActive(true);
+            parentOFPickedObj.SetActive(true);
         }
 
         canPickItem = true;
@@ -171,7 +171,7 @@ public sealed partial class GameController : Component
     {
         if (Controlsmanager.instance.IsAlive())
         {
-            Controlsmanager.instance!.touchpadSensitivity = sensitivity;
+            Controlsmanager.instance.touchpadSensitivity = sensitivity;
         }
     }
 
@@ -179,7 +179,7 @@ public sealed partial class GameController : Component
     {
         if (gameUiCamera.IsAlive())
         {
-            gameUiCamera!.SetActive(show);
+            gameUiCamera.SetActive(show);
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class GameManager
     {
         if (loadingPicture.IsAlive() && loadingImages.Count > 0)
         {
-            loadingPicture!.Sprite = loadingImages[GameRandom.Range(0, loadingImages.Count)];
+            loadingPicture.Sprite = loadingImages[GameRandom.Range(0, loadingImages.Count)];
         }
     }
 

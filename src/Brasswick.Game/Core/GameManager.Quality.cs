@@ -36,7 +36,7 @@ public sealed partial class GameManager
         Log.Info("Low quality settings applied.");
         if (GameController.instance.IsAlive())
         {
-            GameController.instance!.UpdateGameQualitySettings(tier);
+            GameController.instance.UpdateGameQualitySettings(tier);
         }
 
         QualityApplied?.Invoke(tier);
@@ -45,7 +45,7 @@ public sealed partial class GameManager
     /// <summary>The player's quality choice (dropdown index = tier − 1), capped by the device's tier.</summary>
     public void UpdateQualitySettings(int index)
     {
-        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        var profile = PlayerDataManager.instance.Alive()?.playerData;
         int chosen = index + 1;
         int taken = chosen;
         if (chosen > deviceQltyIndex && deviceQltyIndex > 0)
@@ -72,7 +72,7 @@ public sealed partial class GameManager
     internal void ApplyStartupQuality()
     {
         DecideQualitySettings();
-        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        var profile = PlayerDataManager.instance.Alive()?.playerData;
         if (profile == null)
         {
             SetGameQuality(deviceQltyIndex);

@@ -37,7 +37,7 @@ public sealed partial class GameManager
 
         GuardedRoutine.Try(ApplyStartupQuality, "quality");
 
-        if (AdsMediationManager.instance.IsAlive() && !AdsMediationManager.instance!.IsAdsInitialized)
+        if (AdsMediationManager.instance.IsAlive() && !AdsMediationManager.instance.IsAdsInitialized)
         {
             EnableLoadingScreen(true, "Loading Game Ads..");
             GuardedRoutine.Try(() => AdsMediationManager.instance.InitializeMediationAds(0), "ads");
@@ -90,7 +90,7 @@ public sealed partial class GameManager
     {
         if (PlayerDataManager.instance.IsAlive())
         {
-            PlayerDataManager.instance!.LoadPlayerData();
+            PlayerDataManager.instance.LoadPlayerData();
         }
     }
 
@@ -98,7 +98,7 @@ public sealed partial class GameManager
     {
         if (MainMenu.instance.IsAlive())
         {
-            MainMenu.instance!.OnStartGame();
+            MainMenu.instance.OnStartGame();
         }
         else
         {

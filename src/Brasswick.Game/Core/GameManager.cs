@@ -40,7 +40,7 @@ public sealed partial class GameManager : Component
     // with the menu, the start-up sequence loads it in its place.
     protected override void Start()
     {
-        if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance!.isDataInitialized)
+        if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance.isDataInitialized)
         {
             PlayerDataManager.instance.LoadPlayerData();
         }

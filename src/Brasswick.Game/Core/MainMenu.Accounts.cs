@@ -18,7 +18,7 @@ public sealed partial class MainMenu
 
     public void EnableServicesSignInBtn()
     {
-        bool signedIn = PlayServicesManager.instance.IsAlive() && PlayServicesManager.instance!.IsServicesAuthenticated();
+        bool signedIn = PlayServicesManager.instance.IsAlive() && PlayServicesManager.instance.IsServicesAuthenticated();
         UiHelpers.SetActive(signInBtn, !signedIn);
         if (!signedIn && PreferenceStore.Shared.GetInt("IsAuthCancelShow") == 0)
         {
@@ -48,7 +48,7 @@ public sealed partial class MainMenu
     {
         if (PlayServicesManager.instance.IsAlive())
         {
-            PlayServicesManager.instance!.PlayServicesSignBtnClicked();
+            PlayServicesManager.instance.PlayServicesSignBtnClicked();
         }
     }
 

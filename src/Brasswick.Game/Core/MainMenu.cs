@@ -45,7 +45,7 @@ public sealed partial class MainMenu : Component
         waitTimerForEnterBtn = waitForEnableEnterAuthPanelBtn;
         if (GameManager.instance.IsAlive())
         {
-            StartCoroutine(GameManager.instance!.InitializeGameData());
+            StartCoroutine(GameManager.instance.InitializeGameData());
         }
         else
         {
@@ -71,7 +71,7 @@ public sealed partial class MainMenu : Component
         PreferenceStore.Shared.SetInt("IsAuthCancelShow", 1);
         if (GameManager.instance.IsAlive())
         {
-            GameManager.instance!.EnableLoadingScreen(true, "Please Wait...");
+            GameManager.instance.EnableLoadingScreen(true, "Please Wait...");
         }
 
         RestaurantEnvironmentHandler.LoadCurrentScene();
@@ -112,7 +112,7 @@ public sealed partial class MainMenu : Component
     {
         if (PlayerDataManager.instance.IsAlive())
         {
-            PlayerDataManager.instance!.UpdateCash(rvCashAmount);
+            PlayerDataManager.instance.UpdateCash(rvCashAmount);
         }
 
         UiHelpers.SetText(CashText, Profile?.playerCash.ToString(System.Globalization.CultureInfo.InvariantCulture) + "$");
@@ -157,7 +157,7 @@ public sealed partial class MainMenu : Component
         GameManager.CallFireBase("InitQltyPnlCls_" + index);
         if (index + 1 != Profile?.selectedQualitySettings && GameManager.instance.IsAlive())
         {
-            GameManager.instance!.UpdateQualitySettings(index);
+            GameManager.instance.UpdateQualitySettings(index);
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class MainMenu : Component
     {
     }
 
-    private static PlayerData? Profile => PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+    private static PlayerData? Profile => PlayerDataManager.instance.Alive()?.playerData;
 
-    private static AdsMediationManager? Ads => AdsMediationManager.instance.IsAlive() ? AdsMediationManager.instance : null;
+    private static AdsMediationManager? Ads => AdsMediationManager.instance.Alive();
 }

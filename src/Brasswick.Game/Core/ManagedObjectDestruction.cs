@@ -30,7 +30,7 @@ public sealed class ManagedObjectDestruction : Component
             return;
         }
 
-        if (!instance!.objectsToDestroy.Contains(obj!))
+        if (!instance.objectsToDestroy.Contains(obj!))
         {
             instance.objectsToDestroy.Add(obj!);
         }

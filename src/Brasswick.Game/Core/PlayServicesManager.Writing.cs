@@ -24,7 +24,7 @@ public sealed partial class PlayServicesManager
         var controller = GameController.instance;
         if (written && controller.IsAlive())
         {
-            StartCoroutine(controller!.OnAfterSaveCallback(GameController.SavedText, GameController.SavingMsgType.Completed));
+            StartCoroutine(controller.OnAfterSaveCallback(GameController.SavedText, GameController.SavingMsgType.Completed));
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class PlayerDataManager : Component
     public void LoadPlayerData()
     {
         var store = PlayServicesManager.instance;
-        var loaded = store.IsAlive() ? store!.FetchData<PlayerData>(SaveKey) : null;
+        var loaded = store.IsAlive() ? store.FetchData<PlayerData>(SaveKey) : null;
         if (loaded == null)
         {
             Log.Info("why player data not assign");
@@ -61,7 +61,7 @@ public sealed class PlayerDataManager : Component
 
         playerData = loaded;
         Log.Info("why player data not assign: " + playerData.playerCash);
-        if (store.IsAlive() && !string.IsNullOrEmpty(store!.playerAccountId))
+        if (store.IsAlive() && !string.IsNullOrEmpty(store.playerAccountId))
         {
             playerData.playerAccountId = store.playerAccountId;
         }
@@ -80,7 +80,7 @@ public sealed class PlayerDataManager : Component
     {
         if (instance.IsAlive())
         {
-            instance!.SavePlayerData(_leaving);
+            instance.SavePlayerData(_leaving);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class PlayerDataManager : Component
     {
         if (isDataInitialized && PlayServicesManager.instance.IsAlive())
         {
-            PlayServicesManager.instance!.AddFileInGameData(SaveKey, playerData);
+            PlayServicesManager.instance.AddFileInGameData(SaveKey, playerData);
         }
     }
 

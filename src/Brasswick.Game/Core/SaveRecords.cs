@@ -19,9 +19,9 @@ public static class SaveRecords
     private static readonly Dictionary<string, Owner> Owners = new()
     {
         [GameController.GameDataKey] = new(typeof(GameData), () => ControllerStarted() && GameController.instance!.gameData != null),
-        [PlayerDataManager.SaveKey] = new(typeof(PlayerData), () => PlayerDataManager.instance.IsAlive() && PlayerDataManager.instance!.isDataInitialized),
+        [PlayerDataManager.SaveKey] = new(typeof(PlayerData), () => PlayerDataManager.instance.IsAlive() && PlayerDataManager.instance.isDataInitialized),
         [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
-        [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance!.isInitialized),
+        [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
     };
 
     /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them.</summary>
@@ -33,7 +33,7 @@ public static class SaveRecords
     /// <summary>True when the current scene holds the key's owner, loaded, so a record it did not put is not carried over.</summary>
     public static bool IsHeldByScene(string key) => Owners.TryGetValue(key, out var owner) && owner.IsHeld();
 
-    private static bool ControllerStarted() => GameController.instance.IsAlive() && GameController.instance!.isDataInitialized;
+    private static bool ControllerStarted() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized;
 
     private sealed record Owner(Type RecordType, Func<bool> IsHeld);
 }

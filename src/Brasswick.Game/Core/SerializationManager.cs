@@ -149,7 +149,7 @@ public static class SerializationManager
     {
         if (PlayServicesManager.instance.IsAlive())
         {
-            SaveLoadCheck.Damage(PlayServicesManager.instance!.loadReport, $"older file '{name}{Extension}'", problem, inSaveFile: false);
+            SaveLoadCheck.Damage(PlayServicesManager.instance.loadReport, $"older file '{name}{Extension}'", problem, inSaveFile: false);
         }
     }
 

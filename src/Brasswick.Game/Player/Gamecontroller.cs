@@ -21,7 +21,7 @@ public sealed class Gamecontroller : Component
         var movement = PlayerMovement.instance;
         if (movement.IsAlive())
         {
-            yield return movement!.StartCoroutine(movement.InitializeCharacterMovement());
+            yield return movement.StartCoroutine(movement.InitializeCharacterMovement());
         }
     }
 }

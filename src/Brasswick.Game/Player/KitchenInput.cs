@@ -16,7 +16,7 @@ public static class KitchenInput
         get
         {
             var screen = UIController.instance;
-            return Time.TimeScale <= 0f || (screen.IsAlive() && screen!.HoldsKitchen());
+            return Time.TimeScale <= 0f || (screen.IsAlive() && screen.HoldsKitchen());
         }
     }
 }

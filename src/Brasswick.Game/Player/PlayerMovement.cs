@@ -20,7 +20,14 @@ public sealed partial class PlayerMovement : Component
     public static PlayerMovement? instance;
 
     /// <summary>The area the chef may walk in (set from the kitchen floor); unclamped while empty.</summary>
-    public static Bounds? kitchenBounds;
+    public static Bounds? kitchenBounds
+    {
+        get => KitchenBoundsSlot.Value;
+        set => KitchenBoundsSlot.Value = value;
+    }
+
+    // The kitchen of the loaded scene: held per game and cleared when a scene loads.
+    private static readonly WorldStatic<Bounds?> KitchenBoundsSlot = new(() => null, clearedOnSceneLoad: true);
 
     /// <summary>Source of the two input values; the engine's joystick when not set.</summary>
     public Joystick? joystick;

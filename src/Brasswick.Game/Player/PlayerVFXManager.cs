@@ -12,7 +12,7 @@ public sealed class PlayerVFXManager : Component
     public ParticleSystem? monoWheelVfx;
 
     /// <summary>The newest manager, never a destroyed one.</summary>
-    public static PlayerVFXManager? Instance => current.IsAlive() ? current : null;
+    public static PlayerVFXManager? Instance => current.Alive();
 
     protected override void Awake() => current = this;
 

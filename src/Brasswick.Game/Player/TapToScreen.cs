@@ -41,7 +41,7 @@ public sealed class TapToScreen : Component
         }
 
         var tutorial = TutorialManager.instance;
-        if (tutorial.IsAlive() && !tutorial!.CanInteract(table))
+        if (tutorial.IsAlive() && !tutorial.CanInteract(table))
         {
             Log.Info("Interaction with " + table.Name + " blocked by tutorial.");
             return;
@@ -50,7 +50,7 @@ public sealed class TapToScreen : Component
         var inventory = GameController.instance?.playerInventory;
         if (inventory.IsAlive())
         {
-            table.Interact(inventory!);
+            table.Interact(inventory);
         }
     }
 

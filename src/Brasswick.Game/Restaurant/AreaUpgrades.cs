@@ -24,7 +24,7 @@ public static class AreaUpgrades
         }
 
         int upgraded = 0;
-        foreach (var station in stations.Where(s => StationKinds.SameUpgradeKind(s, table!)).ToList())
+        foreach (var station in stations.Where(s => StationKinds.SameUpgradeKind(s, table)).ToList())
         {
             upgraded += station.OnUpdateVisual() ? 1 : 0;
         }
@@ -42,7 +42,7 @@ public static class AreaUpgrades
         CountVisualUpgrade();
         if (GameController.instance.IsAlive())
         {
-            GameController.instance!.SaveData(true);
+            GameController.instance.SaveData(true);
         }
 
         return true;
@@ -52,7 +52,7 @@ public static class AreaUpgrades
     public static void PayChefStars(int cost)
     {
         var restaurant = RestaurantManager.instance;
-        if (cost <= 0 || !restaurant.IsAlive() || restaurant!.chefStars < cost)
+        if (cost <= 0 || !restaurant.IsAlive() || restaurant.chefStars < cost)
         {
             return;
         }
@@ -60,14 +60,14 @@ public static class AreaUpgrades
         restaurant.SpendChefStars(cost);
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateBlitz(-cost);
+            UIController.instance.UpdateBlitz(-cost);
         }
     }
 
     /// <summary>False once today's visual upgrades have reached the cap.</summary>
     public static bool CapAllows()
     {
-        if (DayManager.instance.IsAlive() && !DayManager.instance!.CanBeUpgradeVisualToday())
+        if (DayManager.instance.IsAlive() && !DayManager.instance.CanBeUpgradeVisualToday())
         {
             Log.Info("Today's visual upgrades are used up.");
             return false;
@@ -84,10 +84,10 @@ public static class AreaUpgrades
             return;
         }
 
-        DayManager.instance!.AddInTodayUpgradeVisualCount();
+        DayManager.instance.AddInTodayUpgradeVisualCount();
         if (!DayManager.instance.CanBeUpgradeVisualToday() && UIController.instance.IsAlive())
         {
-            UIController.instance!.MakeAllVisualUpgButtonUninteractable();
+            UIController.instance.MakeAllVisualUpgButtonUninteractable();
         }
     }
 
@@ -103,7 +103,7 @@ public static class AreaUpgrades
                 continue;
             }
 
-            if (station!.tableType != previous)
+            if (station.tableType != previous)
             {
                 total += value(station);
             }

@@ -158,7 +158,7 @@ public sealed partial class KitchenArea : Component
             return false;
         }
 
-        PlayerMovement.kitchenBounds = kitchenFloorCollider!.Bounds;
+        PlayerMovement.kitchenBounds = kitchenFloorCollider.Bounds;
         return true;
     }
 

@@ -6,6 +6,7 @@ using Brasswick.Testing;
 namespace Brasswick.Engine.Tests;
 
 /// <summary>The data folder at start-up: leftovers removed, a folder the game cannot write reported to the player, never a crash.</summary>
+[Collection(SerialCollection.Name)]
 public sealed class DataFolderCheckTests
 {
     private const UnixFileMode ReadAndList = UnixFileMode.UserRead | UnixFileMode.UserExecute;

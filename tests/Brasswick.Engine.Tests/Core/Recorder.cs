@@ -5,7 +5,10 @@ namespace Brasswick.Engine.Tests.Core;
 /// <summary>A component that writes every hook it sees into a shared journal.</summary>
 internal class Recorder : Component
 {
-    public static List<string> Journal { get; } = new();
+    // Each test's own journal: test classes using recorders run in parallel.
+    private static readonly WorldStatic<List<string>> JournalSlot = new(() => new());
+
+    public static List<string> Journal => JournalSlot.Value;
 
     public string Label { get; set; } = "?";
 

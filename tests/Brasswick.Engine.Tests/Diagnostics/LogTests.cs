@@ -4,6 +4,7 @@ using Brasswick.Testing;
 namespace Brasswick.Engine.Tests;
 
 /// <summary>The log file: one previous run kept, a limit per run, runs of one line counted, and no write that can stop the game.</summary>
+[Collection(SerialCollection.Name)]
 public sealed class LogTests
 {
     private static string[] Texts(string path) => File.ReadAllLines(path).Select(l => l[(l.IndexOf("] ", StringComparison.Ordinal) + 2)..]).ToArray();

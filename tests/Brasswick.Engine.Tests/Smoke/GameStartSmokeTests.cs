@@ -7,6 +7,7 @@ namespace Brasswick.Engine.Tests.Smoke;
 /// sequence into the first restaurant with its screen up. The last frame is kept beside the tests
 /// (smoke/game-600-frames.png) for a person to look at.
 /// </summary>
+[Collection(SerialCollection.Name)]
 public sealed class GameStartSmokeTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -3,6 +3,7 @@ using Brasswick.Testing;
 namespace Brasswick.Engine.Tests.Smoke;
 
 /// <summary>The real executable opens its window (never larger than the screen), draws, writes its last frame and exits cleanly; without sound it says so once.</summary>
+[Collection(SerialCollection.Name)]
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -14,7 +14,7 @@ public sealed class FreeRecoveryReflex : Component
     protected override void Update()
     {
         var screen = UIController.instance;
-        var free = screen.IsAlive() ? screen!.dayRecoverySpecialBtn : null;
+        var free = screen.IsAlive() ? screen.dayRecoverySpecialBtn : null;
         if (screen?.dayRecoveryPanel is { ActiveSelf: true } && free != null && free.GameObject.ActiveInHierarchy && free.IsInteractable())
         {
             recoveriesTaken++;

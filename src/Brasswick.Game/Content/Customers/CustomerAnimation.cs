@@ -14,9 +14,10 @@ public static class CustomerAnimation
     public const string Walk = "Walk";
     public const string Sit = "Sit";
 
-    private static AnimatorController? controller;
+    // Built once per process and shared by every game (and parallel tests): it is not changed after building.
+    private static readonly Lazy<AnimatorController> Built = new(Build);
 
-    public static AnimatorController Controller => controller ??= Build();
+    public static AnimatorController Controller => Built.Value;
 
     private static AnimatorController Build()
     {

@@ -23,10 +23,11 @@ public static class CustomerTemplates
         new("Rafe", Color.Hex("#8c5a3c"), Color.Hex("#e0b23a"), Color.Hex("#2f4a3a"), Color.Hex("#222222"), Color.Hex("#3b2a22"), HairStyle.Bald, 1.03f),
     };
 
-    private static Template[]? all;
+    // Made once per process (thread-safe) and shared: templates are factories and hold no game state.
+    private static readonly Lazy<Template[]> Made = new(() => Looks.Select(look => new Template("customer:" + look.Name, () => Build(look))).ToArray());
 
     /// <summary>One template per look, in order; the spawner uses them in turn.</summary>
-    public static Template[] All => all ??= Looks.Select(look => new Template("customer:" + look.Name, () => Build(look))).ToArray();
+    public static Template[] All => Made.Value;
 
     /// <summary>Builds one customer of <paramref name="look"/> at the origin, facing +Z.</summary>
     public static GameObject Build(CustomerLook look)

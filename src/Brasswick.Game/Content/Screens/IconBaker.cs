@@ -17,7 +17,7 @@ public sealed class IconBaker : Component
         {
             var registry = GameAssets.Registry;
             ItemIcons.Assign(registry);
-            if (loadingScreenOwner.IsAlive() && loadingScreenOwner!.loadingImages.Count == 0)
+            if (loadingScreenOwner.IsAlive() && loadingScreenOwner.loadingImages.Count == 0)
             {
                 loadingScreenOwner.loadingImages = LoadingScreenLayout.Pictures(registry);
                 loadingScreenOwner.ShowLoadingPicture();

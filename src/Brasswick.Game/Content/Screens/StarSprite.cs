@@ -5,9 +5,10 @@ namespace Brasswick.Game.Content.Screens;
 /// <summary>The ChefStar symbol: a white five-pointed star drawn into a small texture (the fonts carry no star glyph).</summary>
 public static class StarSprite
 {
-    private static Sprite? cached;
+    // Drawn once per process (thread-safe) and shared: its pixels are never changed.
+    private static readonly Lazy<Sprite> Drawn = new(() => Build(96));
 
-    public static Sprite Get() => cached ??= Build(96);
+    public static Sprite Get() => Drawn.Value;
 
     private static Sprite Build(int size)
     {

@@ -9,7 +9,13 @@ namespace Brasswick.Game.Core;
 public static class CatalogueResources
 {
     /// <summary>The folder holding "DataLoad/…"; the game's Data folder beside the executable unless a test points elsewhere.</summary>
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Data");
+    public static string Root
+    {
+        get => RootSlot.Value;
+        set => RootSlot.Value = value;
+    }
+
+    private static readonly WorldStatic<string> RootSlot = new(() => Path.Combine(AppContext.BaseDirectory, "Data"));
 
     /// <summary>The items at a resource path, in file order; empty when there are none or the file is unreadable.</summary>
     public static List<ItemData> LoadItems(string resourcePath) => LoadList<ItemData>(resourcePath);

@@ -114,7 +114,7 @@ public sealed class ObjectPooler : Component
         queue.Enqueue(obj);
         if (spawnPoint.IsAlive())
         {
-            obj.Transform.SetPositionAndRotation(spawnPoint!.Position, spawnPoint.Rotation);
+            obj.Transform.SetPositionAndRotation(spawnPoint.Position, spawnPoint.Rotation);
         }
 
         obj.SetActive(false);

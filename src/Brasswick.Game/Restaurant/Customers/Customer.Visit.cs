@@ -62,7 +62,7 @@ public partial class Customer
 
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.AddRecipeinOrderRecipePanel(this, orderedRecipe);
+            UIController.instance.AddRecipeinOrderRecipePanel(this, orderedRecipe);
         }
 
         Log.Info("{0} ordered: {1}. Patience: {2}s", customerName, orderedRecipe.recipeName, patienceTime);
@@ -79,7 +79,7 @@ public partial class Customer
 
         var book = RecipeManager.Instance;
         var ids = RestaurantManager.instance.IsAlive()
-            ? RestaurantManager.instance!.GetUnlockedRecipeIds()
+            ? RestaurantManager.instance.GetUnlockedRecipeIds()
             : book?.GetUnlockedRecipeIDs() ?? new List<int>();
         if (book == null || ids.Count == 0)
         {
@@ -104,7 +104,7 @@ public partial class Customer
             return false;
         }
 
-        var ids = RestaurantManager.instance.IsAlive() ? RestaurantManager.instance!.GetUnlockedRecipeIds() : book.GetUnlockedRecipeIDs();
+        var ids = RestaurantManager.instance.IsAlive() ? RestaurantManager.instance.GetUnlockedRecipeIds() : book.GetUnlockedRecipeIDs();
         return ids.Exists(id => book.availableRecipes.Exists(r => r.recipeSO != null && r.recipeSO.recipeID == id));
     }
 
@@ -130,7 +130,7 @@ public partial class Customer
         RemoveOrderCard();
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.OnUpdateCustomerServedText();
+            UIController.instance.OnUpdateCustomerServedText();
         }
 
         if (orderedRecipeImage != null)
@@ -147,20 +147,20 @@ public partial class Customer
         customerStatus = CustomerStatus.Leaving;
         if (servedPlate.IsAlive())
         {
-            servedPlate!.ClearPlate();
+            servedPlate.ClearPlate();
             servedPlate.SetDirty(true);
         }
 
         if (targetServingTable.IsAlive())
         {
-            targetServingTable!.SetTableDirty();
+            targetServingTable.SetTableDirty();
         }
 
         targetServingTable = null;
         SetHeadCanvas(false);
         if (TutorialManager.instance.IsAlive())
         {
-            TutorialManager.instance!.RefreshTutorialState();
+            TutorialManager.instance.RefreshTutorialState();
         }
 
         OnLeavingArea(null);
@@ -174,7 +174,7 @@ public partial class Customer
         RemoveOrderCard();
         if (DayManager.instance.IsAlive())
         {
-            DayManager.instance!.OnCustomerFailed();
+            DayManager.instance.OnCustomerFailed();
         }
 
         SetHeadCanvas(false);
@@ -187,7 +187,7 @@ public partial class Customer
     public void OnLeavingArea(Transform? _leavePoint)
     {
         customerStatus = CustomerStatus.Leaving;
-        var manager = CustomerManager.instance.IsAlive() ? CustomerManager.instance : null;
+        var manager = CustomerManager.instance.Alive();
         var exit = _leavePoint ?? manager?.customerSpwanPoint;
         manager?.RemoveCustomerFromList(GameObject);
 
@@ -222,7 +222,7 @@ public partial class Customer
     {
         if (targetServingTable.IsAlive())
         {
-            targetServingTable!.isOccupied = false;
+            targetServingTable.isOccupied = false;
             targetServingTable.isCustomerSit = false;
             if (ReferenceEquals(targetServingTable.customerRef, this))
             {
@@ -237,7 +237,7 @@ public partial class Customer
     {
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.RemoveRecipeFromOrderRecipePanel(this);
+            UIController.instance.RemoveRecipeFromOrderRecipePanel(this);
         }
     }
 

@@ -168,7 +168,7 @@ public partial class Customer : Component
         customerStatus = CustomerStatus.Sit;
         if (targetServingTable.IsAlive())
         {
-            targetServingTable!.isCustomerSit = true;
+            targetServingTable.isCustomerSit = true;
         }
 
         var seat = sitPoint ?? targetPoint;

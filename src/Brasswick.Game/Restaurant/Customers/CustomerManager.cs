@@ -66,7 +66,7 @@ public sealed class CustomerManager : Component
         }
 
         statusSource = controller;
-        controller!.changeGameStatus += UpdateGameStatus;
+        controller.changeGameStatus += UpdateGameStatus;
     }
 
     public void UpdateGameStatus(bool _enable) => gameStarted = _enable;
@@ -111,7 +111,7 @@ public sealed class CustomerManager : Component
             return;
         }
 
-        var table = RestaurantManager.instance.IsAlive() ? RestaurantManager.instance!.IsAnyTableFreeInDiningArea() : null;
+        var table = RestaurantManager.instance.Alive()?.IsAnyTableFreeInDiningArea();
         if (table == null)
         {
             spawningTimer = RetryDelay;

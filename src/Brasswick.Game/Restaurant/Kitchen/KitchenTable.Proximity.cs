@@ -11,13 +11,30 @@ public partial class KitchenTable
     public const float ENTER_DELAY = 0.1f;
 
     /// <summary>The station the chef is at; taps act on it.</summary>
-    public static KitchenTable? activeTable;
+    public static KitchenTable? activeTable
+    {
+        get => ActiveSlot.Value;
+        set => ActiveSlot.Value = value;
+    }
 
     /// <summary>The station waiting for its delayed enter.</summary>
-    public static KitchenTable? pendingTable;
+    public static KitchenTable? pendingTable
+    {
+        get => PendingSlot.Value;
+        set => PendingSlot.Value = value;
+    }
 
     /// <summary>Stations whose trigger holds the chef, in the order entered.</summary>
-    public static List<KitchenTable> tablesInRange = new();
+    public static List<KitchenTable> tablesInRange
+    {
+        get => InRangeSlot.Value;
+        set => InRangeSlot.Value = value;
+    }
+
+    // Held per game in the world state and cleared on every scene load, with the scene's stations.
+    private static readonly WorldStatic<KitchenTable?> ActiveSlot = new(() => null, clearedOnSceneLoad: true);
+    private static readonly WorldStatic<KitchenTable?> PendingSlot = new(() => null, clearedOnSceneLoad: true);
+    private static readonly WorldStatic<List<KitchenTable>> InRangeSlot = new(() => new(), clearedOnSceneLoad: true);
 
     private Coroutine? enterRoutine;
 

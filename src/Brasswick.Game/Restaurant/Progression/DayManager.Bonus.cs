@@ -46,7 +46,7 @@ public sealed partial class DayManager
     private static IEnumerable<KitchenTable> KitchenStations()
     {
         var kitchen = Restaurant?.kitchenArea;
-        return kitchen.IsAlive() ? kitchen!.GetKitchenTables().Where(t => t.IsAlive()) : Enumerable.Empty<KitchenTable>();
+        return kitchen.IsAlive() ? kitchen.GetKitchenTables().Where(t => t.IsAlive()) : Enumerable.Empty<KitchenTable>();
     }
 
     private static void UpgradeTable(TableType _type)

@@ -107,18 +107,18 @@ public sealed partial class DayManager : Component
     public static bool IsPlayFrozen() => IsStoryPlaying() || IsTutorialRunning();
 
     /// <summary>A guided recipe runs; false without a tutorial manager in the scene.</summary>
-    public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance!.IsTutorialActive;
+    public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance.IsTutorialActive;
 
     /// <summary>A story clip plays; false without a story manager in the scene.</summary>
-    public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance!.isStoryPlaying;
+    public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance.isStoryPlaying;
 
     private void RaiseCustomersFailedChanged() => customersFailedChanged?.Invoke(customersFailed, GetCustomerFailLimit());
 
-    private static UIController? Screen => UIController.instance.IsAlive() ? UIController.instance : null;
+    private static UIController? Screen => UIController.instance.Alive();
 
-    private static RestaurantManager? Restaurant => RestaurantManager.instance.IsAlive() ? RestaurantManager.instance : null;
+    private static RestaurantManager? Restaurant => RestaurantManager.instance.Alive();
 
-    private static GameController? Controller => GameController.instance.IsAlive() ? GameController.instance : null;
+    private static GameController? Controller => GameController.instance.Alive();
 
-    private static CustomerManager? Customers => CustomerManager.instance.IsAlive() ? CustomerManager.instance : null;
+    private static CustomerManager? Customers => CustomerManager.instance.Alive();
 }

@@ -16,7 +16,7 @@ public sealed class LevelManager : Component
     public List<LevelData> levels = new();
     public LevelUpSaveData saveData = new();
 
-    public static LevelManager? Instance => instance.IsAlive() ? instance : null;
+    public static LevelManager? Instance => instance.Alive();
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
@@ -31,7 +31,7 @@ public sealed class LevelManager : Component
         }
     }
 
-    private static RestaurantManager? Restaurant => RestaurantManager.instance.IsAlive() ? RestaurantManager.instance : null;
+    private static RestaurantManager? Restaurant => RestaurantManager.instance.Alive();
 
     public int GetCurrentLevel() => Restaurant?.restuarantLevel ?? 1;
 
@@ -50,7 +50,7 @@ public sealed class LevelManager : Component
     {
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateQuorrinLevelAndXPBar();
+            UIController.instance.UpdateQuorrinLevelAndXPBar();
         }
     }
 
@@ -63,13 +63,13 @@ public sealed class LevelManager : Component
     {
         if (AdsMediationManager.instance.IsAlive())
         {
-            AdsMediationManager.instance!.RemoveApplovinBannarAd();
+            AdsMediationManager.instance.RemoveApplovinBannarAd();
         }
 
         GameManager.CallFireBase("Level_" + GetCurrentLevel() + "_Up");
         if (saveNow && GameController.instance.IsAlive())
         {
-            GameController.instance!.SaveData(false);
+            GameController.instance.SaveData(false);
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class LevelManager : Component
         Restaurant?.AddXP(2);
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.UpdateXP(2, true);
+            UIController.instance.UpdateXP(2, true);
         }
     }
 

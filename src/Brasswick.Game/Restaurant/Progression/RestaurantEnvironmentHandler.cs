@@ -27,7 +27,7 @@ public sealed class RestaurantEnvironmentHandler : Component
     {
         if (instance.IsAlive())
         {
-            instance!.SaveProgressionData(_save);
+            instance.SaveProgressionData(_save);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed class RestaurantEnvironmentHandler : Component
     {
         if (instance.IsAlive())
         {
-            instance!.LoadScene();
+            instance.LoadScene();
         }
         else
         {

@@ -116,7 +116,7 @@ public sealed partial class RestaurantManager
             bool lastOfBurst = restuarantXP < XPRequiredForLevel(restuarantLevel + 1);
             if (LevelManager.Instance.IsAlive())
             {
-                LevelManager.Instance!.OnRestaurantLevelUp(lastOfBurst);
+                LevelManager.Instance.OnRestaurantLevelUp(lastOfBurst);
             }
         }
     }

@@ -16,9 +16,9 @@ public sealed partial class RestaurantManager
     {
         // Held here because a scene unload releases the singletons before the leaving save runs.
         recipeBook = RecipeManager.Instance;
-        stories = StoryManager.instance.IsAlive() ? StoryManager.instance : null;
+        stories = StoryManager.instance.Alive();
         restaurantsData = PlayServicesManager.instance.IsAlive()
-            ? PlayServicesManager.instance!.FetchData<AllRestaurantsData>(SaveKey)
+            ? PlayServicesManager.instance.FetchData<AllRestaurantsData>(SaveKey)
             : null;
         restaurantsData ??= SerializationManager.LoadFile<AllRestaurantsData>(SaveKey);
         restaurantsData?.restaurants ??= new Dictionary<string, RestuarantData>();
@@ -43,7 +43,7 @@ public sealed partial class RestaurantManager
         isInitialized = true;
         if (GameController.instance.IsAlive())
         {
-            GameController.instance!.AddSavingAction(SaveRestuarantData);
+            GameController.instance.AddSavingAction(SaveRestuarantData);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class RestaurantManager
         all[restaurantID] = stray.Value;
         if (PlayServicesManager.instance.IsAlive())
         {
-            PlayServicesManager.instance!.ReportSaveDamage(SaveKey, $"the entry '{stray.Key}' holds '{restaurantID}' and is read as it");
+            PlayServicesManager.instance.ReportSaveDamage(SaveKey, $"the entry '{stray.Key}' holds '{restaurantID}' and is read as it");
         }
 
         return stray.Value;
@@ -82,36 +82,36 @@ public sealed partial class RestaurantManager
     public IEnumerator InitializeRestaurant(RestuarantData? entry)
     {
         recipeBook ??= RecipeManager.Instance;
-        stories ??= StoryManager.instance.IsAlive() ? StoryManager.instance : null;
+        stories ??= StoryManager.instance.Alive();
         if (stories.IsAlive())
         {
-            stories!.LoadStoryData(entry?.storyData);
+            stories.LoadStoryData(entry?.storyData);
         }
 
         if (recipeBook.IsAlive())
         {
-            recipeBook!.LoadRecipeProgression(entry?.recipeProgression);
+            recipeBook.LoadRecipeProgression(entry?.recipeProgression);
         }
 
         if (kitchenArea.IsAlive())
         {
-            yield return kitchenArea!.InitializeWithData(entry?.kitchenData);
+            yield return kitchenArea.InitializeWithData(entry?.kitchenData);
         }
 
         if (diningArea.IsAlive())
         {
-            yield return diningArea!.InitializeWithData(entry?.diningData);
+            yield return diningArea.InitializeWithData(entry?.diningData);
         }
 
         if (DayManager.instance.IsAlive())
         {
-            DayManager.instance!.OnDisplayDayStartPanel();
+            DayManager.instance.OnDisplayDayStartPanel();
         }
 
-        totalVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea!.GetTotalKitchenTableVisualUpgradeCount() : 0)
-            + (diningArea.IsAlive() ? diningArea!.GetTotalKitchenTableVisualUpgradeCount() : 0);
-        totalCompVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea!.GetTotalCompleteVisualUpgradeCount() : 0)
-            + (diningArea.IsAlive() ? diningArea!.GetTotalCompleteVisualUpgradeCount() : 0);
+        totalVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea.GetTotalKitchenTableVisualUpgradeCount() : 0)
+            + (diningArea.IsAlive() ? diningArea.GetTotalKitchenTableVisualUpgradeCount() : 0);
+        totalCompVisualUpgradeCount = (kitchenArea.IsAlive() ? kitchenArea.GetTotalCompleteVisualUpgradeCount() : 0)
+            + (diningArea.IsAlive() ? diningArea.GetTotalCompleteVisualUpgradeCount() : 0);
         yield return null;
     }
 
@@ -126,24 +126,24 @@ public sealed partial class RestaurantManager
         restaurantsData ??= new AllRestaurantsData();
         var data = new RestuarantData(restaurantID, restuarantXP, chefStars, currentDay, restuarantLevel, inGameCash, totalCompVisualUpgradeCount)
         {
-            kitchenData = kitchenArea.IsAlive() ? kitchenArea!.CollectSaveData() : null,
-            diningData = diningArea.IsAlive() ? diningArea!.CollectSaveData() : null,
+            kitchenData = kitchenArea.IsAlive() ? kitchenArea.CollectSaveData() : null,
+            diningData = diningArea.IsAlive() ? diningArea.CollectSaveData() : null,
         };
         if (recipeBook.IsAlive())
         {
-            data.recipeProgression = recipeBook!.GetRecipeProgression();
+            data.recipeProgression = recipeBook.GetRecipeProgression();
         }
 
         if (stories.IsAlive())
         {
-            data.storyData = stories!.storyData;
+            data.storyData = stories.storyData;
         }
 
         restaurantsData.restaurants[restaurantID] = data;
         PlayServicesManager.instance?.AddFileInGameData(SaveKey, restaurantsData);
         if (RestaurantEnvironmentHandler.instance.IsAlive())
         {
-            RestaurantEnvironmentHandler.instance!.SetRestaurantEnvironmentData(
+            RestaurantEnvironmentHandler.instance.SetRestaurantEnvironmentData(
                 new RestaurantEnvironmentSaveData(restaurantID, restuarantLevel, 0, true, true));
         }
     }

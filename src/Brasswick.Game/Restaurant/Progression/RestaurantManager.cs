@@ -87,7 +87,7 @@ public sealed partial class RestaurantManager : Component
             return null;
         }
 
-        return diningArea!.servingTables.FirstOrDefault(t => t.IsAlive() && !t.isOccupied && !t.isTableDirty);
+        return diningArea.servingTables.FirstOrDefault(t => t.IsAlive() && !t.isOccupied && !t.isTableDirty);
     }
 
     /// <summary>One station per kind (first found wins): kitchen stations, universal counters, then serving tables.</summary>
@@ -97,12 +97,12 @@ public sealed partial class RestaurantManager : Component
         IEnumerable<KitchenTable> all = Enumerable.Empty<KitchenTable>();
         if (kitchenArea.IsAlive())
         {
-            all = all.Concat(kitchenArea!.kitchenTables).Concat(kitchenArea.universalTables);
+            all = all.Concat(kitchenArea.kitchenTables).Concat(kitchenArea.universalTables);
         }
 
         if (diningArea.IsAlive())
         {
-            all = all.Concat(diningArea!.servingTables);
+            all = all.Concat(diningArea.servingTables);
         }
 
         foreach (var table in all)

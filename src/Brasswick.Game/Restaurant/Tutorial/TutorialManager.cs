@@ -68,7 +68,7 @@ public sealed class TutorialManager : Component
         }
 
         return currentStep is GenericStep.ProcessAtTable or GenericStep.WaitingForProcess or GenericStep.PickupProcessedItem or GenericStep.PlaceOnPotOrPlate
-            ? table.tableType == targetTable!.tableType
+            ? table.tableType == targetTable.tableType
             : ReferenceEquals(table, targetTable);
     }
 
