@@ -50,7 +50,7 @@ public sealed class DayFailureDisplay : Component
         }
 
         source = day;
-        day!.customersFailedChanged += ShowWalkOuts;
+        day.customersFailedChanged += ShowWalkOuts;
         day.dayFailed += ShowReason;
         ShowWalkOuts(day.customersFailed, day.GetCustomerFailLimit());
     }

@@ -59,7 +59,7 @@ public sealed class DayPanels : Component
         UiHelpers.SetActive(dayEndPanel, true);
         if (SoundController.instance.IsAlive())
         {
-            SoundController.instance!.OnPlayDayEndVictorySound();
+            SoundController.instance.OnPlayDayEndVictorySound();
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class DayPanels : Component
         GameManager.CallFireBase("start_next_day");
         if (GameManager.instance.IsAlive())
         {
-            GameManager.instance!.EnableLoadingScreen(true, "Please wait");
+            GameManager.instance.EnableLoadingScreen(true, "Please wait");
         }
 
         UiHelpers.PlayButtonSound();

@@ -27,11 +27,11 @@ public sealed class HudBanners : Component
         {
             if (_displayOnTop)
             {
-                questInstructionCntnr!.Transform.SetAsLastSibling();
+                questInstructionCntnr.Transform.SetAsLastSibling();
             }
             else
             {
-                questInstructionCntnr!.Transform.SetAsFirstSibling();
+                questInstructionCntnr.Transform.SetAsFirstSibling();
             }
         }
     }
@@ -69,7 +69,7 @@ public sealed class HudBanners : Component
     public void CheckToDisableTimerContainer()
     {
         int running = 0;
-        if (timerCntnrBtn.IsAlive() && timerCntnrBtn!.Transform.ChildCount > 0)
+        if (timerCntnrBtn.IsAlive() && timerCntnrBtn.Transform.ChildCount > 0)
         {
             foreach (var entry in timerCntnrBtn.Transform.GetChild(0).Children)
             {

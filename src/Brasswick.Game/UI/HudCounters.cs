@@ -92,7 +92,7 @@ public sealed class HudCounters : Component
         UiHelpers.SetText(levelText, Invariant(levels.GetCurrentLevel()));
         if (xpBar.IsAlive())
         {
-            xpBar!.FillAmount = levels.GetLevelBarFillValue();
+            xpBar.FillAmount = levels.GetLevelBarFillValue();
         }
 
         UiHelpers.SetText(XPText, levels.GetCurrentAndNextLevelRequiredXPS());
@@ -160,7 +160,7 @@ public sealed class HudCounters : Component
         }
 
         source = restaurant;
-        restaurant!.balancesChanged += OnBalancesChanged;
+        restaurant.balancesChanged += OnBalancesChanged;
     }
 
     private void OnBalancesChanged(BalancesChange change)

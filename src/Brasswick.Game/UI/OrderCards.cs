@@ -22,7 +22,7 @@ public sealed class OrderCards : Component
             return;
         }
 
-        var card = Instantiate(orderRecipePrefab, orderRecipePanel!.Transform);
+        var card = Instantiate(orderRecipePrefab, orderRecipePanel.Transform);
         card.GetComponent<OrderRecipeDisplay>()?.Initialize(_customer, _recipeSO);
         orderRecipePanel.SetActive(true);
     }
@@ -35,7 +35,7 @@ public sealed class OrderCards : Component
             return;
         }
 
-        foreach (var child in orderRecipePanel!.Transform.Children)
+        foreach (var child in orderRecipePanel.Transform.Children)
         {
             var display = child.GameObject.GetComponent<OrderRecipeDisplay>();
             if (display != null && ReferenceEquals(display.customer, _customer) && !child.GameObject.IsDestroyQueued && child.GameObject.ActiveSelf)
@@ -54,7 +54,7 @@ public sealed class OrderCards : Component
             return;
         }
 
-        foreach (var child in orderRecipePanel!.Transform.Children.ToList())
+        foreach (var child in orderRecipePanel.Transform.Children.ToList())
         {
             child.GameObject.SetActive(false);
             ManagedObjectDestruction.ScheduleDestruction(child.GameObject);

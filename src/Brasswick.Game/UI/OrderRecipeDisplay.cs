@@ -40,18 +40,18 @@ public sealed class OrderRecipeDisplay : Component
         _customer.SetOrderRecipeDisplay(this);
         if (recipeImage.IsAlive() && _data.dishIconForUI != null)
         {
-            recipeImage!.Sprite = _data.dishIconForUI;
+            recipeImage.Sprite = _data.dishIconForUI;
         }
 
         if (recipeButton.IsAlive())
         {
-            recipeButton!.OnClick.RemoveAllListeners();
+            recipeButton.OnClick.RemoveAllListeners();
             recipeButton.OnClick.AddListener(OnRecipeButtonClicked);
         }
 
         if (fillImage.IsAlive())
         {
-            fillImage!.Color = PatienceBar.Green;
+            fillImage.Color = PatienceBar.Green;
         }
 
         if (IsActiveAndEnabled)
@@ -68,7 +68,7 @@ public sealed class OrderRecipeDisplay : Component
     {
         if (customer.IsAlive() && CameraController.instance.IsAlive())
         {
-            CameraController.instance!.SetTarget(customer!.Transform);
+            CameraController.instance.SetTarget(customer.Transform);
         }
 
         UiHelpers.PlayButtonSound();
@@ -86,7 +86,7 @@ public sealed class OrderRecipeDisplay : Component
         }
 
         listenedTo = customer;
-        customer!.patienceChanged += FillImageBar;
+        customer.patienceChanged += FillImageBar;
     }
 
     private void StopListening()

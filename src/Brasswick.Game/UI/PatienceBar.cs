@@ -24,7 +24,7 @@ public static class PatienceBar
             return;
         }
 
-        bar!.FillAmount = fill;
+        bar.FillAmount = fill;
         bar.Color = ColorFor(fill);
     }
 }

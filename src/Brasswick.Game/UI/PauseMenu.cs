@@ -53,7 +53,7 @@ public sealed class PauseMenu : Component
         Time.TimeScale = 1f;
         if (GameManager.instance.IsAlive())
         {
-            GameManager.instance!.EnableLoadingScreen(true, "Saving Progress...");
+            GameManager.instance.EnableLoadingScreen(true, "Saving Progress...");
         }
 
         Controller?.SaveData(true);
@@ -81,7 +81,7 @@ public sealed class PauseMenu : Component
             return;
         }
 
-        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance!.playerData : null;
+        var profile = PlayerDataManager.instance.IsAlive() ? PlayerDataManager.instance.playerData : null;
         if (profile != null)
         {
             profile.playerCash = Math.Max(0, profile.playerCash + 1000);
@@ -92,7 +92,7 @@ public sealed class PauseMenu : Component
 
     /// <summary>A loading screen is up or a scene load is queued: the screen is on its way out.</summary>
     public bool IsChangingScene() =>
-        (GameManager.instance.IsAlive() && GameManager.instance!.isLoadingScreenShown) || World.Scenes.IsLoadPending;
+        (GameManager.instance.IsAlive() && GameManager.instance.isLoadingScreenShown) || World.Scenes.IsLoadPending;
 
     /// <summary>Waits in 0.1 s steps (real time, so a pause cannot hold it) until no save is in progress.</summary>
     internal static IEnumerator WaitForSaves()

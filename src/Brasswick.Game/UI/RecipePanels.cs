@@ -22,7 +22,7 @@ public sealed class RecipePanels : Component
         UiHelpers.SetActive(dishUnlockedPanel, _enable);
         if (dishUnlockedIamge.IsAlive())
         {
-            dishUnlockedIamge!.Sprite = _unlockedDishImage;
+            dishUnlockedIamge.Sprite = _unlockedDishImage;
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class RecipePanels : Component
         EnableDishUnlockedPanel(false, null);
         if (DayManager.instance.IsAlive())
         {
-            DayManager.instance!.StartCountDown();
+            DayManager.instance.StartCountDown();
         }
 
         GameManager.CallFireBase("Claim_btn_dish_unlocked_Panel");
@@ -58,11 +58,11 @@ public sealed class RecipePanels : Component
         {
             if (recipeStepsImage.IsAlive())
             {
-                recipeStepsImage!.Sprite = _recipeSO.recipeStepsSprite;
+                recipeStepsImage.Sprite = _recipeSO.recipeStepsSprite;
             }
 
-            recipeStepsInstructionPanel!.GetComponent<RecipeStepsView>()?.Show(_recipeSO);
-            recipeStepsInstructionPanel!.SetActive(_enable);
+            recipeStepsInstructionPanel.GetComponent<RecipeStepsView>()?.Show(_recipeSO);
+            recipeStepsInstructionPanel.SetActive(_enable);
         }
 
         GameManager.CallFireBase("open_recipe_steps_instruction_panel");

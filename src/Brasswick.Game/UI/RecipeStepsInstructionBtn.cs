@@ -20,7 +20,7 @@ public sealed class RecipeStepsInstructionBtn : Component
         UiHelpers.SetText(recipeNameText, _recipeSO.recipeName);
         if (recipeStepsImage.IsAlive())
         {
-            recipeStepsImage!.Sprite = _recipeSO.dishIcon;
+            recipeStepsImage.Sprite = _recipeSO.dishIcon;
         }
 
         var own = GetComponent<Button>();
@@ -28,7 +28,7 @@ public sealed class RecipeStepsInstructionBtn : Component
         {
             if (button.IsAlive())
             {
-                button!.OnClick.RemoveAllListeners();
+                button.OnClick.RemoveAllListeners();
                 button.OnClick.AddListener(OnClickRecipeStepButton);
                 button.Interactable = !_isLockedReceipe;
             }
@@ -42,7 +42,7 @@ public sealed class RecipeStepsInstructionBtn : Component
         UiHelpers.PlayButtonSound();
         if (UIController.instance.IsAlive())
         {
-            UIController.instance!.EnableRecipeStepsInstructionPanel(recipeSO, true);
+            UIController.instance.EnableRecipeStepsInstructionPanel(recipeSO, true);
         }
 
         GameManager.CallFireBase("ViewRecipeSteps_", recipeSO?.firebaseEventName ?? "", 1);

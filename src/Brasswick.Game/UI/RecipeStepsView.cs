@@ -20,7 +20,7 @@ public sealed class RecipeStepsView : Component
         UiHelpers.SetText(titleText, recipe.recipeName);
         if (dishImage.IsAlive())
         {
-            dishImage!.Sprite = recipe.dishIcon;
+            dishImage.Sprite = recipe.dishIcon;
         }
 
         for (int i = 0; i < stepTexts.Count; i++)

@@ -47,7 +47,7 @@ public sealed class ScreenKeys : Component
             return;
         }
 
-        if (screen.IsAlive() && screen!.pausePanel != null)
+        if (screen.IsAlive() && screen.pausePanel != null)
         {
             screen.OnPressPause();
         }

@@ -121,10 +121,10 @@ public sealed class ScreenNotices : Component
         {
             if (_enable)
             {
-                savingNotification!.SetActive(true);
+                savingNotification.SetActive(true);
             }
 
-            savingNotification!.GetComponent<UiAnimator>()?.SetBool("Display", _enable);
+            savingNotification.GetComponent<UiAnimator>()?.SetBool("Display", _enable);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class TableStatsUpgradeButton : Component
     public void EnableUpgradeButton()
     {
         var tutorial = TutorialManager.instance;
-        if (tutorial.IsAlive() && tutorial!.IsTutorialActive)
+        if (tutorial.IsAlive() && tutorial.IsTutorialActive)
         {
             return;
         }

@@ -61,7 +61,7 @@ public sealed class TableUpgradePanel : Component
             return false;
         }
 
-        if (restaurant!.inGameCash < price)
+        if (restaurant.inGameCash < price)
         {
             Log.Info("Not enough cash to upgrade the table.");
             UIController.instance?.EnableNotEnoughCashPanel();
@@ -70,7 +70,7 @@ public sealed class TableUpgradePanel : Component
         }
 
         var area = restaurant.kitchenArea;
-        bool upgraded = area.IsAlive() ? area!.UpgradeKitchenTableStats(_kitchenTable, price) : _kitchenTable.OnUpdateStats();
+        bool upgraded = area.IsAlive() ? area.UpgradeKitchenTableStats(_kitchenTable, price) : _kitchenTable.OnUpdateStats();
         if (!upgraded)
         {
             return false;

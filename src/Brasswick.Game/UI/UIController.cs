@@ -264,7 +264,7 @@ public sealed class UIController : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    private static bool IsOpen(GameObject? panel) => panel.IsAlive() && panel!.ActiveInHierarchy;
+    private static bool IsOpen(GameObject? panel) => panel.IsAlive() && panel.ActiveInHierarchy;
 
     // A screen put together by hand (tests, a bare scene) still gets every part on first use.
     private T Part<T>(ref T? part)

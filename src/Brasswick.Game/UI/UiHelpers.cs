@@ -14,7 +14,7 @@ public static class UiHelpers
     {
         if (obj.IsAlive())
         {
-            obj!.SetActive(active);
+            obj.SetActive(active);
         }
     }
 
@@ -22,7 +22,7 @@ public static class UiHelpers
     {
         if (label.IsAlive())
         {
-            label!.Content = value;
+            label.Content = value;
         }
     }
 
@@ -30,7 +30,7 @@ public static class UiHelpers
     {
         if (SoundController.instance.IsAlive())
         {
-            SoundController.instance!.OnPlayInteractionSound();
+            SoundController.instance.OnPlayInteractionSound();
         }
     }
 }

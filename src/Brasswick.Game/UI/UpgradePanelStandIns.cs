@@ -44,7 +44,7 @@ public sealed class UpgradePanelStandIns : Component
         isNotEnoughCashPanelShown = true;
         if (notEnoughCashPanel.IsAlive())
         {
-            notEnoughCashPanel!.SetActive(true);
+            notEnoughCashPanel.SetActive(true);
         }
         else
         {

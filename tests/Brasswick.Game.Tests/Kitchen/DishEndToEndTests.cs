@@ -28,7 +28,7 @@ public sealed class DishEndToEndTests : IDisposable
         chef.WalkTo(kitchen.Station<PlateTable>("Plate Rack"));
         var plate = kitchen.Hands.GetHeld<Plate>();
         Assert.NotNull(plate);
-        Assert.Same(KitchenFixture.Recipe("garden_salad"), plate!.completedRecipe);
+        Assert.Same(KitchenFixture.Recipe("garden_salad"), plate.completedRecipe);
 
         chef.WalkTo(table);
         Assert.False(kitchen.Hands.HasItem());

@@ -57,11 +57,11 @@ public sealed class FireTests : IDisposable
         kitchen.StepSeconds(3f);
         chef.StepAway();
         Assert.True(stove.isOnFire);
-        Assert.False(FireExtinguisher.instance!.isFireExtinguisherEnable);
+        Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
         chef.WalkTo(stove);
         Assert.True(kitchen.Test.StepUntil(() => !stove.isOnFire, 2.3f));
         Assert.True(stove.extinguishTimer == 0f && stove.fireCoolDownTimer > 9f);
-        Assert.False(FireExtinguisher.instance!.isFireExtinguisherEnable);
+        Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
         stove.CatchFire();
         Assert.False(stove.isOnFire);
     }
@@ -140,7 +140,7 @@ public sealed class FireTests : IDisposable
         new ChefDriver(kitchen).WalkTo(counter);
         Assert.True(FireExtinguisher.instance!.isFireExtinguisherEnable);
         counter.ResetTableDuringDayRecover();
-        Assert.False(FireExtinguisher.instance!.isFireExtinguisherEnable);
+        Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
         Assert.False(counter.isBurnt);
     }
 

@@ -89,7 +89,7 @@ public static class ItemCode
 
     public static string Describe(GameObject? item)
     {
-        if (!item.IsAlive() || item!.IsDestroyQueued)
+        if (!item.IsAlive() || item.IsDestroyQueued)
         {
             return "none";
         }

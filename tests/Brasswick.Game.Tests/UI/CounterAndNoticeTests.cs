@@ -142,7 +142,7 @@ public sealed class CounterAndNoticeTests : IDisposable
         Assert.True(Ui.instructionsText!.Transform.Parent!.GameObject.ActiveSelf);
         Time.TimeScale = 1f;
         screen.Test.StepSeconds(3.1f);
-        Assert.False(Ui.instructionsText.Transform.Parent!.GameObject.ActiveSelf);
+        Assert.False(Ui.instructionsText.Transform.Parent.GameObject.ActiveSelf);
     }
 
     [Fact]

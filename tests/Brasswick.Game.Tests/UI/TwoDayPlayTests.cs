@@ -57,7 +57,7 @@ public sealed class TwoDayPlayTests : IDisposable
         Assert.True(kitchen.Test.StepUntil(() => screen.dayEndPanel!.ActiveSelf, 2f), "the day-end summary never showed");
         Assert.Equal(guests.ToString(System.Globalization.CultureInfo.InvariantCulture), screen.orderServedText!.Content);
         // The summary's XP is what the day's dishes paid, not a fixed zero.
-        int xpGained = RestaurantManager.instance!.restuarantXP - xpBefore;
+        int xpGained = RestaurantManager.instance.restuarantXP - xpBefore;
         Assert.True(xpGained > 0, "serving paid no XP");
         Assert.Equal("+" + xpGained.ToString(System.Globalization.CultureInfo.InvariantCulture) + " XP", screen.dayEndXpEarnText!.Content);
         Click("ContinueButton");

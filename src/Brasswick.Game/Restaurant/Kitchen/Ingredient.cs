@@ -32,7 +32,7 @@ public class Ingredient : ItemPickAndPlace
     {
         if (ingredientImage.IsAlive() && ingredientData?.ingredientImage != null)
         {
-            ingredientImage!.sprite = ingredientData.ingredientImage;
+            ingredientImage.sprite = ingredientData.ingredientImage;
         }
 
         UpdateVisual();
@@ -102,7 +102,7 @@ public class Ingredient : ItemPickAndPlace
         currentVisual.Transform.LocalRotation = Quaternion.Identity;
         if (ingredientImage.IsAlive() && stateIcon != null)
         {
-            ingredientImage!.sprite = stateIcon;
+            ingredientImage.sprite = stateIcon;
         }
     }
 
@@ -115,7 +115,7 @@ public class Ingredient : ItemPickAndPlace
         }
 
         // A swapped-out model stays a child until the destruction queue reaches it, so prefer the live one.
-        var model = currentVisual.IsAlive() && currentVisual!.Transform.Parent == Transform ? currentVisual.Transform : Transform.GetChild(0);
+        var model = currentVisual.IsAlive() && currentVisual.Transform.Parent == Transform ? currentVisual.Transform : Transform.GetChild(0);
         int count = model.ChildCount;
         if (count == 0)
         {

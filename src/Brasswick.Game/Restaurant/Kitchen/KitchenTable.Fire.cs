@@ -114,7 +114,7 @@ public partial class KitchenTable
         {
             if (neighbour.IsAlive())
             {
-                Log.Info("Fire transferring from " + Name + " to " + neighbour!.Name);
+                Log.Info("Fire transferring from " + Name + " to " + neighbour.Name);
                 neighbour.CatchFire();
             }
         }

@@ -169,7 +169,7 @@ public partial class KitchenTable
     }
 
     /// <summary>True while the chef's movement reports joystick input.</summary>
-    protected static bool IsChefMoving => PlayerMovement.instance.IsAlive() && PlayerMovement.instance!.isMoving;
+    protected static bool IsChefMoving => PlayerMovement.instance.IsAlive() && PlayerMovement.instance.isMoving;
 
     /// <summary>Arrival: outline, the station's own interaction at once, stats button, extinguisher.</summary>
     public virtual void OnPlayerEnter(PlayerInventory player)

@@ -57,7 +57,7 @@ public sealed class PlateTable : KitchenTable
             Destroy(old.GameObject);
         }
 
-        if (heldItem.IsAlive() && heldItem!.IsDestroyQueued)
+        if (heldItem.IsAlive() && heldItem.IsDestroyQueued)
         {
             heldItem = null;
         }

@@ -16,7 +16,7 @@ public sealed partial class RecipeManager
             return;
         }
 
-        int xp = restaurant!.restuarantXP;
+        int xp = restaurant.restuarantXP;
         int day = restaurant.currentDay;
         Log.Info("CurrentXp : " + xp);
         foreach (var entry in Offered().ToList())
@@ -54,7 +54,7 @@ public sealed partial class RecipeManager
             return false;
         }
 
-        if (restaurant!.restuarantXP < recipe.requiredUnlockedXp)
+        if (restaurant.restuarantXP < recipe.requiredUnlockedXp)
         {
             Log.Info("Failed to unlock {0}. Requires {1} XP.", recipe.recipeName, recipe.requiredUnlockedXp);
             return false;
@@ -91,7 +91,7 @@ public sealed partial class RecipeManager
             {
                 if (TutorialManager.instance.IsAlive())
                 {
-                    TutorialManager.instance!.StartTutorial(recipe);
+                    TutorialManager.instance.StartTutorial(recipe);
                 }
 
                 return;
@@ -104,7 +104,7 @@ public sealed partial class RecipeManager
         if (entry?.recipeSO != null && entry.requiredTutorial && !IsTutorialCompleted(entry.recipeSO)
             && TutorialManager.instance.IsAlive())
         {
-            TutorialManager.instance!.StartTutorial(entry.recipeSO);
+            TutorialManager.instance.StartTutorial(entry.recipeSO);
         }
     }
 }

@@ -110,16 +110,16 @@ public sealed partial class RecipeManager : Component
 
         foreach (var entry in Offered())
         {
-            screen!.InitializeRecipeStepsPanel(entry.recipeSO!, !IsRecipeUnlocked(entry.recipeSO));
+            screen.InitializeRecipeStepsPanel(entry.recipeSO!, !IsRecipeUnlocked(entry.recipeSO));
         }
     }
 
     public void ShowDishUnlockedPanelForUnlockedRecipe()
     {
         var tutorial = TutorialManager.instance;
-        if (tutorial.IsAlive() && tutorial!.targetRecipe != null && UIController.instance.IsAlive())
+        if (tutorial.IsAlive() && tutorial.targetRecipe != null && UIController.instance.IsAlive())
         {
-            UIController.instance!.EnableDishUnlockedPanel(true, tutorial.targetRecipe.dishIcon);
+            UIController.instance.EnableDishUnlockedPanel(true, tutorial.targetRecipe.dishIcon);
         }
     }
 

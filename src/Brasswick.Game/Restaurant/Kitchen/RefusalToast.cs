@@ -20,7 +20,7 @@ public sealed class RefusalToast
             var screen = UIController.instance;
             if (screen.IsAlive())
             {
-                screen!.DisplayInstructions(reason);
+                screen.DisplayInstructions(reason);
             }
         }
     }

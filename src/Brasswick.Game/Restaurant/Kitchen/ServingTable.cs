@@ -152,10 +152,10 @@ public class ServingTable : KitchenTable
         plate.isPlateServed = true;
         if (customer.GetPatienceFill() > 0.5f)
         {
-            restaurant!.IncreamentComboServingStreak();
+            restaurant.IncreamentComboServingStreak();
         }
 
-        restaurant!.AddCash(recipe.rewardCash);
+        restaurant.AddCash(recipe.rewardCash);
         restaurant.AddXP(recipe.rewardXP);
         DayManager.instance?.AddCashEarned(recipe.rewardCash);
         DayManager.instance?.SetDayEarnXp(DayManager.instance.dayXpEarn + recipe.rewardXP);

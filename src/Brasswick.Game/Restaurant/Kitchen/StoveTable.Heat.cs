@@ -146,7 +146,7 @@ public sealed partial class StoveTable
         }
 
         fireEffect?.SetActive(true);
-        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        if (potOnStove.IsAlive() && !potOnStove.IsEmpty)
         {
             potOnStove.SetIngredientState(IngredientState.Ruined);
         }
@@ -173,7 +173,7 @@ public sealed partial class StoveTable
     public override void OnPlayerEnter(PlayerInventory player)
     {
         base.OnPlayerEnter(player);
-        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        if (potOnStove.IsAlive() && !potOnStove.IsEmpty)
         {
             Log.Info("Waiting to start cutting...");
             FocusCamera();
@@ -199,7 +199,7 @@ public sealed partial class StoveTable
     public override void ResetForNewDay()
     {
         base.ResetForNewDay();
-        if (potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        if (potOnStove.IsAlive() && !potOnStove.IsEmpty)
         {
             potOnStove.ClearToTrash();
         }
@@ -219,7 +219,7 @@ public sealed partial class StoveTable
 
         if (potOnStove.IsAlive())
         {
-            if (!potOnStove!.IsEmpty)
+            if (!potOnStove.IsEmpty)
             {
                 potOnStove.ClearToTrash();
             }

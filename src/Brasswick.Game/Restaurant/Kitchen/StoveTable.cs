@@ -113,7 +113,7 @@ public sealed partial class StoveTable : KitchenTable
         }
 
         bool started = pot != null ? OfferToPot(player, pot) : TakePot(player);
-        if (started && potOnStove.IsAlive() && !potOnStove!.IsEmpty)
+        if (started && potOnStove.IsAlive() && !potOnStove.IsEmpty)
         {
             Log.Info("Waiting to start cutting...");
             FocusCamera();
@@ -244,7 +244,7 @@ public sealed partial class StoveTable : KitchenTable
 
     public void StartCooking()
     {
-        var food = potOnStove.IsAlive() ? potOnStove!.CurrentIngredient : null;
+        var food = potOnStove.IsAlive() ? potOnStove.CurrentIngredient : null;
         if (food == null || !food.CanBeCooked())
         {
             return;
