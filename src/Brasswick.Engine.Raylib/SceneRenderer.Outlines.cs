@@ -43,6 +43,7 @@ internal sealed unsafe partial class SceneRenderer
                 if (r.Mesh != null && r.IsActiveAndEnabled)
                 {
                     Rl.DrawMesh(meshes.Get(r.Mesh), outlineMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+                    OutlineDrawCalls++;
                 }
             }
         }

@@ -13,6 +13,12 @@ internal sealed unsafe partial class SceneRenderer
     private Raylib_cs.Material depthMaterial;
     private bool shadowReady;
 
+    /// <summary>Side of the shadow map in texels.</summary>
+    internal int ShadowMapSize => ShadowSize;
+
+    /// <summary>The light camera of the last shadow pass (the benchmark's bare loop draws from it).</summary>
+    internal Camera3D LightCamera { get; private set; }
+
     private void CreateShadowResources()
     {
         depthShader = LoadShader("depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
@@ -51,6 +57,7 @@ internal sealed unsafe partial class SceneRenderer
         var dir = Vector3.Normalize(Handedness.ToRaylib(light.Direction));
         var up = MathF.Abs(dir.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var lightCam = new Camera3D(focus - (dir * 60f), focus, up, light.ShadowExtent * 2f, CameraProjection.Orthographic);
+        LightCamera = lightCam;
 
         Rl.BeginTextureMode(shadowTarget);
         Rl.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
@@ -63,6 +70,7 @@ internal sealed unsafe partial class SceneRenderer
             if (r.CastShadows)
             {
                 Rl.DrawMesh(meshes.Get(r.Mesh!), depthMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+                ShadowDrawCalls++;
             }
         }
 

@@ -19,6 +19,10 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private Raylib_cs.Material litMaterial;
     private LitLocations loc;
     private Camera3D camera3D;
+
+    /// <summary>The view camera of the last lit pass (the benchmark's bare loop draws from it).</summary>
+    internal Camera3D ViewCamera => camera3D;
+
     private (Color Emission, bool Unlit, bool Receive)? lastSurface;
 
     public SceneRenderer(GpuTextures textures)
@@ -33,8 +37,14 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         CreateEffectResources();
     }
 
-    /// <summary>Meshes drawn in the last pass (for the benchmark and diagnostics).</summary>
+    /// <summary>Meshes drawn in the last lit pass (for the benchmark and diagnostics).</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Meshes drawn into the shadow map in the last frame.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
+    /// <summary>Outline hulls drawn in the last frame.</summary>
+    public int OutlineDrawCalls { get; private set; }
 
     /// <summary>Draws the world from its active camera; with no camera, clears to black.</summary>
     public void Render(World world)
@@ -46,6 +56,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             return;
         }
 
+        ShadowDrawCalls = 0;
+        OutlineDrawCalls = 0;
         var scene = RenderScene.For(world);
         var view = ViewSetup.From(cam);
         var light = LightSetup.From(scene.MainLight);
