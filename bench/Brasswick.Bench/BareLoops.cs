@@ -11,104 +11,138 @@ namespace Brasswick.Bench;
 /// in between. The lit loop uses the renderer's shaders and a shadow map of the same size drawn from
 /// the same light camera every frame; the unlit loop draws the same meshes with Raylib's default material.
 /// </summary>
-internal static unsafe class BareLoops
+internal sealed unsafe class BareLoops : IDisposable
 {
-    private const int Warmup = 30;
+    private const int Warmup = 3;
+    private readonly GpuMeshes meshes = new();
+    private readonly int shadowSize;
+    private readonly Shader lit;
+    private readonly Shader depth;
+    private readonly Locations loc;
+    private readonly uint fbo;
+    private readonly uint depthTexture;
+    private readonly RenderTexture2D shadowTarget;
+    private Raylib_cs.Material litMaterial;
+    private Raylib_cs.Material depthMaterial;
+    private Raylib_cs.Material unlitMaterial;
 
-    public static FrameSamples Lit(DrawSnapshot s, int frames, int shadowSize)
+    public BareLoops(int shadowSize)
     {
-        using var meshes = new GpuMeshes();
-        var gpu = s.Draws.Select(d => meshes.Get(d.Mesh)).ToArray();
-        var lit = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        var litMaterial = Rl.LoadMaterialDefault();
+        this.shadowSize = shadowSize;
+        lit = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        litMaterial = Rl.LoadMaterialDefault();
         litMaterial.Shader = lit;
-        var depth = Rl.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
-        var depthMaterial = Rl.LoadMaterialDefault();
+        depth = Rl.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        depthMaterial = Rl.LoadMaterialDefault();
         depthMaterial.Shader = depth;
-        var (fbo, depthTexture) = LoadShadowTarget(shadowSize);
-        var target = new RenderTexture2D { Id = fbo, Texture = new Texture2D { Width = shadowSize, Height = shadowSize }, Depth = new Texture2D { Id = depthTexture, Width = shadowSize, Height = shadowSize } };
-        var loc = new Locations(lit);
-        SetLight(lit, loc, s, shadowSize);
-        int lastSurface = -1;
-        var samples = Measure("bare lit", frames, () =>
+        unlitMaterial = Rl.LoadMaterialDefault();
+        loc = new Locations(lit);
+        fbo = Rlgl.LoadFramebuffer();
+        depthTexture = Rlgl.LoadTextureDepth(shadowSize, shadowSize, false);
+        Rlgl.EnableFramebuffer(fbo);
+        Rlgl.FramebufferAttach(fbo, depthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        shadowTarget = new RenderTexture2D
         {
-            Rl.BeginTextureMode(target);
-            Rl.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
-            Rlgl.SetClipPlanes(1.0, 140.0);
-            Rl.BeginMode3D(s.LightCamera);
-            var lightVp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-            int draws = 0;
-            for (int i = 0; i < gpu.Length; i++)
-            {
-                if (s.Draws[i].CastsShadow)
-                {
-                    Rl.DrawMesh(gpu[i], depthMaterial, s.Draws[i].Model);
-                    draws++;
-                }
-            }
-
-            Rl.EndMode3D();
-            Rl.EndTextureMode();
-            Rl.SetShaderValueMatrix(lit, loc.LightVp, lightVp);
-            Rl.ClearBackground(s.ViewSetup.Clear.ToRaylib());
-            Rlgl.SetClipPlanes(s.ViewSetup.Near, s.ViewSetup.Far);
-            Rl.BeginMode3D(s.View);
-            BindShadowMap(lit, loc, depthTexture);
-            lastSurface = -1;
-            for (int i = 0; i < gpu.Length; i++)
-            {
-                var d = s.Draws[i];
-                int surface = (d.Unlit ? 1 : 0) | (d.ReceiveShadows ? 2 : 0) | (d.Emission == Vector3.Zero ? 0 : 4);
-                if (surface != lastSurface || d.Emission != Vector3.Zero)
-                {
-                    lastSurface = surface;
-                    Rl.SetShaderValue(lit, loc.Emission, d.Emission, ShaderUniformDataType.Vec3);
-                    Rl.SetShaderValue(lit, loc.Unlit, d.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-                    Rl.SetShaderValue(lit, loc.Receive, d.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
-                }
-
-                litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = d.Color;
-                Rl.DrawMesh(gpu[i], litMaterial, d.Model);
-                draws++;
-            }
-
-            Rl.EndMode3D();
-            return draws;
-        });
-        Rlgl.UnloadTexture(depthTexture);
-        Rlgl.UnloadFramebuffer(fbo);
-        Rl.UnloadMaterial(depthMaterial);
-        Rl.UnloadMaterial(litMaterial);
-        return samples;
+            Id = fbo,
+            Texture = new Texture2D { Width = shadowSize, Height = shadowSize },
+            Depth = new Texture2D { Id = depthTexture, Width = shadowSize, Height = shadowSize },
+        };
     }
 
-    public static FrameSamples Unlit(DrawSnapshot s, int frames)
+    /// <summary>Draws the snapshot lit, with its shadow map redrawn every frame, for <paramref name="frames"/> frames.</summary>
+    public void Lit(DrawSnapshot s, int frames, FrameSamples into)
     {
-        using var meshes = new GpuMeshes();
-        var gpu = s.Draws.Select(d => meshes.Get(d.Mesh)).ToArray();
-        var material = Rl.LoadMaterialDefault();
-        var samples = Measure("bare unlit", frames, () =>
+        var gpu = Upload(s);
+        SetLight(s);
+        Measure(into, frames, () => DrawShadowMap(s, gpu) + DrawLit(s, gpu));
+    }
+
+    /// <summary>Draws the snapshot's meshes with Raylib's default material for <paramref name="frames"/> frames.</summary>
+    public void Unlit(DrawSnapshot s, int frames, FrameSamples into)
+    {
+        var gpu = Upload(s);
+        Measure(into, frames, () =>
         {
             Rl.ClearBackground(s.ViewSetup.Clear.ToRaylib());
             Rlgl.SetClipPlanes(s.ViewSetup.Near, s.ViewSetup.Far);
             Rl.BeginMode3D(s.View);
             for (int i = 0; i < gpu.Length; i++)
             {
-                material.Maps[(int)MaterialMapIndex.Diffuse].Color = s.Draws[i].Color;
-                Rl.DrawMesh(gpu[i], material, s.Draws[i].Model);
+                unlitMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = s.Draws[i].Color;
+                Rl.DrawMesh(gpu[i], unlitMaterial, s.Draws[i].Model);
             }
 
             Rl.EndMode3D();
             return gpu.Length;
         });
-        Rl.UnloadMaterial(material);
-        return samples;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(depthTexture);
+        Rlgl.UnloadFramebuffer(fbo);
+        Rl.UnloadMaterial(unlitMaterial);
+        Rl.UnloadMaterial(depthMaterial);
+        Rl.UnloadMaterial(litMaterial);
+        meshes.Dispose();
+    }
+
+    private Raylib_cs.Mesh[] Upload(DrawSnapshot s) => s.Draws.Select(d => meshes.Get(d.Mesh)).ToArray();
+
+    private int DrawShadowMap(DrawSnapshot s, Raylib_cs.Mesh[] gpu)
+    {
+        Rl.BeginTextureMode(shadowTarget);
+        Rl.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
+        Rlgl.SetClipPlanes(1.0, 140.0);
+        Rl.BeginMode3D(s.LightCamera);
+        var lightVp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        int draws = 0;
+        for (int i = 0; i < gpu.Length; i++)
+        {
+            if (s.Draws[i].CastsShadow)
+            {
+                Rl.DrawMesh(gpu[i], depthMaterial, s.Draws[i].Model);
+                draws++;
+            }
+        }
+
+        Rl.EndMode3D();
+        Rl.EndTextureMode();
+        Rl.SetShaderValueMatrix(lit, loc.LightVp, lightVp);
+        return draws;
+    }
+
+    private int DrawLit(DrawSnapshot s, Raylib_cs.Mesh[] gpu)
+    {
+        Rl.ClearBackground(s.ViewSetup.Clear.ToRaylib());
+        Rlgl.SetClipPlanes(s.ViewSetup.Near, s.ViewSetup.Far);
+        Rl.BeginMode3D(s.View);
+        BindShadowMap();
+        int lastSurface = -1;
+        for (int i = 0; i < gpu.Length; i++)
+        {
+            var d = s.Draws[i];
+            int surface = (d.Unlit ? 1 : 0) | (d.ReceiveShadows ? 2 : 0);
+            if (surface != lastSurface || d.Emission != Vector3.Zero)
+            {
+                lastSurface = d.Emission == Vector3.Zero ? surface : -1;
+                Rl.SetShaderValue(lit, loc.Emission, d.Emission, ShaderUniformDataType.Vec3);
+                Rl.SetShaderValue(lit, loc.Unlit, d.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+                Rl.SetShaderValue(lit, loc.Receive, d.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+            }
+
+            litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = d.Color;
+            Rl.DrawMesh(gpu[i], litMaterial, d.Model);
+        }
+
+        Rl.EndMode3D();
+        return gpu.Length;
     }
 
     /// <summary>Runs <paramref name="draw"/> between BeginDrawing and EndDrawing, timing the whole frame and the part before the swap.</summary>
-    private static FrameSamples Measure(string name, int frames, Func<int> draw)
+    private static void Measure(FrameSamples into, int frames, Func<int> draw)
     {
-        var samples = new FrameSamples(name, frames);
         for (int i = 0; i < Warmup + frames; i++)
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -121,24 +155,12 @@ internal static unsafe class BareLoops
             long end = Stopwatch.GetTimestamp();
             if (i >= Warmup)
             {
-                samples.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, Stopwatch.GetElapsedTime(start, beforeSwap).TotalMicroseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
+                into.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, Stopwatch.GetElapsedTime(start, beforeSwap).TotalMicroseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
             }
         }
-
-        return samples;
     }
 
-    private static (uint Fbo, uint Depth) LoadShadowTarget(int size)
-    {
-        uint fbo = Rlgl.LoadFramebuffer();
-        uint depth = Rlgl.LoadTextureDepth(size, size, false);
-        Rlgl.EnableFramebuffer(fbo);
-        Rlgl.FramebufferAttach(fbo, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        return (fbo, depth);
-    }
-
-    private static void SetLight(Shader lit, Locations loc, DrawSnapshot s, int shadowSize)
+    private void SetLight(DrawSnapshot s)
     {
         var l = s.Light;
         Rl.SetShaderValue(lit, loc.LightDir, Vector3.Normalize(Handedness.ToRaylib(l.Direction)), ShaderUniformDataType.Vec3);
@@ -149,7 +171,7 @@ internal static unsafe class BareLoops
         Rl.SetShaderValue(lit, loc.ShadowTexel, 1f / shadowSize, ShaderUniformDataType.Float);
     }
 
-    private static void BindShadowMap(Shader lit, Locations loc, uint depthTexture)
+    private void BindShadowMap()
     {
         Rlgl.EnableShader(lit.Id);
         int slot = 10;

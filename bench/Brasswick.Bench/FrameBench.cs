@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
@@ -9,15 +8,17 @@ namespace Brasswick.Bench;
 
 /// <summary>
 /// Frame cost of the engine's renderer on the first restaurant's running day, and in the same run
-/// of two bare Raylib loops drawing what the renderer drew in its last frame: lit (same shaders,
-/// shadow map of the same size redrawn every frame) and unlit (Raylib's default material).
-/// Usage: `frames [N] [--screenshot PATH]`, N measured frames (600 by default); run under a display.
-/// The renderer's frame is its 3D pass and the swap; the game's own step is timed apart.
+/// of two bare Raylib loops drawing what the renderer drew in its latest frame: lit (same shaders,
+/// shadow map of the same size redrawn every frame) and unlit (Raylib's default material). The
+/// three take turns in short blocks so a busy machine slows them alike.
+/// Usage: `frames [N] [--screenshot PATH]`, N measured frames each (600 by default); run under a
+/// display. The renderer's frame is its 3D pass and the swap; the game's own step is timed apart.
 /// Ends with one `RESULT frames …` line.
 /// </summary>
 public static class FrameBench
 {
     private const int Warmup = 60;
+    private const int Block = 30;
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -53,90 +54,44 @@ public static class FrameBench
 
         using var textures = new GpuTextures();
         using var renderer = new SceneRenderer(textures);
-        var (ours, step, frameBytes) = MeasureOurs(run, renderer, frames, screenshot);
-        var snapshot = DrawSnapshot.Capture(run.World, renderer);
-        if (snapshot == null)
+        using var bare = new BareLoops(renderer.ShadowMapSize);
+        var ours = new OurFrames(run, renderer, frames);
+        var lit = new FrameSamples("bare lit", frames);
+        var unlit = new FrameSamples("bare unlit", frames);
+        ours.Play(Warmup, record: false);
+        for (int done = 0; done < frames; done += Block)
         {
-            Console.Error.WriteLine("The restaurant has no camera.");
-            return 1;
-        }
-
-        var lit = BareLoops.Lit(snapshot, frames, renderer.ShadowMapSize);
-        var unlit = BareLoops.Unlit(snapshot, frames);
-        Report(ours, lit, unlit, step, frameBytes);
-        return 0;
-    }
-
-    private static (FrameSamples Ours, double StepUs, double FrameBytes) MeasureOurs(RestaurantRun run, SceneRenderer renderer, int frames, string? screenshot)
-    {
-        var samples = new FrameSamples("engine renderer", frames);
-        var steps = new List<double>(frames);
-        long wholeFrameBytes = 0;
-        int index = 0;
-        bool capture = false;
-        double drawUs = 0;
-        run.World.Draw = () =>
-        {
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            Rl.BeginDrawing();
-            renderer.Render(run.World);
-            Rlgl.DrawRenderBatchActive();
-            long beforeSwap = Stopwatch.GetTimestamp();
-            if (capture)
+            int block = Math.Min(Block, frames - done);
+            ours.Play(block, record: true);
+            var snapshot = DrawSnapshot.Capture(run.World, renderer);
+            if (snapshot == null)
             {
-                Capture(screenshot!);
+                Console.Error.WriteLine("The restaurant has no camera.");
+                return 1;
             }
 
-            Rl.EndDrawing();
-            long end = Stopwatch.GetTimestamp();
-            drawUs = Stopwatch.GetElapsedTime(start, end).TotalMicroseconds;
-            if (index >= Warmup && !capture)
-            {
-                int draws = renderer.ShadowDrawCalls + renderer.DrawCalls + renderer.OutlineDrawCalls;
-                samples.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, Stopwatch.GetElapsedTime(start, beforeSwap).TotalMicroseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
-            }
-        };
-
-        for (index = 0; index < Warmup + frames; index++)
-        {
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            drawUs = 0;
-            run.Step();
-            if (index >= Warmup)
-            {
-                wholeFrameBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-                steps.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds - drawUs);
-            }
+            bare.Lit(snapshot, block, lit);
+            bare.Unlit(snapshot, block, unlit);
         }
 
         if (screenshot != null)
         {
-            capture = true;
-            run.Step();
+            ours.Screenshot(screenshot);
         }
 
-        steps.Sort();
-        return (samples, steps[steps.Count / 2], (double)wholeFrameBytes / frames);
+        Report(ours, lit, unlit);
+        return 0;
     }
 
-    private static unsafe void Capture(string path)
+    private static void Report(OurFrames ours, FrameSamples lit, FrameSamples unlit)
     {
-        var image = Rl.LoadImageFromScreen();
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Console.WriteLine(Rl.ExportImage(image, path) ? $"screenshot: {path}" : $"the screenshot could not be written to {path}");
-        Rl.UnloadImage(image);
-    }
-
-    private static void Report(FrameSamples ours, FrameSamples lit, FrameSamples unlit, double stepUs, double frameBytes)
-    {
-        Console.WriteLine(ours);
+        var o = ours.Samples;
+        Console.WriteLine(o);
         Console.WriteLine(lit);
         Console.WriteLine(unlit);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"game step (steps 1-8) p50 {stepUs:0} us; whole frame allocates {frameBytes:0} B"));
+        Console.WriteLine(string.Create(inv, $"game step (frame steps 1-8) p50 {ours.MedianStepUs:0} us; the whole frame allocates {ours.WholeFrameBytes:0} B"));
         Console.WriteLine(string.Create(inv,
-            $"RESULT frames ratio_lit={ours.MedianFrameMs / lit.MedianFrameMs:0.000} ratio_unlit={ours.MedianFrameMs / unlit.MedianFrameMs:0.000} draws_per_frame={ours.DrawsPerFrame:0} cpu_us_per_frame={ours.MedianCpuUs:0} bytes_per_frame={ours.BytesPerFrame:0}"));
+            $"RESULT frames ratio_lit={o.MedianFrameMs / lit.MedianFrameMs:0.000} ratio_unlit={o.MedianFrameMs / unlit.MedianFrameMs:0.000} draws_per_frame={o.DrawsPerFrame:0} cpu_us_per_frame={o.MedianCpuUs:0} bytes_per_frame={o.BytesPerFrame:0}"));
     }
 }
