@@ -62,8 +62,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         var view = ViewSetup.From(cam);
         var light = LightSetup.From(scene.MainLight);
         RenderView(scene.Renderers, view, light, shadows: true, clear: true);
-        DrawOutlines(world);
-        DrawEffects(world);
+        DrawOutlines(scene);
+        DrawEffects(scene);
         Rl.EndMode3D();
     }
 
@@ -110,8 +110,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     {
         opaque.Clear();
         transparent.Clear();
-        foreach (var r in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (r.Mesh == null || !r.IsActiveAndEnabled)
             {
                 continue;

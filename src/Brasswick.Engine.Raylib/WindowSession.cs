@@ -14,6 +14,7 @@ internal sealed class WindowSession : IDisposable
     private readonly FontSet fonts;
     private readonly RaylibPainter2D painter;
     private readonly SceneRenderer renderer;
+    private readonly List<IScreenLayer> layersThisFrame = new();
     private bool active = true;
     private bool everFocused;
     private bool captureNextFrame;
@@ -79,7 +80,11 @@ internal sealed class WindowSession : IDisposable
     {
         Rl.BeginDrawing();
         renderer.Render(world);
-        foreach (var layer in RenderScene.For(world).Layers.ToList())
+
+        // A layer may add or remove layers while it draws; the copy keeps this frame's order.
+        layersThisFrame.Clear();
+        layersThisFrame.AddRange(RenderScene.For(world).Layers);
+        foreach (var layer in layersThisFrame)
         {
             try
             {

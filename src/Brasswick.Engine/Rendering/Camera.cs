@@ -28,8 +28,10 @@ public sealed class Camera : Component
     public static Camera? Active(World world)
     {
         Camera? best = null;
-        foreach (var c in RenderScene.For(world).Cameras)
+        var cameras = RenderScene.For(world).Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
+            var c = cameras[i];
             if (c.IsActiveAndEnabled && (best == null || c.Priority > best.Priority || (c.Priority == best.Priority && c.Order < best.Order)))
             {
                 best = c;
