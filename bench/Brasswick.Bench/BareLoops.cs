@@ -19,9 +19,7 @@ internal sealed unsafe class BareLoops : IDisposable
     private readonly Shader lit;
     private readonly Shader depth;
     private readonly Locations loc;
-    private readonly uint fbo;
-    private readonly uint depthTexture;
-    private readonly RenderTexture2D shadowTarget;
+    private readonly ShadowMap shadowMap;
     private Raylib_cs.Material litMaterial;
     private Raylib_cs.Material depthMaterial;
     private Raylib_cs.Material unlitMaterial;
@@ -37,17 +35,7 @@ internal sealed unsafe class BareLoops : IDisposable
         depthMaterial.Shader = depth;
         unlitMaterial = Rl.LoadMaterialDefault();
         loc = new Locations(lit);
-        fbo = Rlgl.LoadFramebuffer();
-        depthTexture = Rlgl.LoadTextureDepth(shadowSize, shadowSize, false);
-        Rlgl.EnableFramebuffer(fbo);
-        Rlgl.FramebufferAttach(fbo, depthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        shadowTarget = new RenderTexture2D
-        {
-            Id = fbo,
-            Texture = new Texture2D { Width = shadowSize, Height = shadowSize },
-            Depth = new Texture2D { Id = depthTexture, Width = shadowSize, Height = shadowSize },
-        };
+        shadowMap = ShadowMap.TryCreate(shadowSize) ?? throw new InvalidOperationException("This GPU cannot render a shadow map.");
     }
 
     /// <summary>Draws the snapshot lit, with its shadow map redrawn every frame, for <paramref name="frames"/> frames.</summary>
@@ -80,8 +68,7 @@ internal sealed unsafe class BareLoops : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadTexture(depthTexture);
-        Rlgl.UnloadFramebuffer(fbo);
+        shadowMap.Dispose();
         Rl.UnloadMaterial(unlitMaterial);
         Rl.UnloadMaterial(depthMaterial);
         Rl.UnloadMaterial(litMaterial);
@@ -92,10 +79,7 @@ internal sealed unsafe class BareLoops : IDisposable
 
     private int DrawShadowMap(DrawSnapshot s, Raylib_cs.Mesh[] gpu)
     {
-        Rl.BeginTextureMode(shadowTarget);
-        Rl.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
-        Rlgl.SetClipPlanes(1.0, 140.0);
-        Rl.BeginMode3D(s.LightCamera);
+        shadowMap.Begin(s.LightCamera, clear: true);
         var lightVp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         int draws = 0;
         for (int i = 0; i < gpu.Length; i++)
@@ -107,8 +91,7 @@ internal sealed unsafe class BareLoops : IDisposable
             }
         }
 
-        Rl.EndMode3D();
-        Rl.EndTextureMode();
+        shadowMap.End();
         Rl.SetShaderValueMatrix(lit, loc.LightVp, lightVp);
         return draws;
     }
@@ -176,7 +159,7 @@ internal sealed unsafe class BareLoops : IDisposable
         Rlgl.EnableShader(lit.Id);
         int slot = 10;
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(depthTexture);
+        Rlgl.EnableTexture(shadowMap.DepthTexture);
         Rlgl.SetUniform(loc.ShadowMap, &slot, (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(0);
     }

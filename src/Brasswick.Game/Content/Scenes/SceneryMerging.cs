@@ -37,21 +37,24 @@ public static class SceneryMerging
 
     private static void MergeStation(KitchenTable station)
     {
-        var apart = station.visualRenderers.Where(r => r.IsAlive()).Select(r => r.GameObject).ToList();
+        // Recoloured parts never move, so their shadows can be kept with the scenery's.
+        var recoloured = station.visualRenderers.Where(r => r.IsAlive()).ToList();
+        if (station.GetComponent<BurnerGlow>()?.ring is { } ring)
+        {
+            recoloured.Add(ring);
+        }
+
+        recoloured.ForEach(r => r.IsStatic = true);
+        var apart = recoloured.Select(r => r.GameObject).ToList();
         AddIfAny(apart, station.holdPoint);
         if (station is SinkTable sink)
         {
             AddIfAny(apart, sink.cleanHoldPoint);
         }
 
-        if (station.GetComponent<BurnerGlow>()?.ring is { } ring)
+        foreach (var (part, moves) in WholeParts(station))
         {
-            apart.Add(ring.GameObject);
-        }
-
-        foreach (var part in MovingParts(station))
-        {
-            MeshMerging.MergeSubtree(part, isStatic: false, inert: IsModelData);
+            MeshMerging.MergeSubtree(part, isStatic: !moves, inert: IsModelData);
             apart.Add(part);
         }
 
@@ -61,11 +64,11 @@ public static class SceneryMerging
     /// <summary>The shape records food models keep on their parts: data, nothing that moves them.</summary>
     private static bool IsModelData(Component c) => c is PrimitivePart;
 
-    /// <summary>Parts that move or hide as one piece: merged among themselves, never into the station.</summary>
-    private static IEnumerable<GameObject> MovingParts(KitchenTable station) => station switch
+    /// <summary>Parts that hide (the knife) or move (a crate's lid) as one piece: merged among themselves, never into the station.</summary>
+    private static IEnumerable<(GameObject Part, bool Moves)> WholeParts(KitchenTable station) => station switch
     {
-        CuttingTable { knife: { } knife } => [knife],
-        IngredientCrate { crateDoor: { } door } => [door.GameObject],
+        CuttingTable { knife: { } knife } => [(knife, false)],
+        IngredientCrate { crateDoor: { } door } => [(door.GameObject, true)],
         _ => [],
     };
 
