@@ -12,6 +12,8 @@ namespace Brasswick.Engine.Raylib;
 internal sealed unsafe partial class SceneRenderer
 {
     private const int DefaultShadowSize = 2048;
+    private const int MinShadowSize = 256;
+    private const int MaxShadowSize = 4096;
     private readonly List<MeshRenderer> staticCasters = new();
     private readonly List<MeshRenderer> movingCasters = new();
     private readonly ShadowCasterCache casterCache = new();
@@ -34,6 +36,15 @@ internal sealed unsafe partial class SceneRenderer
         depthMaterial = Rl.LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
         LoadShadowMaps(ShadowMapSize);
+    }
+
+    /// <summary>Remakes the maps when the quality asks for another size (none at all is left to the pass).</summary>
+    private void FollowShadowSize(int size)
+    {
+        if (size > 0 && Math.Clamp(size, MinShadowSize, MaxShadowSize) != ShadowMapSize)
+        {
+            LoadShadowMaps(Math.Clamp(size, MinShadowSize, MaxShadowSize));
+        }
     }
 
     private void LoadShadowMaps(int size)

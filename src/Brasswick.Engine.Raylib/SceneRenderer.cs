@@ -59,10 +59,16 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         ShadowDrawCalls = 0;
         OutlineDrawCalls = 0;
         var scene = RenderScene.For(world);
+        var quality = scene.Quality;
+        FollowShadowSize(quality.ShadowMapSize);
         var view = ViewSetup.From(cam);
         var light = LightSetup.From(scene.MainLight);
-        RenderView(scene.Renderers, view, light, shadows: true, clear: true);
-        DrawOutlines(scene);
+        RenderView(scene.Renderers, view, light, shadows: quality.ShadowMapSize > 0, clear: true);
+        if (quality.Outlines)
+        {
+            DrawOutlines(scene);
+        }
+
         DrawEffects(scene);
         Rl.EndMode3D();
     }

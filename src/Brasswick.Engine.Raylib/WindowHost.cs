@@ -13,12 +13,19 @@ public static class WindowHost
 {
     public const string Title = "Brasswick Chef";
 
-    /// <summary>Returns the process exit code (0 on a clean exit).</summary>
-    public static int Run(AppOptions options, Action<World> configure)
+    /// <summary>
+    /// Returns the process exit code (0 on a clean exit). <paramref name="quality"/> (everything on
+    /// when null) decides multisampling, which cannot change once the window is open, and is the
+    /// world's render quality until the game sets its own.
+    /// </summary>
+    public static int Run(AppOptions options, Action<World> configure, RenderQuality? quality = null)
     {
+        quality ??= RenderQuality.High;
+
         // Raylib's warnings are mostly glyph-size notes; the engine logs the failures that matter itself.
         Rl.SetTraceLogLevel(TraceLogLevel.Error);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(quality.Multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         Rl.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Rl.IsWindowReady())
         {
@@ -27,6 +34,7 @@ public static class WindowHost
         }
 
         Application.IsHeadless = false;
+        DeviceInfo.GraphicsDeviceVersion = GraphicsInterface(Rlgl.GetVersion());
         Rl.SetWindowMinSize(640, 360);
         Rl.SetExitKey(KeyboardKey.Null);
         var icon = WindowIcon.Create();
@@ -35,7 +43,18 @@ public static class WindowHost
         int refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh is >= 30 and <= 240 ? refresh : 60);
 
-        using var session = new WindowSession(options);
+        using var session = new WindowSession(options, quality);
         return session.Run(configure);
     }
+
+    /// <summary>The graphics interface Raylib draws through, named as the device query reports it.</summary>
+    private static string GraphicsInterface(GlVersion version) => version switch
+    {
+        GlVersion.OpenGl11 => "OpenGL 1.1",
+        GlVersion.OpenGl21 => "OpenGL 2.1",
+        GlVersion.OpenGl33 => "OpenGL 3.3",
+        GlVersion.OpenGl43 => "OpenGL 4.3",
+        GlVersion.OpenGlEs20 => "OpenGL ES 2.0",
+        _ => "OpenGL",
+    };
 }

@@ -10,6 +10,7 @@ namespace Brasswick.Engine.Raylib;
 internal sealed class WindowSession : IDisposable
 {
     private readonly AppOptions options;
+    private readonly RenderQuality quality;
     private readonly GpuTextures textures = new();
     private readonly FontSet fonts;
     private readonly RaylibPainter2D painter;
@@ -23,9 +24,10 @@ internal sealed class WindowSession : IDisposable
     private bool captureIsExitShot;
     private bool exitShotTaken;
 
-    public WindowSession(AppOptions options)
+    public WindowSession(AppOptions options, RenderQuality quality)
     {
         this.options = options;
+        this.quality = quality;
         Audio.Open(RaylibAudioDevice.TryOpen);
         fonts = FontSet.Load();
         painter = new RaylibPainter2D(fonts, textures);
@@ -43,6 +45,7 @@ internal sealed class WindowSession : IDisposable
         {
             InputSystem.Install(w, new RaylibInputBackend());
             AudioSystem.For(w);
+            RenderScene.For(w).Quality = quality;
             configure(w);
         });
         world.Draw = () => DrawFrame(world);

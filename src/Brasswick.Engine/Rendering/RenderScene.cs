@@ -22,6 +22,9 @@ public sealed class RenderScene
 
     public IReadOnlyList<Camera> Cameras => cameras;
 
+    /// <summary>How much the renderer may spend; the game sets it from its quality tier.</summary>
+    public RenderQuality Quality { get; set; } = RenderQuality.High;
+
     public IReadOnlyList<Light> Lights => lights;
 
     public IReadOnlyList<MeshRenderer> Renderers => renderers;
