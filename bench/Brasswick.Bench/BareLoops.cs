@@ -18,7 +18,7 @@ internal sealed unsafe class BareLoops : IDisposable
     private readonly int shadowSize;
     private readonly Shader lit;
     private readonly Shader depth;
-    private readonly Locations loc;
+    private readonly LitLocations loc;
     private readonly ShadowMap shadowMap;
     private Raylib_cs.Material litMaterial;
     private Raylib_cs.Material depthMaterial;
@@ -34,7 +34,7 @@ internal sealed unsafe class BareLoops : IDisposable
         depthMaterial = Rl.LoadMaterialDefault();
         depthMaterial.Shader = depth;
         unlitMaterial = Rl.LoadMaterialDefault();
-        loc = new Locations(lit);
+        loc = new LitLocations(lit);
         shadowMap = ShadowMap.TryCreate(shadowSize) ?? throw new InvalidOperationException("This GPU cannot render a shadow map.");
     }
 
@@ -112,7 +112,7 @@ internal sealed unsafe class BareLoops : IDisposable
                 lastSurface = d.Emission == Vector3.Zero ? surface : -1;
                 Rl.SetShaderValue(lit, loc.Emission, d.Emission, ShaderUniformDataType.Vec3);
                 Rl.SetShaderValue(lit, loc.Unlit, d.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
-                Rl.SetShaderValue(lit, loc.Receive, d.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
+                Rl.SetShaderValue(lit, loc.ReceiveShadows, d.ReceiveShadows ? 1f : 0f, ShaderUniformDataType.Float);
             }
 
             litMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = d.Color;
@@ -162,21 +162,5 @@ internal sealed unsafe class BareLoops : IDisposable
         Rlgl.EnableTexture(shadowMap.DepthTexture);
         Rlgl.SetUniform(loc.ShadowMap, &slot, (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(0);
-    }
-
-    /// <summary>Uniform locations of the lit shader the bare loop sets.</summary>
-    private readonly struct Locations(Shader s)
-    {
-        public readonly int LightDir = Rl.GetShaderLocation(s, "lightDir");
-        public readonly int LightColor = Rl.GetShaderLocation(s, "lightColor");
-        public readonly int Ambient = Rl.GetShaderLocation(s, "ambient");
-        public readonly int Emission = Rl.GetShaderLocation(s, "emission");
-        public readonly int ShadowStrength = Rl.GetShaderLocation(s, "shadowStrength");
-        public readonly int Receive = Rl.GetShaderLocation(s, "receiveShadows");
-        public readonly int Unlit = Rl.GetShaderLocation(s, "unlit");
-        public readonly int ViewPos = Rl.GetShaderLocation(s, "viewPos");
-        public readonly int ShadowMap = Rl.GetShaderLocation(s, "shadowMap");
-        public readonly int ShadowTexel = Rl.GetShaderLocation(s, "shadowTexel");
-        public readonly int LightVp = Rl.GetShaderLocation(s, "lightVP");
     }
 }
