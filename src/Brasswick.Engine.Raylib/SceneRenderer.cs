@@ -19,10 +19,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private Raylib_cs.Material litMaterial;
     private LitLocations loc;
     private Camera3D camera3D;
-
-    /// <summary>The view camera of the last lit pass (the benchmark's bare loop draws from it).</summary>
-    internal Camera3D ViewCamera => camera3D;
-
     private (Color Emission, bool Unlit, bool Receive)? lastSurface;
 
     public SceneRenderer(GpuTextures textures)
@@ -45,6 +41,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
 
     /// <summary>Outline hulls drawn in the last frame.</summary>
     public int OutlineDrawCalls { get; private set; }
+
+    /// <summary>The view camera of the last lit pass (the benchmark's bare loop draws from it).</summary>
+    internal Camera3D ViewCamera => camera3D;
 
     /// <summary>Draws the world from its active camera; with no camera, clears to black.</summary>
     public void Render(World world)

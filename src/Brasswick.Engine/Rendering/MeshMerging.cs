@@ -30,32 +30,16 @@ public static class MeshMerging
             walk.Collect(child.GameObject);
         }
 
-        var parts = walk.Parts;
-
-        var groups = new Dictionary<Surface, List<MeshRenderer>>();
-        var order = new List<Surface>();
-        foreach (var part in parts)
-        {
-            var surface = Surface.Of(part);
-            if (!groups.TryGetValue(surface, out var group))
-            {
-                groups[surface] = group = new List<MeshRenderer>();
-                order.Add(surface);
-            }
-
-            group.Add(part);
-        }
-
         var merged = new List<MeshRenderer>();
-        foreach (var surface in order)
+        foreach (var (surface, group) in BySurface(walk.Parts))
         {
-            foreach (var mesh in Build(root.Name, root.Transform, groups[surface], bakeColours: true))
+            foreach (var mesh in Build(root.Name, root.Transform, group, bakeColours: true))
             {
                 merged.Add(Attach(root.Transform, MergedName, mesh, surface.ToMaterial(), surface, isStatic));
             }
         }
 
-        RemoveRenderers(parts);
+        RemoveRenderers(walk.Parts);
         return merged;
     }
 
@@ -124,6 +108,26 @@ public static class MeshMerging
                 Collect(child.GameObject);
             }
         }
+    }
+
+    /// <summary>The parts grouped by surface, groups in the order their first part came, so the draw order follows the tree.</summary>
+    private static List<(Surface Surface, List<MeshRenderer> Parts)> BySurface(List<MeshRenderer> parts)
+    {
+        var groups = new List<(Surface Surface, List<MeshRenderer> Parts)>();
+        foreach (var part in parts)
+        {
+            var surface = Surface.Of(part);
+            int i = groups.FindIndex(g => g.Surface == surface);
+            if (i < 0)
+            {
+                groups.Add((surface, new List<MeshRenderer>()));
+                i = groups.Count - 1;
+            }
+
+            groups[i].Parts.Add(part);
+        }
+
+        return groups;
     }
 
     /// <summary>The parts in <paramref name="space"/>'s local frame, as few meshes as the vertex limit allows.</summary>
