@@ -9,6 +9,7 @@ internal sealed unsafe partial class SceneRenderer
 {
     private readonly List<Billboard> billboards = new();
     private readonly List<WorldLine> lines = new();
+    private readonly FarToNear farToNear = new();
     private Texture2D softDot;
 
     private void CreateEffectResources()
@@ -29,24 +30,20 @@ internal sealed unsafe partial class SceneRenderer
         Rl.UnloadImage(img);
     }
 
-    private void DrawEffects(World world)
+    private void DrawEffects(RenderScene scene)
     {
         billboards.Clear();
         lines.Clear();
-        foreach (var s in world.FindObjectsOfType<IBillboardSource>())
+        var billboardSources = scene.BillboardSources;
+        for (int i = 0; i < billboardSources.Count; i++)
         {
-            if (s is not Component c || c.Enabled)
-            {
-                s.CollectBillboards(billboards);
-            }
+            billboardSources[i].CollectBillboards(billboards);
         }
 
-        foreach (var s in world.FindObjectsOfType<ILineSource>())
+        var lineSources = scene.LineSources;
+        for (int i = 0; i < lineSources.Count; i++)
         {
-            if (s is not Component c || c.Enabled)
-            {
-                s.CollectLines(lines);
-            }
+            lineSources[i].CollectLines(lines);
         }
 
         if (billboards.Count == 0 && lines.Count == 0)
@@ -65,8 +62,8 @@ internal sealed unsafe partial class SceneRenderer
 
     private void DrawBillboards()
     {
-        var eye = camera3D.Position;
-        billboards.Sort((a, b) => Vector3.DistanceSquared(Handedness.ToRaylib(b.Position), eye).CompareTo(Vector3.DistanceSquared(Handedness.ToRaylib(a.Position), eye)));
+        farToNear.Eye = camera3D.Position;
+        billboards.Sort(farToNear.Order);
         foreach (var b in billboards)
         {
             var tex = b.Texture != null && textures.Get(b.Texture) is { } t ? t : softDot;
@@ -101,4 +98,21 @@ internal sealed unsafe partial class SceneRenderer
     }
 
     private void DisposeEffects() => Rl.UnloadTexture(softDot);
+
+    /// <summary>
+    /// Orders billboards from the farthest to the nearest, so blending reads right. The comparison
+    /// delegate is made once: sorting with an <see cref="IComparer{T}"/> would wrap one every frame.
+    /// </summary>
+    private sealed class FarToNear
+    {
+        /// <summary>The eye in the renderer's (right-handed) frame.</summary>
+        public Vector3 Eye;
+
+        public FarToNear() => Order = Compare;
+
+        public Comparison<Billboard> Order { get; }
+
+        private int Compare(Billboard a, Billboard b) =>
+            Vector3.DistanceSquared(Handedness.ToRaylib(b.Position), Eye).CompareTo(Vector3.DistanceSquared(Handedness.ToRaylib(a.Position), Eye));
+    }
 }

@@ -1,43 +1,70 @@
-using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
 namespace Brasswick.Engine.Raylib;
 
-/// <summary>The sun's shadow map: a depth-only render from an orthographic light camera around the view's focus.</summary>
+/// <summary>
+/// The sun's shadow: a depth map from an orthographic light camera around the view's focus. Static
+/// casters (<see cref="MeshRenderer.IsStatic"/>) are drawn into a cached map only when the snapped
+/// light box or one of them changed; each frame the moving casters are drawn over a copy of it, and
+/// only the texels they covered last frame are copied back first.
+/// </summary>
 internal sealed unsafe partial class SceneRenderer
 {
-    private const int ShadowSize = 2048;
-    private RenderTexture2D shadowTarget;
+    private const int DefaultShadowSize = 2048;
+    private const int MinShadowSize = 256;
+    private const int MaxShadowSize = 4096;
+    private readonly List<MeshRenderer> staticCasters = new();
+    private readonly List<MeshRenderer> movingCasters = new();
+    private readonly ShadowCasterCache casterCache = new();
+    private readonly ShadowRects movingRects = new();
+    private ShadowMap? staticShadow;
+    private ShadowMap? frameShadow;
     private Shader depthShader;
     private Raylib_cs.Material depthMaterial;
     private bool shadowReady;
+
+    /// <summary>Side of the shadow map in texels.</summary>
+    internal int ShadowMapSize { get; private set; } = DefaultShadowSize;
+
+    /// <summary>The light camera of the last shadow pass (the benchmark's bare loop draws from it).</summary>
+    internal Camera3D LightCamera { get; private set; }
 
     private void CreateShadowResources()
     {
         depthShader = LoadShader("depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         depthMaterial = Rl.LoadMaterialDefault();
         depthMaterial.Shader = depthShader;
+        LoadShadowMaps(ShadowMapSize);
+    }
 
-        uint fbo = Rlgl.LoadFramebuffer();
-        uint depthTex = Rlgl.LoadTextureDepth(ShadowSize, ShadowSize, false);
-        Rlgl.EnableFramebuffer(fbo);
-        Rlgl.FramebufferAttach(fbo, depthTex, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        shadowReady = Rlgl.FramebufferComplete(fbo);
-        Rlgl.DisableFramebuffer();
-        shadowTarget = new RenderTexture2D
+    /// <summary>Remakes the maps when the quality asks for another size (none at all is left to the pass).</summary>
+    private void FollowShadowSize(int size)
+    {
+        if (size > 0 && Math.Clamp(size, MinShadowSize, MaxShadowSize) != ShadowMapSize)
         {
-            Id = fbo,
-            Texture = new Texture2D { Id = 0, Width = ShadowSize, Height = ShadowSize, Mipmaps = 1 },
-            Depth = new Texture2D { Id = depthTex, Width = ShadowSize, Height = ShadowSize, Mipmaps = 1, Format = (PixelFormat)19 },
-        };
+            LoadShadowMaps(Math.Clamp(size, MinShadowSize, MaxShadowSize));
+        }
+    }
 
+    private void LoadShadowMaps(int size)
+    {
+        staticShadow?.Dispose();
+        frameShadow?.Dispose();
+        staticShadow = ShadowMap.TryCreate(size);
+        frameShadow = staticShadow == null ? null : ShadowMap.TryCreate(size);
+        shadowReady = frameShadow != null;
         if (!shadowReady)
         {
+            staticShadow?.Dispose();
+            staticShadow = null;
             Log.Warning("The shadow map could not be made on this GPU; drawing without shadows.");
         }
 
-        Rl.SetShaderValue(lit, loc.ShadowTexel, 1f / ShadowSize, ShaderUniformDataType.Float);
+        ShadowMapSize = size;
+        casterCache.Invalidate();
+        movingRects.Clear();
+        Rl.SetShaderValue(lit, loc.ShadowTexel, 1f / size, ShaderUniformDataType.Float);
     }
 
     private void RenderShadowMap(ViewSetup view, LightSetup light)
@@ -47,36 +74,61 @@ internal sealed unsafe partial class SceneRenderer
             return;
         }
 
-        var focus = Handedness.ToRaylib(ShadowFocus(view));
-        var dir = Vector3.Normalize(Handedness.ToRaylib(light.Direction));
-        var up = MathF.Abs(dir.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var lightCam = new Camera3D(focus - (dir * 60f), focus, up, light.ShadowExtent * 2f, CameraProjection.Orthographic);
+        var box = ShadowBox.For(view, light, ShadowMapSize);
+        var lightVp = box.ViewProjection;
+        LightCamera = box.Camera;
+        SplitCasters();
+        if (!casterCache.Matches(box, staticCasters))
+        {
+            DrawCasters(staticShadow!, staticCasters, clear: true);
+            frameShadow!.CopyFrom(staticShadow!, 0, 0, ShadowMapSize, ShadowMapSize);
+            casterCache.Store(box, staticCasters);
+        }
+        else
+        {
+            for (int i = 0; i < movingRects.Count; i++)
+            {
+                var (x0, y0, x1, y1) = movingRects[i];
+                frameShadow!.CopyFrom(staticShadow!, x0, y0, x1, y1);
+            }
+        }
 
-        Rl.BeginTextureMode(shadowTarget);
-        Rl.ClearBackground(new Raylib_cs.Color(255, 255, 255, 255));
-        Rlgl.SetClipPlanes(1.0, 140.0);
-        Rl.BeginMode3D(lightCam);
-        var lightView = Rlgl.GetMatrixModelview();
-        var lightProj = Rlgl.GetMatrixProjection();
+        movingRects.Clear();
+        if (movingCasters.Count > 0)
+        {
+            DrawCasters(frameShadow!, movingCasters, clear: false);
+            foreach (var r in movingCasters)
+            {
+                movingRects.Add(r, lightVp, ShadowMapSize);
+            }
+        }
+
+        Rl.SetShaderValueMatrix(lit, loc.LightVp, lightVp);
+    }
+
+    private void SplitCasters()
+    {
+        staticCasters.Clear();
+        movingCasters.Clear();
         foreach (var r in opaque)
         {
             if (r.CastShadows)
             {
-                Rl.DrawMesh(meshes.Get(r.Mesh!), depthMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+                (r.IsStatic ? staticCasters : movingCasters).Add(r);
             }
         }
-
-        Rl.EndMode3D();
-        Rl.EndTextureMode();
-        Rl.SetShaderValueMatrix(lit, loc.LightVp, Raymath.MatrixMultiply(lightView, lightProj));
     }
 
-    /// <summary>Where the view looks at the floor (y = 0), kept within a sensible distance of the camera.</summary>
-    private static Vector3 ShadowFocus(ViewSetup view)
+    private void DrawCasters(ShadowMap map, List<MeshRenderer> casters, bool clear)
     {
-        var f = view.Forward;
-        float t = f.Y < -0.05f ? Math.Clamp(-view.Position.Y / f.Y, 2f, 30f) : 10f;
-        return view.Position + (f * t);
+        map.Begin(LightCamera, clear);
+        foreach (var r in casters)
+        {
+            Rl.DrawMesh(meshes.Get(r.Mesh!), depthMaterial, Handedness.ToRaylibMemory(r.Transform.LocalToWorldMatrix));
+            ShadowDrawCalls++;
+        }
+
+        map.End();
     }
 
     private void BindShadowMap()
@@ -89,7 +141,7 @@ internal sealed unsafe partial class SceneRenderer
         Rlgl.EnableShader(lit.Id);
         int slot = 10;
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(shadowTarget.Depth.Id);
+        Rlgl.EnableTexture(frameShadow!.DepthTexture);
         Rlgl.SetUniform(loc.ShadowMap, &slot, (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(0);
     }
@@ -97,10 +149,7 @@ internal sealed unsafe partial class SceneRenderer
     private void DisposeShadows()
     {
         Rl.UnloadMaterial(depthMaterial);
-        if (shadowTarget.Id != 0)
-        {
-            Rlgl.UnloadTexture(shadowTarget.Depth.Id);
-            Rlgl.UnloadFramebuffer(shadowTarget.Id);
-        }
+        staticShadow?.Dispose();
+        frameShadow?.Dispose();
     }
 }

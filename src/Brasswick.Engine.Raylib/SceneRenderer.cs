@@ -33,8 +33,17 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         CreateEffectResources();
     }
 
-    /// <summary>Meshes drawn in the last pass (for the benchmark and diagnostics).</summary>
+    /// <summary>Meshes drawn in the last lit pass (for the benchmark and diagnostics).</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Meshes drawn into the shadow map in the last frame.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
+    /// <summary>Outline hulls drawn in the last frame.</summary>
+    public int OutlineDrawCalls { get; private set; }
+
+    /// <summary>The view camera of the last lit pass (the benchmark's bare loop draws from it).</summary>
+    internal Camera3D ViewCamera => camera3D;
 
     /// <summary>Draws the world from its active camera; with no camera, clears to black.</summary>
     public void Render(World world)
@@ -46,12 +55,20 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             return;
         }
 
+        ShadowDrawCalls = 0;
+        OutlineDrawCalls = 0;
         var scene = RenderScene.For(world);
+        var quality = scene.Quality;
+        FollowShadowSize(quality.ShadowMapSize);
         var view = ViewSetup.From(cam);
         var light = LightSetup.From(scene.MainLight);
-        RenderView(scene.Renderers, view, light, shadows: true, clear: true);
-        DrawOutlines(world);
-        DrawEffects(world);
+        RenderView(scene.Renderers, view, light, shadows: quality.ShadowMapSize > 0, clear: true);
+        if (quality.Outlines)
+        {
+            DrawOutlines(scene);
+        }
+
+        DrawEffects(scene);
         Rl.EndMode3D();
     }
 
@@ -98,8 +115,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     {
         opaque.Clear();
         transparent.Clear();
-        foreach (var r in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (r.Mesh == null || !r.IsActiveAndEnabled)
             {
                 continue;
@@ -174,21 +192,5 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         DisposeShadows();
         Rl.UnloadMaterial(litMaterial);
         meshes.Dispose();
-    }
-
-    /// <summary>Uniform locations of the lit shader.</summary>
-    private readonly struct LitLocations(Shader s)
-    {
-        public readonly int LightDir = Rl.GetShaderLocation(s, "lightDir");
-        public readonly int LightColor = Rl.GetShaderLocation(s, "lightColor");
-        public readonly int Ambient = Rl.GetShaderLocation(s, "ambient");
-        public readonly int Emission = Rl.GetShaderLocation(s, "emission");
-        public readonly int ShadowStrength = Rl.GetShaderLocation(s, "shadowStrength");
-        public readonly int ReceiveShadows = Rl.GetShaderLocation(s, "receiveShadows");
-        public readonly int Unlit = Rl.GetShaderLocation(s, "unlit");
-        public readonly int ViewPos = Rl.GetShaderLocation(s, "viewPos");
-        public readonly int ShadowMap = Rl.GetShaderLocation(s, "shadowMap");
-        public readonly int ShadowTexel = Rl.GetShaderLocation(s, "shadowTexel");
-        public readonly int LightVp = Rl.GetShaderLocation(s, "lightVP");
     }
 }

@@ -13,14 +13,22 @@ public static class WindowHost
 {
     public const string Title = "Brasswick Chef";
 
-    /// <summary>Returns the process exit code (0 on a clean exit).</summary>
-    public static int Run(AppOptions options, Action<World> configure)
+    /// <summary>
+    /// Returns the process exit code (0 on a clean exit). <paramref name="quality"/> (everything on
+    /// when null) decides multisampling, which cannot change once the window is open, and is the
+    /// world's render quality until the game sets its own.
+    /// </summary>
+    public static int Run(AppOptions options, Action<World> configure, RenderQuality? quality = null)
     {
+        quality ??= RenderQuality.High;
+
         // Raylib's warnings are mostly glyph-size notes; the engine logs the failures that matter itself.
         Rl.SetTraceLogLevel(TraceLogLevel.Error);
         // Opened hidden at the smallest size: the screen can only be measured once a window exists,
-        // and a window larger than the screen can make the X server refuse to draw it.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // and a window larger than the screen can make the X server refuse to draw it. Multisampling
+        // is a hint read when the window opens, so it follows the quality tier known before that.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow;
+        Rl.SetConfigFlags(quality.Multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         using var scratch = new RaylibScratchFolder();
         scratch.OpenWindow(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight, Title);
         if (!Rl.IsWindowReady())
@@ -30,6 +38,7 @@ public static class WindowHost
         }
 
         Application.IsHeadless = false;
+        DeviceInfo.GraphicsDeviceVersion = GraphicsInterface(Rlgl.GetVersion());
         Rl.SetWindowMinSize(AppOptions.MinWindowWidth, AppOptions.MinWindowHeight);
         ShowFittedToScreen(options.WindowWidth, options.WindowHeight);
         Rl.SetExitKey(KeyboardKey.Null);
@@ -39,7 +48,7 @@ public static class WindowHost
         int refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh is >= 30 and <= 240 ? refresh : 60);
 
-        using var session = new WindowSession(options);
+        using var session = new WindowSession(options, quality);
         return session.Run(configure);
     }
 
@@ -66,4 +75,15 @@ public static class WindowHost
 
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
     }
+
+    /// <summary>The graphics interface Raylib draws through, named as the device query reports it.</summary>
+    private static string GraphicsInterface(GlVersion version) => version switch
+    {
+        GlVersion.OpenGl11 => "OpenGL 1.1",
+        GlVersion.OpenGl21 => "OpenGL 2.1",
+        GlVersion.OpenGl33 => "OpenGL 3.3",
+        GlVersion.OpenGl43 => "OpenGL 4.3",
+        GlVersion.OpenGlEs20 => "OpenGL ES 2.0",
+        _ => "OpenGL",
+    };
 }

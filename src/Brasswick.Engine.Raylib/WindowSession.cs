@@ -10,10 +10,12 @@ namespace Brasswick.Engine.Raylib;
 internal sealed class WindowSession : IDisposable
 {
     private readonly AppOptions options;
+    private readonly RenderQuality quality;
     private readonly GpuTextures textures = new();
     private readonly FontSet fonts;
     private readonly RaylibPainter2D painter;
     private readonly SceneRenderer renderer;
+    private readonly List<IScreenLayer> layersThisFrame = new();
     private bool active = true;
     private bool everFocused;
     private bool captureNextFrame;
@@ -22,9 +24,10 @@ internal sealed class WindowSession : IDisposable
     private bool captureIsExitShot;
     private bool exitShotTaken;
 
-    public WindowSession(AppOptions options)
+    public WindowSession(AppOptions options, RenderQuality quality)
     {
         this.options = options;
+        this.quality = quality;
         Audio.Open(RaylibAudioDevice.TryOpen);
         fonts = FontSet.Load();
         painter = new RaylibPainter2D(fonts, textures);
@@ -42,6 +45,7 @@ internal sealed class WindowSession : IDisposable
         {
             InputSystem.Install(w, new RaylibInputBackend());
             AudioSystem.For(w);
+            RenderScene.For(w).Quality = quality;
             configure(w);
         });
         world.Draw = () => DrawFrame(world);
@@ -80,7 +84,11 @@ internal sealed class WindowSession : IDisposable
     {
         Rl.BeginDrawing();
         renderer.Render(world);
-        foreach (var layer in RenderScene.For(world).Layers.ToList())
+
+        // A layer may add or remove layers while it draws; the copy keeps this frame's order.
+        layersThisFrame.Clear();
+        layersThisFrame.AddRange(RenderScene.For(world).Layers);
+        foreach (var layer in layersThisFrame)
         {
             try
             {

@@ -1,6 +1,7 @@
 using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
 using Brasswick.Game;
+using Brasswick.Game.Core;
 
 namespace BrasswickChef;
 
@@ -22,10 +23,16 @@ public static class Program
             return 0;
         }
 
+        // Keys and ad units come from a settings file beside the game; without one the stand-ins use placeholders.
+        var settings = ServiceSettings.Load(ContentFolder.Resolve("services.json"), options);
+
+        // Multisampling is fixed when the window opens, so the tier is read from the save before that.
+        DeviceInfo.GraphicsMemoryFallbackMB = settings.graphicsMemoryFallbackMB;
+        int tier = StartupQuality.Tier(DataFolder.Resolve(options.DataDir), DeviceFigures.Current);
+
         void Configure(World world)
         {
-            // Keys and ad units come from a settings file beside the game; without one the stand-ins use placeholders.
-            DesktopServices.Create(ServiceSettings.Load(ContentFolder.Resolve("services.json"), options), world);
+            DesktopServices.Create(settings, world);
             GameBoot.Configure(world);
             TestScene.RegisterIfEmpty(world);
             if (options.Developer)
@@ -34,6 +41,6 @@ public static class Program
             }
         }
 
-        return options.Headless ? HeadlessHost.Run(options, Configure) : WindowHost.Run(options, Configure);
+        return options.Headless ? HeadlessHost.Run(options, Configure) : WindowHost.Run(options, Configure, QualityTiers.Rendering(tier));
     }
 }

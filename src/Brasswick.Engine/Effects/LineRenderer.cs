@@ -56,12 +56,18 @@ public sealed class LineRenderer : Component, ILineSource
 
     public void CollectLines(List<WorldLine> into)
     {
-        var points = GetWorldPoints();
-        int segments = Loop ? points.Length : points.Length - 1;
+        int count = positions.Count;
+        int segments = Loop ? count : count - 1;
         for (int i = 0; i < segments; i++)
         {
             float t = segments <= 1 ? 0f : i / (float)(segments - 1);
-            into.Add(new WorldLine(points[i], points[(i + 1) % points.Length], Color.Lerp(StartColor, EndColor, t), Mathf.Lerp(StartWidth, EndWidth, t)));
+            into.Add(new WorldLine(WorldPoint(i), WorldPoint((i + 1) % count), Color.Lerp(StartColor, EndColor, t), Mathf.Lerp(StartWidth, EndWidth, t)));
         }
     }
+
+    protected internal override void OnEnable() => RenderScene.For(World).AddLines(this);
+
+    protected internal override void OnDisable() => RenderScene.For(World).RemoveLines(this);
+
+    private Vector3 WorldPoint(int i) => UseWorldSpace ? positions[i] : Transform.TransformPoint(positions[i]);
 }

@@ -16,4 +16,8 @@ public sealed class Outline : Component, IOutlined
 
     /// <summary>Edge width in screen pixels.</summary>
     public float Width { get; set; } = 4f;
+
+    protected internal override void OnEnable() => RenderScene.For(World).AddOutline(this);
+
+    protected internal override void OnDisable() => RenderScene.For(World).RemoveOutline(this);
 }

@@ -5,7 +5,7 @@ public sealed partial class ParticleSystem : IBillboardSource
 {
     public void CollectBillboards(List<Billboard> into)
     {
-        foreach (var p in Particles)
+        foreach (var p in view)
         {
             into.Add(new Billboard(p.Position, p.Size, p.Color));
         }

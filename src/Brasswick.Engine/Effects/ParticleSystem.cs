@@ -111,5 +111,9 @@ public sealed partial class ParticleSystem : Component
         }
     }
 
+    protected internal override void OnEnable() => RenderScene.For(World).AddBillboards(this);
+
+    protected internal override void OnDisable() => RenderScene.For(World).RemoveBillboards(this);
+
     protected internal override void LateUpdate() => Simulate(Time.DeltaTime);
 }

@@ -40,7 +40,13 @@ public sealed class TrailRenderer : Component, ILineSource
         view.Clear();
     }
 
-    protected internal override void OnDisable() => Clear();
+    protected internal override void OnEnable() => RenderScene.For(World).AddLines(this);
+
+    protected internal override void OnDisable()
+    {
+        RenderScene.For(World).RemoveLines(this);
+        Clear();
+    }
 
     protected internal override void LateUpdate()
     {

@@ -29,10 +29,11 @@ public sealed partial class GameManager
         return QualityTiers.IsGraphicsCapable(device.GraphicsMemoryMb, device.IsOpenGles2);
     }
 
-    /// <summary>Applies a tier: the engine's quality level and, in a restaurant scene, the camera settings of the tier.</summary>
+    /// <summary>Applies a tier: what the renderer may spend and, in a restaurant scene, the camera settings of the tier.</summary>
     public void SetGameQuality(int tier)
     {
         appliedQualityLevel = tier;
+        RenderScene.For(World).Quality = QualityTiers.Rendering(tier);
         Log.Info("Low quality settings applied.");
         if (GameController.instance.IsAlive())
         {

@@ -13,13 +13,16 @@ public sealed partial class PlayServicesManager : Component
 {
     public const string UserIdKey = "UserID";
 
+    /// <summary>The save file's name in the save folder, without its extension.</summary>
+    public const string SaveFileName = "AllGameData";
+
     public static PlayServicesManager? instance;
 
     public bool isServicesAuthenticated;
     public OrderedDictionary<string, object?> gameDataDict = new();
     public string? deviceID;
     public UserDeviceID userDeviceID = new();
-    public string serviceFileName = "AllGameData";
+    public string serviceFileName = SaveFileName;
     public string localStringData = "";
     public string? playServiceString;
     public Action? OnAuthenticationComplete;

@@ -69,6 +69,7 @@ public sealed class StartupSequenceTests : IDisposable
         Manager.ApplyStartupQuality();
         Assert.Equal(expected, PlayerDataManager.instance.playerData.selectedQualitySettings);
         Assert.Equal(expected, Manager.appliedQualityLevel);
+        Assert.Equal(QualityTiers.Rendering(expected), RenderScene.For(Game.World).Quality);
     }
 
     private void StartMenu()

@@ -27,7 +27,8 @@ public static class KitchenRoom
     {
         var size = layout.floorSize;
         var centre = layout.floorCenter;
-        Primitives.Box(room, new Vector3(size.X + 2f, 0.1f, size.Z + 3f), KitchenPalette.WoodDark, centre + new Vector3(0, -0.06f, 1f), "Subfloor");
+        // Its top lies a centimetre below the dining floor's, which covers its front: level tops fought in the depth buffer.
+        Primitives.Box(room, new Vector3(size.X + 2f, 0.1f, size.Z + 3f), KitchenPalette.WoodDark, centre + new Vector3(0, -0.07f, 1f), "Subfloor");
         int nx = (int)MathF.Ceiling(size.X);
         int nz = (int)MathF.Ceiling(size.Z);
         for (int i = 0; i < nx; i++)

@@ -59,7 +59,9 @@ public static class RestaurantScene
         var layout = KitchenSceneBuilder.Layout(restaurantId);
         var kitchen = KitchenSceneBuilder.Build(layout, restaurant.kitchenArea, restaurant.diningArea);
         var dining = DiningRoomBuilder.Build(layout, restaurant.diningArea.servingTables);
-        RestaurantLooks.Dress(restaurant.kitchenArea, restaurantId, GameObject.Find("KitchenRoom")!, dining.WallRenderers);
+        var kitchenRoom = GameObject.Find("KitchenRoom")!;
+        RestaurantLooks.Dress(restaurant.kitchenArea, restaurantId, kitchenRoom, dining.WallRenderers);
+        SceneryMerging.Merge(restaurant.kitchenArea, kitchen.Stations.Values, kitchenRoom, dining);
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         managers.AddComponent<SoundController>();
