@@ -3,7 +3,6 @@ using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
-using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
 

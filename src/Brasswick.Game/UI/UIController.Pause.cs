@@ -43,10 +43,7 @@ public sealed partial class UIController
         GameManager.CallFireBase("OnResumePrs", "Setting", 1);
     }
 
-    public void OnPressSetting()
-    {
-        PlayButtonSound();
-    }
+    public void OnPressSetting() => PlayButtonSound();
 
     /// <summary>Saves (without the notice) and returns to the menu once every save in progress has ended.</summary>
     public void OnPressHome()
