@@ -27,7 +27,6 @@ public static class Program
             // Keys and ad units come from a settings file beside the game; without one the stand-ins use placeholders.
             DesktopServices.Create(ServiceSettings.Load(ContentFolder.Resolve("services.json"), options), world);
             GameBoot.Configure(world);
-            TestScene.RegisterIfEmpty(world);
             if (options.Developer)
             {
                 EngineDemos.Register(world);
