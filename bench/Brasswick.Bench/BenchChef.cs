@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Kitchen;
-using Brasswick.Testing;
 
 namespace Brasswick.Bench;
 

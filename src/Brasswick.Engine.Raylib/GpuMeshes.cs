@@ -1,4 +1,3 @@
-using Raylib_cs;
 using EngineMesh = Brasswick.Engine.Mesh;
 using RlMesh = Raylib_cs.Mesh;
 

@@ -17,7 +17,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly List<(MeshRenderer R, float Distance)> transparent = new();
     private Shader lit;
     private Raylib_cs.Material litMaterial;
-    private LitLocations loc;
+    private readonly LitLocations loc;
     private Camera3D camera3D;
     private (Color Emission, bool Unlit, bool Receive)? lastSurface;
 

@@ -34,7 +34,6 @@ public static class Program
         {
             DesktopServices.Create(settings, world);
             GameBoot.Configure(world);
-            TestScene.RegisterIfEmpty(world);
             if (options.Developer)
             {
                 EngineDemos.Register(world);

@@ -1,5 +1,4 @@
 using Brasswick.Engine;
-using Brasswick.Game;
 using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
@@ -83,10 +82,7 @@ public sealed class GameFixture : IDisposable
     }
 
     /// <summary>Steps until the scene's start-up routine has finished.</summary>
-    public void StartGame()
-    {
-        Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized, 10f));
-    }
+    public void StartGame() => Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized, 10f));
 
     /// <summary>Steps until the running save (and its notice) has ended.</summary>
     public void FinishSave() => Assert.True(Game.StepUntil(() => !Controller.isSavingData, 5f));

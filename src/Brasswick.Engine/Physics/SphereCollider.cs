@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brasswick.Engine;
 
 /// <summary>A sphere collider of <see cref="Radius"/> around <see cref="Collider.Center"/>; the largest scale axis scales it.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Brasswick.Engine;
 
 /// <summary>
-/// Builds models from primitives: each call makes a child object under <paramref name="parent"/>
+/// Builds models from primitives: each call makes a child object under its <c>parent</c>
 /// with a <see cref="MeshRenderer"/> and its own <see cref="Material"/>, and returns it so the caller
 /// can turn it or hang more parts on it. Sizes are in metres. Unit shapes carry their size in the
 /// object's scale, so hang further parts on a <see cref="Group"/> rather than on a scaled part.

@@ -21,10 +21,7 @@ public static class Projection
     /// Projects a world point. Z is the distance along the view direction (negative behind the camera,
     /// where X and Y are meaningless).
     /// </summary>
-    public static Vector3 WorldToScreen(Vector3 world, Vector3 cameraPosition, Quaternion cameraRotation, float fieldOfViewDegrees, Vector2 screen)
-    {
-        return ViewToScreen(Vector3.Transform(world, View(cameraPosition, cameraRotation)), Focal(fieldOfViewDegrees), screen);
-    }
+    public static Vector3 WorldToScreen(Vector3 world, Vector3 cameraPosition, Quaternion cameraRotation, float fieldOfViewDegrees, Vector2 screen) => ViewToScreen(Vector3.Transform(world, View(cameraPosition, cameraRotation)), Focal(fieldOfViewDegrees), screen);
 
     /// <summary>The focal factor of a vertical field of view: 1 / tan(fov / 2).</summary>
     public static float Focal(float fieldOfViewDegrees) => 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);

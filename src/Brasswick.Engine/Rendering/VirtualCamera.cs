@@ -42,7 +42,7 @@ public sealed class VirtualCamera : Component
     {
         if (Follow != null)
         {
-            Vector3 goal = Follow.Position + FollowOffset;
+            var goal = Follow.Position + FollowOffset;
             float t = Damping <= 0 ? 1f : 1f - MathF.Exp(-Time.DeltaTime / Damping);
             Transform.Position = Vector3.Lerp(Transform.Position, goal, t);
         }

@@ -41,7 +41,7 @@ public sealed partial class CameraController
 
     private IEnumerator SmoothRotateAndZoom(Quaternion target, float fov)
     {
-        Quaternion from = Transform.Rotation;
+        var from = Transform.Rotation;
         float fromFov = vCam?.FieldOfView ?? fov;
         float elapsed = 0;
         while (elapsed < 1f)

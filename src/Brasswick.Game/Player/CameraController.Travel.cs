@@ -83,7 +83,7 @@ public sealed partial class CameraController
 
     private void TickTravel()
     {
-        Vector3 goal = GetTargetPosition();
+        var goal = GetTargetPosition();
         MoveByMode(goal, GetTargetFOV());
         if (manualCamera != null && Vector3.Distance(manualCamera.Transform.Position, goal) < 0.05f)
         {
@@ -219,7 +219,7 @@ public sealed partial class CameraController
         }
 
         var cam = manualCamera;
-        Vector3 start = cam.Transform.Position;
+        var start = cam.Transform.Position;
         float startFov = cam.FieldOfView;
         float t = 0;
         while (t < 1f)
@@ -246,7 +246,7 @@ public sealed partial class CameraController
         }
 
         var t0 = manualCamera.Transform;
-        Vector3 start = t0.Position;
+        var start = t0.Position;
         float t = 0;
         while (t < 1f)
         {

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Core;
-using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Player;
 

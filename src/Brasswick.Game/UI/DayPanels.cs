@@ -3,7 +3,6 @@ using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
-using Brasswick.Game.Core.Services;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;

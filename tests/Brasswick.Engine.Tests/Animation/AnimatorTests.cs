@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Animation;
 
 /// <summary>The animator: parameter- and trigger-driven transitions, timed events (also in loops), poses and rebinding.</summary>
 public sealed class AnimatorTests
@@ -46,7 +45,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Transitions_FollowParametersAndTriggersAreConsumed()
+    public void Transitions_follow_parameters_and_triggers_are_consumed()
     {
         using var game = new TestGame();
         var (animator, _, _, _) = Build();
@@ -70,7 +69,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void AllConditionsMustHold()
+    public void All_conditions_must_hold()
     {
         using var game = new TestGame();
         var (animator, _, _, _) = Build();
@@ -83,7 +82,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Events_FireOnceAtTheirTimes()
+    public void Events_fire_once_at_their_times()
     {
         using var game = new TestGame();
         var (animator, _, _, events) = Build();
@@ -93,7 +92,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void LoopingStateEvents_FireEveryCycle()
+    public void Looping_state_events_fire_every_cycle()
     {
         using var game = new TestGame();
         var (animator, _, _, events) = Build();
@@ -105,7 +104,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Poses_MoveJointsAndReturnToRestOnLeaving()
+    public void Poses_move_joints_and_return_to_rest_on_leaving()
     {
         using var game = new TestGame();
         var (animator, legL, armR, _) = Build();
@@ -126,7 +125,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void DisabledAnimatorHolds_AndRebindResetsStateAndParameters()
+    public void Disabled_animator_holds_and_rebind_resets_state_and_parameters()
     {
         using var game = new TestGame();
         var (animator, legL, _, _) = Build();

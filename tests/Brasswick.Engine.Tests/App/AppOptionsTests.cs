@@ -26,7 +26,7 @@ public class AppOptionsTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void AWrongOrUnknownOptionIsRefusedWithAMessageThatNamesIt(string[] args, string message)
+    public void A_wrong_or_unknown_option_is_refused_with_a_message_that_names_it(string[] args, string message)
     {
         Assert.False(AppOptions.TryParse(args, out _, out string? error));
         Assert.NotNull(error);
@@ -34,7 +34,7 @@ public class AppOptionsTests
     }
 
     [Fact]
-    public void EveryOptionSetsWhatItNames()
+    public void Every_option_sets_what_it_names()
     {
         string[] args =
         [
@@ -50,14 +50,14 @@ public class AppOptionsTests
     }
 
     [Fact]
-    public void WithoutOptionsTheWindowIs1280By720AndTheAdsFollowTheSettingsFile()
+    public void Without_options_the_window_is_1280_by_720_and_the_ads_follow_the_settings_file()
     {
         Assert.True(AppOptions.TryParse([], out var o, out _));
         Assert.Equal((1280, 720, null, null), (o.WindowWidth, o.WindowHeight, o.Frames, o.Ads));
     }
 
     [Fact]
-    public void TheHelpTextListsEveryOptionTheReadmeNames()
+    public void The_help_text_lists_every_option_the_readme_names()
     {
         string readme = File.ReadAllText(Path.Combine(Brasswick.Testing.RepositoryFolder.Root, "README.md"));
         var named = System.Text.RegularExpressions.Regex.Matches(readme, @"`(--[a-z-]+)").Select(m => m.Groups[1].Value).Distinct().ToList();

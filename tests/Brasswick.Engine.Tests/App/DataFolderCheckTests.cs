@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Text;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.App;
 
 /// <summary>The data folder at start-up: leftovers removed, a folder the game cannot write reported to the player, never a crash.</summary>
 [Collection(SerialCollection.Name)]

@@ -1,4 +1,4 @@
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.App;
 
 /// <summary>A test that needs a folder the test cannot write to: skipped on Windows and for an administrator, whom folder modes do not stop.</summary>
 public sealed class ReadOnlyFolderFactAttribute : FactAttribute

@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Audio;
@@ -16,7 +15,7 @@ public sealed class AudioTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FailingDevices))]
-    public void AMissingDeviceLogsOneWarningAndFallsBackToSilence(string how)
+    public void A_missing_device_logs_one_warning_and_falls_back_to_silence(string how)
     {
         using var log = new LogCapture();
         bool opened = Brasswick.Engine.Audio.Open(() => how == "null" ? null : throw new InvalidOperationException("no card"));
@@ -32,7 +31,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ASourcePlaysForTheClipsLengthUnlessLooping()
+    public void A_source_plays_for_the_clips_length_unless_looping()
     {
         using var game = new TestGame();
         var source = new GameObject("speaker").AddComponent<AudioSource>();
@@ -51,7 +50,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void OneShotsOverlapUpToThePoolAndCutTheOldest()
+    public void One_shots_overlap_up_to_the_pool_and_cut_the_oldest()
     {
         using var game = new TestGame();
         var source = new GameObject("speaker").AddComponent<AudioSource>();
@@ -66,7 +65,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void MusicReplacesTheClipAndIgnoresARepeatOfTheSameOne()
+    public void Music_replaces_the_clip_and_ignores_a_repeat_of_the_same_one()
     {
         var other = AudioClip.FromPcm("other", new float[4410], 44100);
         var music = Brasswick.Engine.Audio.Music;

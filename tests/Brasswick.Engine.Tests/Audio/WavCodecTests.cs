@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests.Audio;
 
@@ -50,7 +49,7 @@ public class WavCodecTests
 
     [Theory]
     [MemberData(nameof(Formats))]
-    public void CommonSampleFormatsDecodeToHalfAndFullNegative(string name, int format, int bits, byte[] data)
+    public void Common_sample_formats_decode_to_half_and_full_negative(string name, int format, int bits, byte[] data)
     {
         var clip = AudioClip.FromWav(name, Wav(format, bits, 1, data));
         Assert.Equal(8000, clip.SampleRate);
@@ -60,7 +59,7 @@ public class WavCodecTests
     }
 
     [Fact]
-    public void ClipsRoundTripThroughWav()
+    public void Clips_round_trip_through_wav()
     {
         var clip = AudioClip.FromPcm("tone", [0f, 0.25f, -0.5f, 1f, -1f, 2f], 22050, 2);
         var back = AudioClip.FromWav("tone", clip.ToWav());
@@ -81,7 +80,7 @@ public class WavCodecTests
 
     [Theory]
     [MemberData(nameof(Broken))]
-    public void BrokenFilesAreRejectedWithAReason(string name, byte[] data)
+    public void Broken_files_are_rejected_with_a_reason(string name, byte[] data)
     {
         var ex = Record.Exception(() => AudioClip.FromWav(name, data));
         Assert.True(ex is InvalidDataException or ArgumentOutOfRangeException, $"{name}: {ex?.GetType().Name}");

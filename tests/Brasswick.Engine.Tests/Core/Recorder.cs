@@ -1,5 +1,3 @@
-using Brasswick.Engine;
-
 namespace Brasswick.Engine.Tests.Core;
 
 /// <summary>A component that writes every hook it sees into a shared journal.</summary>

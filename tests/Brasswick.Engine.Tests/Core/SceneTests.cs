@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;

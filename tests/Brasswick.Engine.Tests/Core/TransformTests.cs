@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Core;

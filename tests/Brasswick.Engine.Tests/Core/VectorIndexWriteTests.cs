@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Core;
 
 /// <summary>
 /// Keeps element writes at a variable index into System.Numerics vectors out of the code:
@@ -10,7 +10,7 @@ namespace Brasswick.Engine.Tests;
 public sealed partial class VectorIndexWriteTests
 {
     [Fact]
-    public void NoSourceFileWritesAVectorElementAtAVariableIndex()
+    public void No_source_file_writes_a_vector_element_at_a_variable_index()
     {
         var offenders = new List<string>();
         foreach (string file in Directory.EnumerateFiles(SourceRoot(), "*.cs", SearchOption.AllDirectories))

@@ -1,7 +1,6 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Data;
 
 /// <summary>The data registry: references across files resolve to one shared instance, and errors name the file and key (an oversized file too).</summary>
 public sealed class DataAssetRegistryTests

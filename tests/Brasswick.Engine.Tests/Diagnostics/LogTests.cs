@@ -1,7 +1,6 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Diagnostics;
 
 /// <summary>The log file: one previous run kept, a limit per run, runs of one line counted, and no write that can stop the game.</summary>
 [Collection(SerialCollection.Name)]

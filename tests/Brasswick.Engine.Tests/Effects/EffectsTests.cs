@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Effects;
 
 /// <summary>Particles, trails and lines: emission, lifetime curves, simulation space and the points they report.</summary>
 public sealed class EffectsTests
@@ -17,7 +16,7 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void RateAndBursts_EmitExpectedCountsAndParticlesDieAtLifetime()
+    public void Rate_and_bursts_emit_expected_counts_and_particles_die_at_lifetime()
     {
         using var game = new TestGame();
         var ps = Emitter(rate: 30f, lifetime: 10f);
@@ -34,7 +33,7 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void Stop_EndsEmissionAndParticlesFadeOut()
+    public void Stop_ends_emission_and_particles_fade_out()
     {
         using var game = new TestGame();
         var ps = Emitter(rate: 50f, lifetime: 0.5f);
@@ -48,7 +47,7 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void OverLifetimeCurvesAndGravity_ShapeParticles()
+    public void Over_lifetime_curves_and_gravity_shape_particles()
     {
         using var game = new TestGame();
         var ps = Emitter(rate: 0f, lifetime: 1f);
@@ -69,7 +68,7 @@ public sealed class EffectsTests
     [Theory]
     [InlineData(SimulationSpace.World, 0f)]
     [InlineData(SimulationSpace.Local, 5f)]
-    public void SimulationSpace_DecidesWhetherParticlesFollowTheEmitter(SimulationSpace space, float expectedX)
+    public void SimulationSpace_decides_whether_particles_follow_the_emitter(SimulationSpace space, float expectedX)
     {
         using var game = new TestGame();
         var ps = Emitter(rate: 0f, lifetime: 5f);
@@ -82,7 +81,7 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void Trail_DropsSpacedPointsThatAgeOut()
+    public void Trail_drops_spaced_points_that_age_out()
     {
         using var game = new TestGame();
         var go = new GameObject("Chef");
@@ -104,7 +103,7 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void LineInLocalSpace_ReportsWorldPoints()
+    public void Line_in_local_space_reports_world_points()
     {
         using var game = new TestGame();
         var go = new GameObject("Aim");

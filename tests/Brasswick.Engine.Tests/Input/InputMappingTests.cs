@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Input;
@@ -34,7 +33,7 @@ public class InputMappingTests
 
     [Theory]
     [MemberData(nameof(KeyCases))]
-    public void HeldKeysSteerWithUnitDiagonals(Key[] keys, float x, float y)
+    public void Held_keys_steer_with_unit_diagonals(Key[] keys, float x, float y)
     {
         using var rig = new Rig();
         foreach (var k in keys)
@@ -51,7 +50,7 @@ public class InputMappingTests
     [InlineData(0.15f, 0f, 0f, 0f)]
     [InlineData(1f, 0f, 1f, 0f)]
     [InlineData(0f, 0.6f, 0f, 0.5f)]
-    public void StickHasADeadZoneAndRescales(float sx, float sy, float x, float y)
+    public void Stick_has_a_dead_zone_and_rescales(float sx, float sy, float x, float y)
     {
         using var rig = new Rig();
         rig.Script.SetStick(new Vector2(sx, sy));
@@ -61,7 +60,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void KeysAndStickTogetherNeverExceedFullDeflection()
+    public void Keys_and_stick_together_never_exceed_full_deflection()
     {
         using var rig = new Rig();
         rig.Script.Hold(Key.D);
@@ -71,7 +70,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void MouseDragSteersWithScreenUpAsPlusYAndEndsOnRelease()
+    public void Mouse_drag_steers_with_screen_up_as_plus_y_and_ends_on_release()
     {
         using var rig = new Rig();
         float r = Joystick.DragRadius;
@@ -98,7 +97,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void AClickOnTheGameViewTapsOnRelease()
+    public void A_click_on_the_game_view_taps_on_release()
     {
         using var rig = new Rig();
         rig.Script.MoveMouse(new Vector2(100, 100));
@@ -116,7 +115,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void APressTheUiClaimsNeitherTapsNorSteers()
+    public void A_press_the_ui_claims_neither_taps_nor_steers()
     {
         using var rig = new Rig();
         rig.System.IsOverUi = p => p.X < 200;
@@ -135,7 +134,7 @@ public class InputMappingTests
 
     [Theory]
     [MemberData(nameof(TapSources))]
-    public void KeysAndTheAButtonTapOncePerPress(string source)
+    public void Keys_and_the_a_button_tap_once_per_press(string source)
     {
         using var rig = new Rig();
         void Set(bool down)
@@ -161,7 +160,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void KeyEdgesAndPointerStreamFollowTheScript()
+    public void Key_edges_and_pointer_stream_follow_the_script()
     {
         using var rig = new Rig();
         rig.Script.Hold(Key.Escape);
@@ -188,7 +187,7 @@ public class InputMappingTests
     }
 
     [Fact]
-    public void ScriptedTapsAndAxisReachTheGameForOneFrameAndUntilCleared()
+    public void Scripted_taps_and_axis_reach_the_game_for_one_frame_and_until_cleared()
     {
         using var rig = new Rig();
         rig.Script.Tap();

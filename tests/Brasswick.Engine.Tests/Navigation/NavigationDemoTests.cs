@@ -1,14 +1,13 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Navigation;
 
 /// <summary>The navigation demo scene: its walker visits every stop without entering a box.</summary>
 public sealed class NavigationDemoTests
 {
     [Fact]
-    public void DemoWalker_VisitsTheStopsWithoutEnteringBoxes()
+    public void Demo_walker_visits_the_stops_without_entering_boxes()
     {
         using var game = new TestGame().LoadScene(NavigationDemo.SceneName, NavigationDemo.Build);
         var walker = game.FindObject("Walker")!;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Brasswick.Engine;
+using Brasswick.Engine.Tests.Physics;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Navigation;
 
 /// <summary>The navigation grid and agents: baking, paths round obstacles, snapping to walkable cells, stopping and warping.</summary>
 public sealed class NavigationTests
@@ -25,7 +25,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void Bake_BlocksObstaclesGrownByAgentRadiusOnly()
+    public void Bake_blocks_obstacles_grown_by_agent_radius_only()
     {
         using var game = Kitchen();
         var grid = NavMesh.Grid!;
@@ -39,7 +39,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void CalculatePath_GoesRoundTheWallOnNearlyTheShortestLine()
+    public void CalculatePath_goes_round_the_wall_on_nearly_the_shortest_line()
     {
         using var game = Kitchen();
         var from = new Vector3(-2, 0, -3);
@@ -75,7 +75,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void CalculatePath_IsEmptyWhenTheWayIsShut()
+    public void CalculatePath_is_empty_when_the_way_is_shut()
     {
         using var game = Kitchen();
         PhysicsScene.Box("Plug", new Vector3(0, 1, 4), new Vector3(0.2f, 2, 2));
@@ -86,7 +86,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(0f, 0.1f)]
     [InlineData(0.5f, 0.5f)]
-    public void Agent_ReachesGoalAroundObstacles(float stoppingDistance, float tolerance)
+    public void Agent_reaches_goal_around_obstacles(float stoppingDistance, float tolerance)
     {
         using var game = Kitchen();
         var chef = new GameObject("Customer");
@@ -107,7 +107,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void StoppedAgent_HoldsAndResetDropsThePath()
+    public void Stopped_agent_holds_and_reset_drops_the_path()
     {
         using var game = Kitchen();
         var go = new GameObject("Customer");
@@ -128,7 +128,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ReenabledOrWarpedAgentOffTheGrid_SnapsToNearestWalkableCell()
+    public void Reenabled_or_warped_agent_off_the_grid_snaps_to_nearest_walkable_cell()
     {
         using var game = Kitchen();
         var go = new GameObject("Customer");

@@ -1,8 +1,7 @@
 using System.Collections;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Network;
 
 /// <summary>HTTP GET over loopback: status and body, time-outs, bundled content and refused addresses.</summary>
 public sealed class HttpTests

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Network;
 
 /// <summary>A tiny HTTP server on 127.0.0.1 answering each request through a handler (path → status and body, or null to stay silent).</summary>
 public sealed class LoopbackServer : IDisposable

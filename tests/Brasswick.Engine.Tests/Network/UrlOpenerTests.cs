@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using Brasswick.Engine;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Network;
 
 /// <summary>Opening links: only http and https reach the system opener, as a single argument.</summary>
 public sealed class UrlOpenerTests

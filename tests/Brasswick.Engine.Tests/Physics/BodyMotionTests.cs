@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>Rigid bodies against static colliders: stopping, sliding, resting, kinematic moves, impulses and constraints.</summary>
 public sealed class BodyMotionTests
@@ -11,7 +10,7 @@ public sealed class BodyMotionTests
     [InlineData(5f)]
     [InlineData(8f)]
     [InlineData(30f)]
-    public void ChefRunningAtAWall_StopsOnItsNearSide(float speed)
+    public void Chef_running_at_a_wall_stops_on_its_near_side(float speed)
     {
         using var game = new TestGame();
         PhysicsScene.Box("Wall", new Vector3(0, 1, 0), new Vector3(0.1f, 2, 4));
@@ -27,7 +26,7 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
-    public void DiagonalIntoWall_SlidesAlongIt()
+    public void Diagonal_into_wall_slides_along_it()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Wall", new Vector3(0, 1, 0), new Vector3(0.1f, 2, 20));
@@ -46,7 +45,7 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
-    public void RotatedWall_PushesOutAlongItsFace()
+    public void Rotated_wall_pushes_out_along_its_face()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Wall", new Vector3(0, 1, 0), new Vector3(0.2f, 2, 10), euler: new Vector3(0, 45, 0));
@@ -64,7 +63,7 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
-    public void FallingBody_RestsOnFloorAndCollidesOnce()
+    public void Falling_body_rests_on_floor_and_collides_once()
     {
         using var game = new TestGame();
         var floor = PhysicsScene.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
@@ -82,7 +81,7 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
-    public void KinematicBody_MovesByMovePositionThroughWalls()
+    public void Kinematic_body_moves_by_MovePosition_through_walls()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Wall", new Vector3(0, 1, 0), new Vector3(0.1f, 2, 4));
@@ -94,7 +93,7 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
-    public void ImpulsesAndConstraints_ChangeOnlyFreeAxes()
+    public void Impulses_and_constraints_change_only_free_axes()
     {
         using var game = new TestGame();
         var go = new GameObject("Body");

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>
 /// A capsule's world shape lies along its own direction. This once broke only in optimised code
@@ -14,7 +13,7 @@ public sealed class CapsuleShapeTests
     [InlineData(0, 1.8f, 0.6f, 0.6f)]
     [InlineData(1, 0.6f, 1.8f, 0.6f)]
     [InlineData(2, 0.6f, 0.6f, 1.8f)]
-    public void WorldBounds_FollowTheCapsuleDirection(int direction, float x, float y, float z)
+    public void World_bounds_follow_the_capsule_direction(int direction, float x, float y, float z)
     {
         using var game = new TestGame();
         var go = new GameObject("Capsule");

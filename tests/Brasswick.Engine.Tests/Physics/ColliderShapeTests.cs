@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>A collider keeps its world shape between steps; every change to its object, its parents or its settings shows in the next read.</summary>
 public sealed class ColliderShapeTests

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>
 /// The corner slip of a walking body (a chef-like capsule, radius 0.3) against counters 1.1 m wide:

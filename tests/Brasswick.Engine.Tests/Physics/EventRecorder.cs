@@ -1,6 +1,4 @@
-using Brasswick.Engine;
-
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>Writes every physics callback its object gets into a shared log as "object:Event:other".</summary>
 public sealed class EventRecorder : Component

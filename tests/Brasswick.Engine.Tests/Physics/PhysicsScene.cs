@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasswick.Engine;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>Builders for the small physics fixtures the tests share.</summary>
 internal static class PhysicsScene

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>Physics queries: raycasts, sphere casts, overlaps and bounds, with masks, triggers and rotated shapes.</summary>
 public sealed class QueryTests
@@ -21,7 +20,7 @@ public sealed class QueryTests
     [InlineData(0f, "Box", 4.5f, -1f, 0f)]
     [InlineData(0.9f, "Capsule", 0f, 0f, 0f)]
     [InlineData(-0.2f, "Box", 4.5f, -1f, 0f)]
-    public void Raycast_ReportsNearestHitWithNormal(float y, string name, float distance, float nx, float ny)
+    public void Raycast_reports_nearest_hit_with_normal(float y, string name, float distance, float nx, float ny)
     {
         using var game = new TestGame();
         PhysicsScene.Box("Box", Vector3.Zero, Vector3.One);
@@ -44,7 +43,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaycastAll_IsSortedAndHonoursMaskTriggersAndDistance()
+    public void RaycastAll_is_sorted_and_honours_mask_triggers_and_distance()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Far", new Vector3(6, 0, 0), Vector3.One);
@@ -60,7 +59,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void RaycastAgainstRotatedBox_UsesItsOrientation()
+    public void Raycast_against_rotated_box_uses_its_orientation()
     {
         using var game = new TestGame();
         // A 2 m cube turned 45 degrees about Y presents an edge at x = -sqrt(2).
@@ -71,7 +70,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void SphereCastAll_HitsBoxesAndCapsulesAtContactDistance()
+    public void SphereCastAll_hits_boxes_and_capsules_at_contact_distance()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Box", new Vector3(2, 0, 0.6f), Vector3.One);
@@ -87,7 +86,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void Overlaps_FindShapesInsideSphereAndRotatedBox()
+    public void Overlaps_find_shapes_inside_sphere_and_rotated_box()
     {
         using var game = new TestGame();
         PhysicsScene.Box("Box", new Vector3(1.2f, 0, 0), Vector3.One);
@@ -105,7 +104,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void ComputeBounds_CoversRotatedAndScaledShapes()
+    public void ComputeBounds_covers_rotated_and_scaled_shapes()
     {
         using var game = new TestGame();
         var box = PhysicsScene.Box("Box", new Vector3(1, 0, 0), new Vector3(2, 1, 1), euler: new Vector3(0, 90, 0));

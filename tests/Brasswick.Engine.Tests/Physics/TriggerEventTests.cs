@@ -1,14 +1,13 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Physics;
 
 /// <summary>Trigger enter, stay and exit events: their order, removal, the rigid-body rule and ignored layers.</summary>
 public sealed class TriggerEventTests
 {
     [Fact]
-    public void BodyCrossingOverlappingTriggers_RaisesEntersAndExitsOnBothSidesOlderObjectFirst()
+    public void Body_crossing_overlapping_triggers_raises_enters_and_exits_on_both_sides_older_object_first()
     {
         using var game = new TestGame();
         var a = PhysicsScene.Box("A", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
@@ -31,7 +30,7 @@ public sealed class TriggerEventTests
     }
 
     [Fact]
-    public void BodyStoppingInsideTrigger_StaysWithoutExit()
+    public void Body_stopping_inside_trigger_stays_without_exit()
     {
         using var game = new TestGame();
         var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
@@ -51,7 +50,7 @@ public sealed class TriggerEventTests
 
     [Theory]
     [MemberData(nameof(Removals))]
-    public void RemovingAnOverlappingCollider_RaisesExitOnTheOtherSide(string how)
+    public void Removing_an_overlapping_collider_raises_exit_on_the_other_side(string how)
     {
         using var game = new TestGame();
         var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);
@@ -77,7 +76,7 @@ public sealed class TriggerEventTests
     }
 
     [Fact]
-    public void TriggerWithoutAnyRigidbody_RaisesNothing()
+    public void Trigger_without_any_rigidbody_raises_nothing()
     {
         using var game = new TestGame();
         var zone = PhysicsScene.Box("Zone", Vector3.Zero, Vector3.One * 2, trigger: true);
@@ -88,7 +87,7 @@ public sealed class TriggerEventTests
     }
 
     [Fact]
-    public void IgnoredLayers_DoNotTrigger()
+    public void Ignored_layers_do_not_trigger()
     {
         using var game = new TestGame();
         var zone = PhysicsScene.Box("Zone", new Vector3(0, 0.9f, 0), new Vector3(2, 2, 2), trigger: true);

@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Rendering;
@@ -14,7 +13,7 @@ public class CameraSelectionTests
     }
 
     [Fact]
-    public void HighestPriorityEnabledCameraOnAnActiveObjectDraws()
+    public void Highest_priority_enabled_camera_on_an_active_object_draws()
     {
         using var game = new TestGame();
         Assert.Null(Camera.Active(game.World));

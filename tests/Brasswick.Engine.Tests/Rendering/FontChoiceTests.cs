@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
 using Brasswick.Testing;
 
@@ -23,7 +22,7 @@ public class FontChoiceTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void PicksTheSystemFontOrFallsBackWithOneWarning(string name, string? regular, string? bold, bool loads, string expectRegular, string expectBold, bool fallback)
+    public void Picks_the_system_font_or_falls_back_with_one_warning(string name, string? regular, string? bold, bool loads, string expectRegular, string expectBold, bool fallback)
     {
         using var log = new LogCapture();
         string? Query(string pattern) => pattern.Contains("bold", StringComparison.Ordinal) ? bold : regular;
@@ -37,7 +36,7 @@ public class FontChoiceTests
     }
 
     [Fact]
-    public void GlyphSetCoversLatinAndArabicText()
+    public void Glyph_set_covers_latin_and_arabic_text()
     {
         var set = GlyphRanges.CodePoints().ToHashSet();
         foreach (char c in "Größe Ł ž ٠١٩ ۰۹ ء ي ﻻ ﺍ ﷲ")

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
 
 namespace Brasswick.Engine.Tests.Rendering;
@@ -33,7 +32,7 @@ public class HandednessTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ObjectsLandOnTheExpectedSideOfTheScreen(string name, Vector3 cameraEuler, Vector3 world, bool right, bool above)
+    public void Objects_land_on_the_expected_side_of_the_screen(string name, Vector3 cameraEuler, Vector3 world, bool right, bool above)
     {
         var rot = Euler.ToQuaternion(cameraEuler);
         var gl = ProjectLikeRaylib(world, Vector3.Zero, rot, 60);
@@ -51,7 +50,7 @@ public class HandednessTests
     }
 
     [Fact]
-    public void RotationsAndMatricesConvertConsistentlyWithPositions()
+    public void Rotations_and_matrices_convert_consistently_with_positions()
     {
         var q = Euler.ToQuaternion(30, 70, -20);
         var m = Matrix4x4.CreateScale(1, 2, 3) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(4, -1, 6);
@@ -84,7 +83,7 @@ public class HandednessTests
 
     [Theory]
     [MemberData(nameof(MeshNames))]
-    public void UploadedTrianglesAreCounterClockwiseSeenFromOutside(string name)
+    public void Uploaded_triangles_are_counter_clockwise_seen_from_outside(string name)
     {
         var mesh = MeshNamed(name);
         int checkedFaces = 0;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Rendering;
@@ -8,7 +7,7 @@ namespace Brasswick.Engine.Tests.Rendering;
 public class MeshTests
 {
     [Fact]
-    public void UnitShapesFitTheUnitCubeAndProportionedOnesTheirSize()
+    public void Unit_shapes_fit_the_unit_cube_and_proportioned_ones_their_size()
     {
         foreach (var m in new[] { MeshShapes.Box, MeshShapes.Sphere, MeshShapes.Cylinder, MeshShapes.Cone })
         {
@@ -24,7 +23,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void CombinedMeshesPlaceAndTintEachPart()
+    public void Combined_meshes_place_and_tint_each_part()
     {
         var mesh = Mesh.Combine("stack", [
             MeshPart.At(MeshShapes.Box, Color.Red, new Vector3(0, 0.5f, 0)),
@@ -42,7 +41,7 @@ public class MeshTests
     [InlineData("index out of range")]
     [InlineData("partial triangle")]
     [InlineData("mismatched arrays")]
-    public void MalformedMeshDataIsRejected(string fault)
+    public void Malformed_mesh_data_is_rejected(string fault)
     {
         Vector3[] p = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
         Vector2[] uv = [Vector2.Zero, Vector2.Zero, Vector2.Zero];
@@ -57,7 +56,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void PrimitiveHelpersBuildAHierarchyThatRegistersForDrawing()
+    public void Primitive_helpers_build_a_hierarchy_that_registers_for_drawing()
     {
         using var game = new TestGame();
         var pot = Primitives.Group(null, "Pot", new Vector3(1, 0, 2));
@@ -80,7 +79,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void HeadlessIconsAreBlankTexturesOfTheAskedSizeCachedPerTemplate()
+    public void Headless_icons_are_blank_textures_of_the_asked_size_cached_per_template()
     {
         using var game = new TestGame();
         var template = new Template("tomato", () => Primitives.Sphere(null, 0.3f, Color.Red));

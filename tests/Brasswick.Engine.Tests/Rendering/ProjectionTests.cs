@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 
 namespace Brasswick.Engine.Tests.Rendering;
 
@@ -12,7 +11,7 @@ public class ProjectionTests
     [InlineData(0, 0, 0, 640, 360)]
     [InlineData(20, 35, 0, 100, 650)]
     [InlineData(50, -120, 10, 1200, 40)]
-    public void ARayThroughAPixelProjectsBackOntoThatPixel(float ex, float ey, float ez, float px, float py)
+    public void A_ray_through_a_pixel_projects_back_onto_that_pixel(float ex, float ey, float ez, float px, float py)
     {
         var camPos = new Vector3(1, 4, -6);
         var rot = Euler.ToQuaternion(ex, ey, ez);
@@ -25,7 +24,7 @@ public class ProjectionTests
     }
 
     [Fact]
-    public void PointsBehindTheCameraHaveNegativeDepthAndNoPixel()
+    public void Points_behind_the_camera_have_negative_depth_and_no_pixel()
     {
         var p = Projection.WorldToScreen(new Vector3(0, 0, -3), Vector3.Zero, Quaternion.Identity, 60, Screen);
         Assert.True(p.Z < 0);

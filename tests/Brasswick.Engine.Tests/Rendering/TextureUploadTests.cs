@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
 
 namespace Brasswick.Engine.Tests.Rendering;
@@ -12,12 +11,9 @@ public class TextureUploadTests
     [InlineData(4, 4, 63, false)]
     [InlineData(0, 4, 0, false)]
     [InlineData(-2, 4, 64, false)]
-    public void PixelBuffersMustCoverTheTexture(int w, int h, int bytes, bool ok)
-    {
-        Assert.Equal(ok, GpuTextures.HasWholePixels(new Texture(w, h, new byte[bytes])));
-    }
+    public void Pixel_buffers_must_cover_the_texture(int w, int h, int bytes, bool ok) => Assert.Equal(ok, GpuTextures.HasWholePixels(new Texture(w, h, new byte[bytes])));
 
     [Fact]
-    public void RenderTargetsWithoutPixelsAreNotUploaded() =>
+    public void Render_targets_without_pixels_are_not_uploaded() =>
         Assert.False(GpuTextures.HasWholePixels(new Texture(8, 8)));
 }

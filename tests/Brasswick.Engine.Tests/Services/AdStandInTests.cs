@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Services;
 
 /// <summary>The simulated ad networks: one callback per rewarded show, late notices, the in-window ad and the instant and none modes.</summary>
 public sealed class AdStandInTests

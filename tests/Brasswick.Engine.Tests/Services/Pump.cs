@@ -1,6 +1,6 @@
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Services;
 
 /// <summary>Steps a test game in real time until a condition holds (thread-pool work posts to the main thread).</summary>
 internal static class Pump

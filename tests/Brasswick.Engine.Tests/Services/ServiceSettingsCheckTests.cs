@@ -1,8 +1,7 @@
 using System.Globalization;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Services;
 
 /// <summary>services.json as a packager might get it wrong: every bad value gives way to its default with a warning, and start-up goes on.</summary>
 public sealed class ServiceSettingsCheckTests

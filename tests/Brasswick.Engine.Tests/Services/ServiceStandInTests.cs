@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
-using Brasswick.Engine;
+using Brasswick.Engine.Tests.Network;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Services;
 
 /// <summary>The desktop services: analytics lines, remote configuration, the realtime database (local and http), sign-in and consent.</summary>
 public sealed class ServiceStandInTests

@@ -11,7 +11,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [DisplayFact]
-    public void TheGameDrawsAPictureAndExitsCleanly()
+    public void The_game_draws_a_picture_and_exits_cleanly()
     {
         Assert.True(File.Exists(DisplayRunner.GameDll()), $"Build the game first: {DisplayRunner.GameDll()} is missing.");
         string shot = folder.File("frame.png");
@@ -28,7 +28,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [DisplayFact]
-    public void AWindowLargerThanTheScreenOpensFittedToIt()
+    public void A_window_larger_than_the_screen_opens_fitted_to_it()
     {
         string shot = folder.File("big.png");
 
@@ -43,7 +43,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [DisplayFact]
-    public void AStartWithoutSoundSaysSoInOneLineAndTheSoundLibraryKeepsQuiet()
+    public void A_start_without_sound_says_so_in_one_line_and_the_sound_library_keeps_quiet()
     {
         var (code, output) = DisplayRunner.RunGame(["--frames", "5", "--data-dir", folder.File("data")], TimeSpan.FromMinutes(3));
 

@@ -1,7 +1,6 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Storage;
 
 /// <summary>
 /// The digest beside durable files: text changed on disk is caught even when it still parses, both

@@ -1,8 +1,7 @@
 using System.Text;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Storage;
 
 /// <summary>Durable file writes: backups, interrupted writes, files set aside or copied, leftover temporary files and names that would leave the data folder.</summary>
 public sealed class DurableFileTests

@@ -1,7 +1,6 @@
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Storage;
 
 /// <summary>The preference file: values round trip, and a damaged file is set aside for the defaults.</summary>
 public sealed class PreferenceStoreTests

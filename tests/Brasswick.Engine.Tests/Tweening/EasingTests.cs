@@ -1,6 +1,4 @@
-using Brasswick.Engine;
-
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Tweening;
 
 /// <summary>The named eases: their end points, midpoints and clamping.</summary>
 public sealed class EasingTests
@@ -25,7 +23,7 @@ public sealed class EasingTests
     [InlineData(Ease.OutBounce, 0.76563f)]
     [InlineData(Ease.InBounce, 0.23438f)]
     [InlineData(Ease.InOutBounce, 0.5f)]
-    public void EveryEase_StartsAtZeroEndsAtOneAndHitsItsMidpoint(Ease ease, float atHalf)
+    public void Every_ease_starts_at_zero_ends_at_one_and_hits_its_midpoint(Ease ease, float atHalf)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f), 5);
         Assert.Equal(1f, Easing.Evaluate(ease, 1f), 5);
@@ -35,5 +33,5 @@ public sealed class EasingTests
     [Theory]
     [InlineData(-1f, 0f)]
     [InlineData(2f, 1f)]
-    public void ProgressOutsideRange_IsClamped(float t, float expected) => Assert.Equal(expected, Easing.Evaluate(Ease.OutQuad, t));
+    public void Progress_outside_range_is_clamped(float t, float expected) => Assert.Equal(expected, Easing.Evaluate(Ease.OutQuad, t));
 }

@@ -1,16 +1,15 @@
 using System.Collections;
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Tweening;
 
 /// <summary>Tweens: end values, delays and loops, replacement, owner-bound killing, time scale and pausing.</summary>
 public sealed class TweenTests
 {
     // One frame = 1/60 s; 0.5 s tweens end on frame 30.
     [Fact]
-    public void TransformTweens_ReachExactEndValuesAndCompleteOnce()
+    public void Transform_tweens_reach_exact_end_values_and_complete_once()
     {
         using var game = new TestGame();
         var go = new GameObject("Box");
@@ -40,7 +39,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void DelayAndLoops_FollowRestartAndYoyo()
+    public void Delay_and_loops_follow_restart_and_yoyo()
     {
         using var game = new TestGame();
         var a = new GameObject("A");
@@ -61,7 +60,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void InfiniteLoop_RunsUntilKilled()
+    public void Infinite_loop_runs_until_killed()
     {
         using var game = new TestGame();
         var go = new GameObject("Spinner");
@@ -76,7 +75,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void NewTweenOfSameProperty_ReplacesOldOneWithoutItsCompletion()
+    public void New_tween_of_same_property_replaces_old_one_without_its_completion()
     {
         using var game = new TestGame();
         var go = new GameObject("Box");
@@ -95,7 +94,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void DestroyingOwner_KillsItsTweensOnly()
+    public void Destroying_owner_kills_its_tweens_only()
     {
         using var game = new TestGame();
         var doomed = new GameObject("Doomed");
@@ -115,7 +114,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void TimeScaleZero_FreezesGameTweensButNotUnscaledOnes()
+    public void Time_scale_zero_freezes_game_tweens_but_not_unscaled_ones()
     {
         using var game = new TestGame();
         var go = new GameObject("Box");
@@ -131,7 +130,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void PauseHoldsAndPlayResumes()
+    public void Pause_holds_and_play_resumes()
     {
         using var game = new TestGame();
         var go = new GameObject("Box");
@@ -146,7 +145,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void Routine_WaitsForTweenCompletion()
+    public void Routine_waits_for_tween_completion()
     {
         using var game = new TestGame();
         var go = new GameObject("Box");

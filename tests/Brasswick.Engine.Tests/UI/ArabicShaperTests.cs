@@ -26,17 +26,14 @@ public class ArabicShaperTests
     [InlineData("(ب)", true, false, "(\uFE8F)")] // brackets mirror in reversed text
     [InlineData("Level 5", true, true, "Level \u0665")] // no Arabic letters: only the digits change
     [InlineData("", true, true, "")]
-    public void ShapesWordsForLeftToRightDrawing(string input, bool tashkeel, bool hindu, string expected)
-    {
-        Assert.Equal(Codes(expected), Codes(ArabicShaper.Shape(input, tashkeel, hindu)));
-    }
+    public void ShapesWordsForLeftToRightDrawing(string input, bool tashkeel, bool hindu, string expected) => Assert.Equal(Codes(expected), Codes(ArabicShaper.Shape(input, tashkeel, hindu)));
 
     [Theory]
     [InlineData("مرحبا Brasswick Chef")]
     [InlineData("عمر 25 سنة")]
     [InlineData("سلامٌ عليكم")]
     [InlineData("Level 5")]
-    public void ShapingShapedTextChangesNothing(string input)
+    public void Shaping_shaped_text_changes_nothing(string input)
     {
         var once = ArabicShaper.Shape(input, true, true);
 
@@ -44,13 +41,10 @@ public class ArabicShaperTests
     }
 
     [Fact]
-    public void EachLineIsReorderedOnItsOwn()
-    {
-        Assert.Equal(Codes("\uFE90\uFE91\n\uFEAD\uFE8D\uFEA9"), Codes(ArabicShaper.Shape("بب\nدار", true, false)));
-    }
+    public void Each_line_is_reordered_on_its_own() => Assert.Equal(Codes("\uFE90\uFE91\n\uFEAD\uFE8D\uFEA9"), Codes(ArabicShaper.Shape("بب\nدار", true, false)));
 
     [Fact]
-    public void LabelsSwitchToTheArabicFontAndBack()
+    public void Labels_switch_to_the_arabic_font_and_back()
     {
         using var scene = new UiScene();
         var label = Ui.Text("Play").Get<Text>();

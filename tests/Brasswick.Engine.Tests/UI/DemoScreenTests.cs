@@ -7,7 +7,7 @@ namespace Brasswick.Engine.Tests.UI;
 public class DemoScreenTests
 {
     [Fact]
-    public void DemoScreenHoldsEveryWidgetAndTheyRespond()
+    public void Demo_screen_holds_every_widget_and_they_respond()
     {
         using var scene = new UiScene(1280, 720);
         var root = UiDemoScreen.Build();

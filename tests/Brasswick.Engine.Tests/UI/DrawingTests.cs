@@ -1,5 +1,4 @@
 using Brasswick.Engine.UI;
-using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
@@ -13,7 +12,7 @@ public class DrawingTests
     [InlineData(FillMethod.Vertical, 0, 0.5f, "FillRect", 760, 540, 400, 100)]
     [InlineData(FillMethod.Vertical, 1, 0.5f, "FillRect", 760, 440, 400, 100)]
     [InlineData(FillMethod.Horizontal, 0, 1.5f, "FillRect", 760, 440, 400, 200)]
-    public void LinearFillsDrawTheFilledPart(FillMethod method, int origin, float amount, string kind, float x, float y, float w, float h)
+    public void Linear_fills_draw_the_filled_part(FillMethod method, int origin, float amount, string kind, float x, float y, float w, float h)
     {
         using var scene = new UiScene();
         Ui.Canvas().Add(Ui.Image("Bar", width: 400, height: 200).Fill(method, amount, origin));
@@ -27,7 +26,7 @@ public class DrawingTests
     [InlineData(2, true, 0.25f, 0f, 90f)]
     [InlineData(0, true, 0.5f, 180f, 180f)]
     [InlineData(2, false, 0.25f, -90f, 90f)]
-    public void RadialFillDrawsAPieFromItsOrigin(int origin, bool clockwise, float amount, float start, float sweep)
+    public void Radial_fill_draws_a_pie_from_its_origin(int origin, bool clockwise, float amount, float start, float sweep)
     {
         using var scene = new UiScene();
         var timer = Ui.Image("Timer", width: 200, height: 200).Fill(FillMethod.Radial360, amount, origin);
@@ -40,7 +39,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void EmptyFillDrawsNothingAndCanvasGroupAlphaMultiplies()
+    public void Empty_fill_draws_nothing_and_CanvasGroup_alpha_multiplies()
     {
         using var scene = new UiScene();
         var empty = Ui.Image("Empty").Fill(FillMethod.Horizontal, 0);
@@ -53,7 +52,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void ShapesDrawAsRoundedRectsAndCircles()
+    public void Shapes_draw_as_rounded_rects_and_circles()
     {
         using var scene = new UiScene(1280, 720);
         Ui.Canvas().Add(Ui.Panel("Card", 300, 300).Rounded(30), Ui.Image("Dot", width: 90, height: 60).Circle());
@@ -65,7 +64,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void CutOutOverlayDrawsEverywhereButTheMaskAndInsideOnlyThere()
+    public void Cut_out_overlay_draws_everywhere_but_the_mask_and_inside_only_there()
     {
         using var scene = new UiScene();
         var hole = Ui.Image("Highlight", width: 200, height: 100).Stencil(StencilMode.WriteMask);
@@ -85,7 +84,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void SpritesKeepTheirAspectAndTurnedImagesUseTheRotatedCalls()
+    public void Sprites_keep_their_aspect_and_turned_images_use_the_rotated_calls()
     {
         using var scene = new UiScene();
         var sprite = new Sprite(new Texture(64, 32));
@@ -101,7 +100,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void ANestedCanvasIsDrawnOnceAsPartOfItsParent()
+    public void A_nested_canvas_is_drawn_once_as_part_of_its_parent()
     {
         using var scene = new UiScene();
         var inner = Ui.Rect("Inner", 100, 100).Pos(200, 0).With<Canvas>(c => c.SortOrder = 99).Add(Ui.Image("InnerImage").Stretch());
@@ -114,7 +113,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void RectMaskClipsItsChildrenAndLaterSiblingsDrawOnTop()
+    public void Rect_mask_clips_its_children_and_later_siblings_draw_on_top()
     {
         using var scene = new UiScene();
         Ui.Canvas().Add(Ui.Rect("Window", 200, 200).Mask().Add(Ui.Image("A"), Ui.Image("B")));

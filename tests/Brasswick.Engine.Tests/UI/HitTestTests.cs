@@ -10,7 +10,7 @@ public class HitTestTests
     private static readonly Vector2 Center = new(960, 540);
 
     [Fact]
-    public void ScreenCanvasesAreHitBySortOrderAboveWorldCanvasesAndLaterSiblingsFirst()
+    public void Screen_canvases_are_hit_by_sort_order_above_world_canvases_and_later_siblings_first()
     {
         using var scene = new UiScene();
         scene.Ui.Projector = new FakeProjector(Center);
@@ -27,7 +27,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void CanvasGroupThatDoesNotBlockRaycastsLetsPointersThrough()
+    public void CanvasGroup_that_does_not_block_raycasts_lets_pointers_through()
     {
         using var scene = new UiScene();
         Ui.Canvas("Low", 0).Add(Ui.Image("Below").Stretch());
@@ -42,7 +42,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void MasksNonTargetsAndInactiveObjectsAreNotHit()
+    public void Masks_non_targets_and_inactive_objects_are_not_hit()
     {
         using var scene = new UiScene();
         var outside = Ui.Image("OutsideMask").Pos(300, 0);
@@ -58,7 +58,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void WorldCanvasFollowsItsTargetAndHidesBehindTheCamera()
+    public void WorldCanvas_follows_its_target_and_hides_behind_the_camera()
     {
         using var scene = new UiScene();
         scene.Ui.Projector = new FakeProjector(Center);
@@ -80,7 +80,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void AFacingCanvasKeepsItsSizeUnderACameraLookingStraightDown()
+    public void A_facing_canvas_keeps_its_size_under_a_camera_looking_straight_down()
     {
         using var scene = new UiScene();
         scene.Ui.Projector = new FakeProjector(Center, topDown: true);
@@ -92,7 +92,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void AWorldCanvasNotFacingTheCameraIsForeshortenedByItsTurn()
+    public void A_WorldCanvas_not_facing_the_camera_is_foreshortened_by_its_turn()
     {
         using var scene = new UiScene();
         scene.Ui.Projector = new FakeProjector(Center);
@@ -109,7 +109,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void DisabledCanvasesAreNeitherHitNorDrawn()
+    public void Disabled_canvases_are_neither_hit_nor_drawn()
     {
         using var scene = new UiScene();
         var canvas = Ui.Canvas().Add(Ui.Image("Box"));
@@ -121,7 +121,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void DestroyingAPressedButtonMidPressIsHarmless()
+    public void Destroying_a_pressed_button_mid_press_is_harmless()
     {
         using var scene = new UiScene();
         int clicks = 0;
@@ -139,7 +139,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void IsPointerOverUiFollowsEachPointer()
+    public void Is_pointer_over_ui_follows_each_pointer()
     {
         using var scene = new UiScene();
         Ui.Canvas().Add(Ui.Image("Box"));

@@ -18,7 +18,7 @@ public class LayoutGroupTests
         Ui.Rect(name, 10, 10).LayoutSize(prefW, prefH);
 
     [Fact]
-    public void VerticalGroupStacksWithPaddingAndSpacingAndFillsTheWidth()
+    public void Vertical_group_stacks_with_padding_and_spacing_and_fills_the_width()
     {
         using var scene = new UiScene();
         var a = Child("A", 80, 50);
@@ -32,7 +32,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void HorizontalGroupWithoutChildControlMovesChildrenAndAlignsTheRun()
+    public void Horizontal_group_without_child_control_moves_children_and_aligns_the_run()
     {
         using var scene = new UiScene();
         var a = Ui.Rect("A", 100, 40);
@@ -45,7 +45,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void ExpandingChildrenShareTheSpareRoomByFlexibleWeight()
+    public void Expanding_children_share_the_spare_room_by_flexible_weight()
     {
         using var scene = new UiScene();
         var a = Ui.Rect("A").LayoutSize(100, 20, flexibleWidth: 1);
@@ -57,7 +57,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void GridFillsRowsFromTheTopLeft()
+    public void Grid_fills_rows_from_the_top_left()
     {
         using var scene = new UiScene();
         var cells = Enumerable.Range(0, 5).Select(i => Ui.Rect($"Cell{i}")).ToArray();
@@ -70,7 +70,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void FlexibleGridFitsAsManyColumnsAsTheWidthAllows()
+    public void Flexible_grid_fits_as_many_columns_as_the_width_allows()
     {
         using var scene = new UiScene();
         var cells = Enumerable.Range(0, 7).Select(i => Ui.Rect($"Cell{i}")).ToArray();
@@ -81,7 +81,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void ContentSizeFitterGrowsAGroupToItsChildren()
+    public void ContentSizeFitter_grows_a_group_to_its_children()
     {
         using var scene = new UiScene();
         var group = Group(scene, 300, 10).Vertical(5, RectOffset.All(10)).Fit(false, true)
@@ -91,7 +91,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void WrappedTextInAColumnTakesTheHeightOfItsLinesAtTheColumnWidth()
+    public void Wrapped_text_in_a_column_takes_the_height_of_its_lines_at_the_column_width()
     {
         using var scene = new UiScene();
         // Fixed-width measuring: 10 px per character at size 20, lines 24 px.
@@ -103,7 +103,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void ChildrenShrinkTowardsTheirMinimumWhenTheGroupIsTooSmallButLabelsKeepTheirLines()
+    public void Children_shrink_towards_their_minimum_when_the_group_is_too_small_but_labels_keep_their_lines()
     {
         using var scene = new UiScene();
         var a = Ui.Rect("A").LayoutSize(-1, 100);
@@ -119,7 +119,7 @@ public class LayoutGroupTests
     }
 
     [Fact]
-    public void InactiveAndIgnoredChildrenTakeNoSlot()
+    public void Inactive_and_ignored_children_take_no_slot()
     {
         using var scene = new UiScene();
         var hidden = Child("Hidden", 50, 40).Active(false);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Testing;
 

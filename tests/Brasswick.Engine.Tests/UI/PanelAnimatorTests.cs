@@ -16,7 +16,7 @@ public class PanelAnimatorTests
     }
 
     [Fact]
-    public void PanelsSlideInAndOutWhileTheGameIsPaused()
+    public void Panels_slide_in_and_out_while_the_game_is_paused()
     {
         var (scene, panel, anim) = Setup(PanelMotion.Slide);
         using var _ = scene;
@@ -42,7 +42,7 @@ public class PanelAnimatorTests
     }
 
     [Fact]
-    public void FadeAndScaleReachTheirEndsAndShowReactivates()
+    public void Fade_and_scale_reach_their_ends_and_show_reactivates()
     {
         var (scene, panel, anim) = Setup(PanelMotion.Fade | PanelMotion.Scale);
         using var _ = scene;
@@ -57,7 +57,7 @@ public class PanelAnimatorTests
     }
 
     [Fact]
-    public void UnknownStateNamesAreRefused()
+    public void Unknown_state_names_are_refused()
     {
         var (scene, _, anim) = Setup(PanelMotion.Fade);
         using var __ = scene;

@@ -40,7 +40,7 @@ public class RectLayoutTests
     [InlineData(1f, 2f)]
     [InlineData(0f, 1f)]
     [InlineData(0.5f, 1.41421f)]
-    public void OverlayScaleMatchesHeightWidthOrABlend(float match, float scale)
+    public void OverlayScale_matches_height_width_or_a_blend(float match, float scale)
     {
         // 1920 × 2160: twice the reference height, the same width.
         using var scene = new UiScene(1920, 2160);
@@ -69,7 +69,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void StretchHelperAndOffsetsAgree()
+    public void Stretch_helper_and_offsets_agree()
     {
         using var scene = new UiScene(1920, 1080);
         var child = Ui.Rect("Child").Stretch(10, 20, 30, 40);
@@ -81,7 +81,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void ScaleAndRotationOfAParentCarryToChildrenAndHitTests()
+    public void Scale_and_rotation_of_a_parent_carry_to_children_and_hit_tests()
     {
         using var scene = new UiScene(1920, 1080);
         var child = Ui.Rect("Child", 50, 50).Anchor(UiAnchor.BottomLeft);
@@ -101,7 +101,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void ReparentingCanKeepTheRectWhereItIsOnScreen()
+    public void Reparenting_can_keep_the_rect_where_it_is_on_screen()
     {
         using var scene = new UiScene(1280, 720);
         var mover = Ui.Rect("Mover", 80, 40).Anchor(new Vector2(0.2f, 0.1f), new Vector2(0.4f, 0.3f)).Pos(7, 3);
@@ -121,7 +121,7 @@ public class RectLayoutTests
     }
 
     [Fact]
-    public void CopyLayoutFromTakesEveryPlacementValue()
+    public void CopyLayoutFrom_takes_every_placement_value()
     {
         using var scene = new UiScene();
         var source = Ui.Rect("Source", 120, 80).Anchor(new Vector2(0.1f, 0.2f), new Vector2(0.3f, 0.4f)).Pivot(0, 1).Pos(5, 6).Rotate(10);

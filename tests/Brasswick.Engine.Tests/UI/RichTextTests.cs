@@ -20,13 +20,10 @@ public class RichTextTests
     [InlineData("<size=-3>x", "<size=-3>x|-|False|-")]
     [InlineData("2 < 3 and 4 > 1", "2 < 3 and 4 > 1|-|False|-")]
     [InlineData("<b>a</color>b</b>", "a</color>b|-|True|-")]
-    public void ParsesKnownTagsAndKeepsEverythingElseLiteral(string input, params string[] expected)
-    {
-        Assert.Equal(expected, RichTextParser.Parse(input).Select(Describe));
-    }
+    public void Parses_known_tags_and_keeps_everything_else_literal(string input, params string[] expected) => Assert.Equal(expected, RichTextParser.Parse(input).Select(Describe));
 
     [Fact]
-    public void TextFullOfStrayBracketsParsesQuickly()
+    public void Text_full_of_stray_brackets_parses_quickly()
     {
         var text = new string('<', 200_000) + "<b>x</b>";
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -38,7 +35,7 @@ public class RichTextTests
     }
 
     [Fact]
-    public void PlainTextKeepsTagsAsTyped()
+    public void Plain_text_keeps_tags_as_typed()
     {
         const string name = "<color=#ff0000>Chef</color><size=400>";
 

@@ -22,7 +22,7 @@ public class ScrollRectTests
     [Theory]
     [InlineData(2000f, 0f)]
     [InlineData(-2000f, 1f)]
-    public void DraggingPastAnEndStopsAtThatEnd(float dragUp, float expectedNormalized)
+    public void Dragging_past_an_end_stops_at_that_end(float dragUp, float expectedNormalized)
     {
         using var scene = new UiScene();
         var (view, scroll) = List(scene, 10);
@@ -38,7 +38,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void WheelMovesByTheSensitivityAndIsClamped()
+    public void Wheel_moves_by_the_sensitivity_and_is_clamped()
     {
         using var scene = new UiScene();
         var (view, scroll) = List(scene, 10);
@@ -53,7 +53,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void ShortContentStaysAtTheTop()
+    public void Short_content_stays_at_the_top()
     {
         using var scene = new UiScene();
         var (view, scroll) = List(scene, 2);
@@ -68,7 +68,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void DraggingAButtonInsideTheListScrollsInsteadOfClicking()
+    public void Dragging_a_button_inside_the_list_scrolls_instead_of_clicking()
     {
         using var scene = new UiScene();
         int clicks = 0;
@@ -89,7 +89,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void NormalizedPositionCanBeSetFromCode()
+    public void Normalized_position_can_be_set_from_code()
     {
         using var scene = new UiScene();
         var (_, scroll) = List(scene, 10);

@@ -1,5 +1,4 @@
 using Brasswick.Engine.UI;
-using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.UI;
 
@@ -17,7 +16,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void WrapsAtSpacesAndDropsLinesBelowTheRect()
+    public void Wraps_at_spaces_and_drops_lines_below_the_rect()
     {
         var (scene, label) = Label("one two three four", 20, 80, 50);
         using var _ = scene;
@@ -28,7 +27,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void OverflowModesKeepEverything()
+    public void Overflow_modes_keep_everything()
     {
         var (scene, label) = Label("one two three four", 20, 80, 50);
         using var _ = scene;
@@ -41,7 +40,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void AWordLongerThanTheRectIsBrokenBetweenLetters()
+    public void A_word_longer_than_the_rect_is_broken_between_letters()
     {
         var (scene, label) = Label("abcdefghij", 20, 40, 200);
         using var _ = scene;
@@ -52,7 +51,7 @@ public class TextLabelTests
     [Theory]
     [InlineData("Hi", 50f)]
     [InlineData("A longer caption here", 19f)]
-    public void BestFitPicksTheLargestSizeThatFits(string content, float expected)
+    public void BestFit_picks_the_LargestSize_that_fits(string content, float expected)
     {
         var (scene, label) = Label(content, 30, 200, 60);
         using var _ = scene;
@@ -70,7 +69,7 @@ public class TextLabelTests
     [InlineData(TextAnchor.UpperLeft, 860, 490)]
     [InlineData(TextAnchor.MiddleCenter, 940, 528)]
     [InlineData(TextAnchor.LowerRight, 1020, 566)]
-    public void AlignmentPlacesTheLineInsideTheRect(TextAnchor alignment, float x, float y)
+    public void Alignment_places_the_line_inside_the_rect(TextAnchor alignment, float x, float y)
     {
         // A 200 × 100 rect centred on 1920 × 1080 spans (860, 490) to (1060, 590); "abcd" at 20 is 40 × 24.
         var (scene, label) = Label("abcd", 20, 200, 100);
@@ -83,7 +82,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void ColourTagsAndBoldReachThePainterAndTextScalesWithTheScreen()
+    public void Colour_tags_and_bold_reach_the_painter_and_text_scales_with_the_screen()
     {
         using var scene = new UiScene(1280, 720);
         Ui.Canvas().Add(Ui.Text("<color=#ff0000>Hot</color> <b>soup</b>", 30, width: 600));
@@ -97,7 +96,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void RightToLeftTextWrapsSoTheFirstWordsReadComeFirst()
+    public void Right_to_left_text_wraps_so_the_first_words_read_come_first()
     {
         // "aaa bbb ccc" stands for a shaped string in drawing order: reading starts at "ccc".
         var (scene, label) = Label("aaa bbb ccc", 20, 75, 200);
@@ -110,7 +109,7 @@ public class TextLabelTests
     }
 
     [Fact]
-    public void ArabicLabelsAreDrawnWithTheArabicFace()
+    public void Arabic_labels_are_drawn_with_the_arabic_face()
     {
         using var scene = new UiScene();
         var b = Ui.Text(string.Empty);

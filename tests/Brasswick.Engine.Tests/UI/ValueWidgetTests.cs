@@ -8,7 +8,7 @@ namespace Brasswick.Engine.Tests.UI;
 public class ValueWidgetTests
 {
     [Fact]
-    public void TogglesInAGroupKeepExactlyOneOn()
+    public void Toggles_in_a_group_keep_exactly_one_on()
     {
         using var scene = new UiScene();
         var groupObj = Ui.Column("Options");
@@ -35,7 +35,7 @@ public class ValueWidgetTests
     }
 
     [Fact]
-    public void ToggleCheckmarkShowsWhileOn()
+    public void Toggle_checkmark_shows_while_on()
     {
         using var scene = new UiScene();
         var t = Ui.Toggle("Music");
@@ -51,7 +51,7 @@ public class ValueWidgetTests
 
     [Theory]
     [MemberData(nameof(Widgets))]
-    public void SetWithoutNotifyNeverFiresAndThePlainSetterFiresOnlyOnChange(string kind)
+    public void Set_without_notify_never_fires_and_the_plain_setter_fires_only_on_change(string kind)
     {
         using var scene = new UiScene();
         var fired = new List<string>();
@@ -93,7 +93,7 @@ public class ValueWidgetTests
     [InlineData(0f, 10f, false, -3f, 0f)]
     [InlineData(0f, 10f, true, 3.6f, 4f)]
     [InlineData(5f, 5f, false, 9f, 5f)]
-    public void SliderValueStaysInRange(float min, float max, bool whole, float input, float expected)
+    public void Slider_value_stays_in_range(float min, float max, bool whole, float input, float expected)
     {
         using var scene = new UiScene();
         var s = Ui.Slider(min, max).Get<Slider>();
@@ -105,7 +105,7 @@ public class ValueWidgetTests
     }
 
     [Fact]
-    public void PressingAlongASliderSetsTheValueAndStretchesTheFill()
+    public void Pressing_along_a_slider_sets_the_value_and_stretches_the_fill()
     {
         using var scene = new UiScene();
         var slider = Ui.Slider(0, 100, 0, width: 400);
@@ -125,7 +125,7 @@ public class ValueWidgetTests
     [InlineData(SliderDirection.RightToLeft, 0.75f)]
     [InlineData(SliderDirection.BottomToTop, 0.25f)]
     [InlineData(SliderDirection.TopToBottom, 0.75f)]
-    public void SliderDirectionDecidesWhichEndIsTheMinimum(SliderDirection direction, float expected)
+    public void SliderDirection_decides_which_end_is_the_minimum(SliderDirection direction, float expected)
     {
         using var scene = new UiScene();
         var slider = Ui.Slider(0, 1, 0.5f, width: 400, height: 400);
@@ -143,7 +143,7 @@ public class ValueWidgetTests
     }
 
     [Fact]
-    public void DropdownOpensAListAndChoosingAnItemSetsTheValue()
+    public void Dropdown_opens_a_list_and_choosing_an_item_sets_the_value()
     {
         using var scene = new UiScene();
         var dd = Ui.Dropdown(new[] { "English", "Français", "العربية" });
@@ -166,7 +166,7 @@ public class ValueWidgetTests
     }
 
     [Fact]
-    public void ClickingBesideAnOpenDropdownClosesItWithoutChoosing()
+    public void Clicking_beside_an_open_dropdown_closes_it_without_choosing()
     {
         using var scene = new UiScene();
         var dd = Ui.Dropdown(new[] { "a", "b" });
@@ -184,7 +184,7 @@ public class ValueWidgetTests
     }
 
     [Fact]
-    public void DropdownValueIsKeptWithinTheOptions()
+    public void Dropdown_value_is_kept_within_the_options()
     {
         using var scene = new UiScene();
         var d = Ui.Dropdown(new[] { "a", "b" }).Get<Dropdown>();

@@ -13,7 +13,7 @@ public class WidgetEventTests
     [InlineData("group not interactable", 0)]
     [InlineData("disabled component", 0)]
     [InlineData("released elsewhere", 0)]
-    public void ButtonClicksOnlyWhenInteractableAndReleasedOnIt(string setup, int expectedClicks)
+    public void Button_clicks_only_when_interactable_and_released_on_it(string setup, int expectedClicks)
     {
         using var scene = new UiScene();
         int clicks = 0;
@@ -42,7 +42,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void ClickListenersCanBeRemovedOneByOneOrAllAtOnce()
+    public void Click_listeners_can_be_removed_one_by_one_or_all_at_once()
     {
         using var scene = new UiScene();
         var calls = new List<string>();
@@ -63,7 +63,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void AFailingListenerIsLoggedAndTheOthersStillRun()
+    public void A_failing_listener_is_logged_and_the_others_still_run()
     {
         using var scene = new UiScene();
         using var log = new LogCapture();
@@ -79,7 +79,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void ButtonTintFollowsHoverPressAndDisabled()
+    public void Button_tint_follows_hover_press_and_disabled()
     {
         using var scene = new UiScene();
         var button = Ui.Button("Go");
@@ -100,7 +100,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void TwoPointersPressTwoButtonsAtOnce()
+    public void Two_pointers_press_two_buttons_at_once()
     {
         using var scene = new UiScene();
         var clicks = new List<string>();
@@ -119,7 +119,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void HandlersGetEnterExitAndDragInOrder()
+    public void Handlers_get_enter_exit_and_drag_in_order()
     {
         using var scene = new UiScene();
         var box = Ui.Image("Box", width: 400, height: 400);
@@ -133,7 +133,7 @@ public class WidgetEventTests
     }
 
     [Fact]
-    public void EventsStillWorkWhenTheGameIsPaused()
+    public void Events_still_work_when_the_game_is_paused()
     {
         using var scene = new UiScene();
         int clicks = 0;

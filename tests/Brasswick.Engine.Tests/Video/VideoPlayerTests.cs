@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
 namespace Brasswick.Engine.Tests.Video;
@@ -119,8 +118,5 @@ public sealed class VideoPlayerTests
     [InlineData("{\"duration\":3,\"moves\":[{\"start\":2,\"end\":1}]}", "$")]
     [InlineData("{\"duration\":3,\"frames\":[null]}", "$")]
     [InlineData("{\"duration\":\"long\"}", "$.duration")]
-    public void Bad_storyboards_are_refused_with_their_path(string json, string path)
-    {
-        Assert.Equal(path, Assert.Throws<JsonMappingException>(() => VideoClip.Parse(json)).Path);
-    }
+    public void Bad_storyboards_are_refused_with_their_path(string json, string path) => Assert.Equal(path, Assert.Throws<JsonMappingException>(() => VideoClip.Parse(json)).Path);
 }

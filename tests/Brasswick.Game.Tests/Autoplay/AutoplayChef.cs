@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;

@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Testing;
 

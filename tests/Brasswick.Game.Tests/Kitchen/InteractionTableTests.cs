@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Kitchen;

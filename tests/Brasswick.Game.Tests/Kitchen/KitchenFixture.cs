@@ -3,7 +3,6 @@ using Brasswick.Engine;
 using Brasswick.Game.Content;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
-using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Player;
-using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Kitchen;
 

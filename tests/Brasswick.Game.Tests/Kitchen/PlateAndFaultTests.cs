@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Tutorial;

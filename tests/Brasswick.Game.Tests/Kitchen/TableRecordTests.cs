@@ -1,5 +1,3 @@
-using Brasswick.Engine;
-using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 

@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.UI;

@@ -1,6 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content;
-using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Testing;
 

@@ -40,7 +40,7 @@ public sealed partial class UiBuilder
     public UiBuilder Anchor(UiAnchor preset)
     {
         var size = Rect.SizeDelta;
-        (Vector2 min, Vector2 max, Vector2 pivot) = preset switch
+        (var min, var max, var pivot) = preset switch
         {
             UiAnchor.TopLeft => (new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1)),
             UiAnchor.Top => (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1)),

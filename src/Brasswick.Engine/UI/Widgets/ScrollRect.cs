@@ -141,7 +141,7 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
         MoveContentTo(Content.AnchoredPosition + Masked(new Vector2(d.X, -d.Y) * ScrollSensitivity));
     }
 
-    /// <summary>Moves the content, re-places it and clamps it; the layout system calls <see cref="AfterLayout"/> too.</summary>
+    /// <summary>Moves the content, re-places it and clamps it; the layout system calls <see cref="IAfterLayout.AfterLayout"/> too.</summary>
     public void MoveContentTo(Vector2 anchoredPosition)
     {
         if (Content == null)

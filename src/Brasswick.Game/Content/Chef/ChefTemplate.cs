@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasswick.Engine;
-using Brasswick.Engine.UI;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Kitchen;

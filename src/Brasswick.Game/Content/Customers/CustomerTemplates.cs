@@ -112,7 +112,7 @@ public static class CustomerTemplates
     {
         var canvas = Ui.WorldCanvas("CustomerCanvas", root, new Vector2(120, 130), new Vector3(0, 2.05f, 0), 0.006f)
             .Add(
-                Ui.Image("Bubble", null, new Color(1f, 1f, 1f, 0.92f), 96, 96).Pos(0, 18).Keep(out GameObject bubble),
+                Ui.Image("Bubble", null, new Color(1f, 1f, 1f, 0.92f), 96, 96).Pos(0, 18).Keep(out var bubble),
                 Ui.Image("DishIcon", null, Color.White, 78, 78).Pos(0, 18).Keep(out Image dish),
                 Ui.Image("PatienceBack", null, new Color(0.1f, 0.1f, 0.12f, 0.85f), 110, 16).Pos(0, -50),
                 Ui.Image("PatienceFill", null, Customer.PatienceFull, 104, 10).Pos(0, -50).Keep(out Image fill));

@@ -1,6 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant;
-using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Content.Dining;
 

@@ -10,10 +10,7 @@ public static class DayPanelsLayout
 {
     private const float CardWidth = 860;
 
-    public static void Build(UiBuilder canvas, UIController screen)
-    {
-        canvas.Add(DayStart(screen), DayEnd(screen), NextDay(screen), Recovery(screen), DishUnlocked(screen));
-    }
+    public static void Build(UiBuilder canvas, UIController screen) => canvas.Add(DayStart(screen), DayEnd(screen), NextDay(screen), Recovery(screen), DishUnlocked(screen));
 
     private static UiBuilder DayStart(UIController screen)
     {

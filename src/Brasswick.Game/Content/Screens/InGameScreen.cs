@@ -1,5 +1,4 @@
 using Brasswick.Engine;
-using Brasswick.Engine.UI;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;

@@ -1,4 +1,3 @@
-using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 

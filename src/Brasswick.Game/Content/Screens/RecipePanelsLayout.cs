@@ -10,10 +10,7 @@ public static class RecipePanelsLayout
 {
     private const int StepRows = 6;
 
-    public static void Build(UiBuilder canvas, UIController screen)
-    {
-        canvas.Add(RecipeList(screen), RecipeSteps(screen));
-    }
+    public static void Build(UiBuilder canvas, UIController screen) => canvas.Add(RecipeList(screen), RecipeSteps(screen));
 
     private static UiBuilder RecipeList(UIController screen)
     {

@@ -1,6 +1,5 @@
 using System.Collections;
 using Brasswick.Engine;
-using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;

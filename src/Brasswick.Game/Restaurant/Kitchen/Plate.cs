@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasswick.Engine;
-using Brasswick.Game.Core;
 using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.Restaurant.Kitchen;

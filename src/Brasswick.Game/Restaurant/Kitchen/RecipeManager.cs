@@ -1,5 +1,4 @@
 using Brasswick.Engine;
-using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
 using Brasswick.Game.UI;
 

@@ -94,7 +94,7 @@ public sealed partial class RestaurantManager : Component
     public List<KitchenTable> GetAllKitchenTables()
     {
         var result = new List<KitchenTable>();
-        IEnumerable<KitchenTable> all = Enumerable.Empty<KitchenTable>();
+        var all = Enumerable.Empty<KitchenTable>();
         if (kitchenArea.IsAlive())
         {
             all = all.Concat(kitchenArea.kitchenTables).Concat(kitchenArea.universalTables);

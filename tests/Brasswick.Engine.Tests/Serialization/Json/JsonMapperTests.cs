@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
-using Brasswick.Engine;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Serialization.Json;
 
 /// <summary>The JSON mapper: field order, culture, colours, refused type hints, error paths and non-finite numbers.</summary>
 public sealed class JsonMapperTests

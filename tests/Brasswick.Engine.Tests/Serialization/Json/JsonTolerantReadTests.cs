@@ -1,6 +1,4 @@
-using Brasswick.Engine;
-
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Serialization.Json;
 
 /// <summary>Tolerant reading of saved records: one member that does not fit costs that member only, and repeats are read, not fatal.</summary>
 public sealed class JsonTolerantReadTests

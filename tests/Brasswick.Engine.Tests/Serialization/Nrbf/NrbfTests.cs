@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Text;
-using Brasswick.Engine;
 using Brasswick.Testing;
 
-namespace Brasswick.Engine.Tests;
+namespace Brasswick.Engine.Tests.Serialization.Nrbf;
 
 /// <summary>The binary record format: byte layout, round trips, refused types and shapes, damaged input and the backup fallback.</summary>
 public sealed class NrbfTests

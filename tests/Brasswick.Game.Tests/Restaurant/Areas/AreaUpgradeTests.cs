@@ -1,5 +1,4 @@
 using Brasswick.Engine;
-using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Restaurant.Areas;

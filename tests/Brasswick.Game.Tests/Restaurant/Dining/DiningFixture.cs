@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content;
 using Brasswick.Game.Content.Dining;
