@@ -28,13 +28,9 @@ public static class HeadlessHost
         StorageNotice.ShowIfNeeded(world);
         configure(world);
         UI.UiInputBridge.Install(world);
-        if (options.StartScene is { } start && world.Scenes.Contains(start))
+        if (StartSceneOf(world.Scenes, options.StartScene) is { } start)
         {
             world.Scenes.LoadNow(start);
-        }
-        else if (world.Scenes.Count > 0)
-        {
-            world.Scenes.LoadNow(world.Scenes.NameOf(0));
         }
         else
         {
@@ -42,6 +38,27 @@ public static class HeadlessHost
         }
 
         return world;
+    }
+
+    /// <summary>
+    /// The scene to start with: the one asked for with <c>--scene</c> when it is registered, else the
+    /// first; null when none is registered. An unknown name is said, not silently replaced.
+    /// </summary>
+    internal static string? StartSceneOf(SceneRegistry scenes, string? asked)
+    {
+        if (asked != null && scenes.Contains(asked))
+        {
+            return asked;
+        }
+
+        string? first = scenes.Count > 0 ? scenes.NameOf(0) : null;
+        if (asked != null)
+        {
+            Log.Warning("There is no scene named '{0}'{1}; starting {2} instead.", asked,
+                Application.IsDeveloper ? string.Empty : " (the engine's demo scenes need --developer)", first ?? "nothing");
+        }
+
+        return first;
     }
 
     /// <summary>Runs until the frame limit or a quit request; the quit hooks always run. Returns the exit code.</summary>
