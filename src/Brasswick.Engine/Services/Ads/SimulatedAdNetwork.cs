@@ -97,7 +97,7 @@ public sealed partial class SimulatedAdNetwork : EngineSystem, IAdNetwork
         AdvanceShow(realDelta);
         while (true)
         {
-            int i = timers.FindIndex(t => t.Due <= now + 1e-9);
+            int i = FirstDueTimer();
             if (i < 0)
             {
                 return;
@@ -107,6 +107,20 @@ public sealed partial class SimulatedAdNetwork : EngineSystem, IAdNetwork
             timers.RemoveAt(i);
             action();
         }
+    }
+
+    /// <summary>The first timer (in the order they were set) that is due, or -1; a plain loop, as a lambda here would allocate every frame.</summary>
+    private int FirstDueTimer()
+    {
+        for (int i = 0; i < timers.Count; i++)
+        {
+            if (timers[i].Due <= now + 1e-9)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private void After(double seconds, Action action) => timers.Add((now + seconds, action));
