@@ -79,6 +79,12 @@ public static class FrameBench
             ours.Screenshot(screenshot);
         }
 
+        using var fonts = FontSet.Load();
+        TextMeasurers.Current = fonts;
+        var painter = new RaylibPainter2D(fonts, textures);
+        ours.PlayWithScreen(painter, Warmup, record: false);
+        ours.PlayWithScreen(painter, frames, record: true);
+
         Report(ours, lit, unlit);
         return 0;
     }
@@ -90,8 +96,8 @@ public static class FrameBench
         Console.WriteLine(lit);
         Console.WriteLine(unlit);
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"game step (frame steps 1-8) p50 {ours.MedianStepUs:0} us; the whole frame allocates {ours.WholeFrameBytes:0} B"));
+        Console.WriteLine(string.Create(inv, $"game step (frame steps 1-8) p50 {ours.MedianStepUs:0} us; the whole frame allocates {ours.WholeFrameBytes:0} B; the screen UI layers {ours.ScreenBytesPerFrame:0} B"));
         Console.WriteLine(string.Create(inv,
-            $"RESULT frames ratio_lit={o.MedianFrameMs / lit.MedianFrameMs:0.000} ratio_unlit={o.MedianFrameMs / unlit.MedianFrameMs:0.000} draws_per_frame={o.DrawsPerFrame:0} cpu_us_per_frame={o.MedianCpuUs:0} bytes_per_frame={o.BytesPerFrame:0}"));
+            $"RESULT frames ratio_lit={o.MedianFrameMs / lit.MedianFrameMs:0.000} ratio_unlit={o.MedianFrameMs / unlit.MedianFrameMs:0.000} draws_per_frame={o.DrawsPerFrame:0} cpu_us_per_frame={o.MedianCpuUs:0} bytes_per_frame={o.BytesPerFrame:0} screen_bytes_per_frame={ours.ScreenBytesPerFrame:0}"));
     }
 }

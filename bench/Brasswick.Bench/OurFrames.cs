@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brasswick.Engine;
 using Brasswick.Engine.Raylib;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -19,6 +20,11 @@ internal sealed class OurFrames
     private bool recording;
     private string? capturePath;
     private double drawUs;
+    private readonly List<IScreenLayer> layers = new();
+    private RaylibPainter2D? screenPainter;
+    private bool countScreen;
+    private long screenBytes;
+    private int screenFrames;
 
     public OurFrames(RestaurantRun run, SceneRenderer renderer, int capacity)
     {
@@ -43,6 +49,22 @@ internal sealed class OurFrames
 
     /// <summary>Bytes the whole frame (step and draw) allocated on the main thread, per measured frame.</summary>
     public double WholeFrameBytes => wholeFrames == 0 ? 0 : (double)wholeFrameBytes / wholeFrames;
+
+    /// <summary>Bytes the screen UI layers allocated while drawing, per frame of <see cref="PlayWithScreen"/>.</summary>
+    public double ScreenBytesPerFrame => screenFrames == 0 ? 0 : (double)screenBytes / screenFrames;
+
+    /// <summary>
+    /// Plays <paramref name="frames"/> more frames that also draw the screen UI as the window does,
+    /// counting only what those layers allocate. Kept apart from the timed frames, because the bare
+    /// loops draw no UI and the ratios compare like with like.
+    /// </summary>
+    public void PlayWithScreen(RaylibPainter2D painter, int frames, bool record)
+    {
+        screenPainter = painter;
+        countScreen = record;
+        Play(frames, record: false);
+        screenPainter = null;
+    }
 
     /// <summary>Plays <paramref name="frames"/> frames, recording them unless this is a warm-up.</summary>
     public void Play(int frames, bool record)
@@ -79,6 +101,11 @@ internal sealed class OurFrames
         long start = Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
         renderer.Render(run.World);
+        if (screenPainter != null)
+        {
+            DrawScreen(screenPainter);
+        }
+
         Rlgl.DrawRenderBatchActive();
         long beforeSwap = Stopwatch.GetTimestamp();
         if (capturePath != null)
@@ -93,6 +120,24 @@ internal sealed class OurFrames
         {
             int draws = renderer.ShadowDrawCalls + renderer.DrawCalls + renderer.OutlineDrawCalls;
             Samples.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, Stopwatch.GetElapsedTime(start, beforeSwap).TotalMicroseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, draws);
+        }
+    }
+
+    private void DrawScreen(RaylibPainter2D painter)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        layers.Clear();
+        layers.AddRange(RenderScene.For(run.World).Layers);
+        foreach (var layer in layers)
+        {
+            layer.DrawScreen(painter);
+            painter.ResetClips();
+        }
+
+        if (countScreen)
+        {
+            screenBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            screenFrames++;
         }
     }
 

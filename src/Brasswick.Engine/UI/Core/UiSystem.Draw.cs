@@ -3,6 +3,8 @@ namespace Brasswick.Engine.UI;
 /// <summary>Drawing: walks each visible canvas in order and paints its graphics through the painter.</summary>
 public sealed partial class UiSystem
 {
+    private UiDrawContext? drawContext;
+
     /// <summary>
     /// Frame step 9: lays out for the painter's screen size and measurer, then draws world-space
     /// canvases (far to near) and screen canvases (by sort order); siblings draw in order, so later
@@ -13,9 +15,12 @@ public sealed partial class UiSystem
         ScreenSize = painter.ScreenSize;
         Measurer = painter.Measurer;
         UpdateLayout();
+        // One context serves every canvas in turn: a new one per canvas was garbage every frame.
+        drawContext ??= new UiDrawContext(painter, null!);
         foreach (var canvas in DrawOrder())
         {
-            DrawNode(canvas.RectTransform, new UiDrawContext(painter, canvas));
+            drawContext.Begin(painter, canvas);
+            DrawNode(canvas.RectTransform, drawContext);
         }
     }
 
@@ -61,9 +66,11 @@ public sealed partial class UiSystem
             }
         }
 
-        foreach (var child in rt.Transform.Children)
+        // Indexed, not foreach: the children list is an interface, whose enumerator is boxed.
+        var children = rt.Transform.Children;
+        for (int c = 0; c < children.Count; c++)
         {
-            var childRect = child.GameObject.GetComponent<RectTransform>();
+            var childRect = children[c].GameObject.GetComponent<RectTransform>();
             if (childRect != null)
             {
                 DrawNode(childRect, ctx);
