@@ -27,15 +27,15 @@ internal static class AsideFiles
         return target;
     }
 
-    /// <summary>Copies <paramref name="full"/> durably to a fresh "kept" name; the new path, or null when there was no file. Throws when the disk refuses.</summary>
-    public static string? Copy(string full)
+    /// <summary>Copies <paramref name="full"/> durably to a fresh name with <paramref name="label"/>; the new path, or null when there was no file. Throws when the disk refuses.</summary>
+    public static string? Copy(string full, string label = KeptLabel)
     {
         if (!File.Exists(full))
         {
             return null;
         }
 
-        string target = UniqueName(full, KeptLabel);
+        string target = UniqueName(full, label);
         string temp;
         using (var source = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read))
         {

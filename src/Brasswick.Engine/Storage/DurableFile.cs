@@ -105,6 +105,12 @@ public static class DurableFile
     /// </summary>
     public static string? CopyAside(string path) => AsideFiles.Copy(Path.GetFullPath(path));
 
+    /// <summary>
+    /// Like <see cref="CopyAside"/>, but the copy takes the name a damaged file is set aside under
+    /// ("&lt;name&gt;.damaged-&lt;time&gt;"): for a file that loaded only in part and stays in place.
+    /// </summary>
+    public static string? CopyAsideAsDamaged(string path) => AsideFiles.Copy(Path.GetFullPath(path), AsideFiles.DamagedLabel);
+
     /// <summary>Removes the temporary files that interrupted writes left directly inside <paramref name="folder"/>; returns how many. Called once at start-up; never throws.</summary>
     public static int CleanTempFiles(string folder) => TempFiles.Clean(folder);
 

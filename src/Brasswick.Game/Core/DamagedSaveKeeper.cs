@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brasswick.Engine;
 
 namespace Brasswick.Game.Core;
@@ -38,8 +37,7 @@ public static class DamagedSaveKeeper
         try
         {
             BeforeCopy?.Invoke(full);
-            string target = FreeName(full);
-            File.Copy(full, target, overwrite: false);
+            string? target = DurableFile.CopyAsideAsDamaged(full);
             Log.Warning("Kept a copy of the damaged file {0} as {1}.", Path.GetFileName(full), Path.GetFileName(target));
             return target;
         }
@@ -55,17 +53,5 @@ public static class DamagedSaveKeeper
     {
         string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.PersistentDataPath)) + Path.DirectorySeparatorChar;
         return Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal);
-    }
-
-    private static string FreeName(string full)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
-        string target = $"{full}.damaged-{stamp}";
-        for (int n = 2; File.Exists(target) || Directory.Exists(target); n++)
-        {
-            target = $"{full}.damaged-{stamp}-{n}";
-        }
-
-        return target;
     }
 }
