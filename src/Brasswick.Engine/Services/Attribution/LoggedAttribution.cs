@@ -7,6 +7,8 @@ public sealed class LoggedAttribution : IAttributionService
 
     public int ConnectCount { get; private set; }
 
+    public int ImpressionCount { get; private set; }
+
     public void Connect(string key)
     {
         ConnectCount++;
@@ -18,7 +20,12 @@ public sealed class LoggedAttribution : IAttributionService
 
     public void SubscribeImpressions(string networkName) => Log.Info("Attribution: following {0} impressions.", networkName);
 
-    public void RecordImpression(string networkName, string json) => Log.Info("Attribution: {0} impression {1}", networkName, json);
+    // The record carries the ad-unit identifier, a setting that never goes into the log.
+    public void RecordImpression(string networkName, string json)
+    {
+        ImpressionCount++;
+        Log.Info("Attribution: {0} impression record received ({1} characters).", networkName, json.Length);
+    }
 
     public void UpdateConversionValue(int value, string coarseValue) => Log.Info("Attribution: conversion value {0} ({1}).", value, coarseValue);
 }
