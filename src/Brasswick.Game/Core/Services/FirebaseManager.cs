@@ -106,17 +106,6 @@ public sealed class FirebaseManager : Component
     /// <summary>The one parameter's name: the (cut) event name followed by "_prm".</summary>
     public static string ParameterNameFor(string cutName) => cutName + ParameterSuffix;
 
-    /// <summary>The six parameters of "ad_impression", in their order, the revenue as a double in US dollars.</summary>
-    public static AnalyticsParameter[] AdImpressionParameters(string platform, string source, string adUnitName, string format, double value) =>
-    [
-        new("ad_platform", platform),
-        new("ad_source", source),
-        new("ad_unit_name", adUnitName),
-        new("ad_format", format),
-        new("value", value),
-        new("currency", "USD"),
-    ];
-
     private void OnDependenciesChecked(ServiceOutcome outcome, AnalyticsDependencyStatus status)
     {
         isStarting = false;

@@ -10,6 +10,12 @@ public sealed class AnalyticsTests
 {
     private static readonly string Name40 = new('a', 40);
 
+    private static readonly List<AnalyticsParameter> Impression =
+    [
+        new("ad_platform", "Network One"), new("ad_source", "Network One"), new("ad_unit_name", "unit-7"),
+        new("ad_format", "REWARDED"), new("value", 0.0015), new("currency", "USD"),
+    ];
+
     public static TheoryData<string, string> EventForms => new()
     {
         { "OnPlay", "OnPlay" },
@@ -47,7 +53,7 @@ public sealed class AnalyticsTests
         GameManager.CallFireBase("BeforeStart");
         f.Firebase.InitializeFirebase();
         GameManager.CallFireBase("WhileStarting");
-        f.Firebase.CallAdImpressionEvent("ad_impression", FirebaseManager.AdImpressionParameters("p", "s", "u", "f", 0.5));
+        f.Firebase.CallAdImpressionEvent("ad_impression", Impression);
         f.Analytics.Answer();
         GameManager.CallFireBase("AfterStart");
 
@@ -55,17 +61,16 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Ad_impression_goes_out_with_its_six_fields_unchanged()
+    public void The_ad_revenue_event_goes_out_with_its_fields_unchanged()
     {
         using var f = new ServicesFixture();
         f.StartAnalytics();
 
-        f.Firebase.CallAdImpressionEvent("ad_impression", FirebaseManager.AdImpressionParameters("Network One", "Network One", "unit-7", "REWARDED", 0.0015));
+        f.Firebase.CallAdImpressionEvent("ad_impression", Impression);
 
         var (name, parameters) = Assert.Single(f.Analytics.Events);
         Assert.Equal("ad_impression", name);
-        Assert.Equal(["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"], parameters.Select(p => p.Name));
-        Assert.Equal(["Network One", "Network One", "unit-7", "REWARDED", 0.0015, "USD"], parameters.Select(p => p.Value));
+        Assert.Equal(Impression, parameters);
     }
 
     [Theory]
