@@ -43,12 +43,7 @@ public sealed class FirebaseManager : Component
     /// <summary>Starts analytics once; a failed start may be asked again, a running or finished one is left alone.</summary>
     public void InitializeFirebase()
     {
-        if (instance.IsAlive() && instance.isInitialized)
-        {
-            return;
-        }
-
-        if (isStarting)
+        if (isStarting || (instance.IsAlive() && instance.isInitialized))
         {
             return;
         }

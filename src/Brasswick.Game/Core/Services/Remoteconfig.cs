@@ -121,33 +121,26 @@ public sealed class Remoteconfig : Component
             yield break;
         }
 
-        var defaults = PendingServiceCall.Start(done => service.SetDefaults(SetDefaultValues(), done), "remote defaults");
-        yield return new WaitUntil(() => defaults.IsDone || TimeExpired(start, timeout));
-        if (!defaults.Succeeded)
+        (string What, Action<Action<ServiceOutcome>> Request, string Failed, string Done)[] steps =
+        [
+            ("remote defaults", done => service.SetDefaults(SetDefaultValues(), done),
+                "RemoteConfig: Failed to set defaults. Loading default values.", "RemoteConfig: Defaults set successfully. Fetching data..."),
+            ("remote fetch", service.Fetch, "RemoteConfig: Fetch failed or timed out. Using default values.", "RemoteConfig: Fetch successful. Activating data..."),
+            ("remote activation", service.Activate, "RemoteConfig: Activation failed. Using default values.", "RemoteConfig: Data successfully activated!"),
+        ];
+        foreach (var step in steps)
         {
-            Fail("RemoteConfig: Failed to set defaults. Loading default values.");
-            yield break;
+            var call = PendingServiceCall.Start(step.Request, step.What);
+            yield return new WaitUntil(() => call.IsDone || TimeExpired(start, timeout));
+            if (!call.Succeeded)
+            {
+                Fail(step.Failed);
+                yield break;
+            }
+
+            Log.Info(step.Done);
         }
 
-        Log.Info("RemoteConfig: Defaults set successfully. Fetching data...");
-        var fetch = PendingServiceCall.Start(service.Fetch, "remote fetch");
-        yield return new WaitUntil(() => fetch.IsDone || TimeExpired(start, timeout));
-        if (!fetch.Succeeded)
-        {
-            Fail("RemoteConfig: Fetch failed or timed out. Using default values.");
-            yield break;
-        }
-
-        Log.Info("RemoteConfig: Fetch successful. Activating data...");
-        var activate = PendingServiceCall.Start(service.Activate, "remote activation");
-        yield return new WaitUntil(() => activate.IsDone || TimeExpired(start, timeout));
-        if (!activate.Succeeded)
-        {
-            Fail("RemoteConfig: Activation failed. Using default values.");
-            yield break;
-        }
-
-        Log.Info("RemoteConfig: Data successfully activated!");
         OnDataFetched();
     }
 
