@@ -1,4 +1,6 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core.Services;
+using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core.Services;
 
@@ -13,6 +15,20 @@ public sealed class ScriptedAnalytics(
     public List<(string Name, AnalyticsParameter[] Parameters)> Events { get; } = new();
 
     public int Checks { get; private set; }
+
+    /// <summary>The names of the events sent so far.</summary>
+    public IEnumerable<string> Names => Events.Select(e => e.Name);
+
+    /// <summary>Puts a started scripted analytics (and a remote configuration that answers at once) in place of a running game's services.</summary>
+    public static ScriptedAnalytics StartIn(TestGame game)
+    {
+        var analytics = new ScriptedAnalytics();
+        FirebaseManager.instance!.analyticsService = analytics;
+        Remoteconfig.instance!.remoteConfigService = new ScriptedRemoteConfig();
+        FirebaseManager.instance.InitializeFirebase();
+        Assert.True(game.StepUntil(() => FirebaseManager.instance.isInitialized, 1f));
+        return analytics;
+    }
 
     public void CheckDependencies(Action<ServiceOutcome, AnalyticsDependencyStatus> done)
     {
