@@ -1,6 +1,6 @@
 namespace Brasswick.Game.Core.Services;
 
-/// <summary>The start-up state of a service manager (analytics, ads mediation).</summary>
+/// <summary>The start-up state of a service manager (ads mediation, analytics).</summary>
 public enum PluginInitializationStatus
 {
     Loading = 0,
