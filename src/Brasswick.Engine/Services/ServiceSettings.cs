@@ -2,7 +2,7 @@ namespace Brasswick.Engine;
 
 /// <summary>
 /// The settings of the service stand-ins: ad mode, ad networks with their keys and ad units, the
-/// attribution key, the remote-configuration source and the local file names. They come from a
+/// attribution keys, the remote-configuration source and the local file names. They come from a
 /// JSON settings file (keys and ids are never literals in code); `--ads MODE` overrides the mode.
 /// Values that cannot be used are replaced by their defaults with a warning when the file is read.
 /// </summary>
@@ -13,7 +13,11 @@ public sealed class ServiceSettings
     /// <summary>"simulated", "instant" or "none".</summary>
     public string adsMode = "simulated";
     public List<AdNetworkSettings> adNetworks = [];
+    /// <summary>The attribution service's key (the one in use); never logged.</summary>
     public string attributionKey = "";
+
+    /// <summary>The attribution key of the other store build; kept beside the one in use, never logged.</summary>
+    public string attributionIosKey = "";
 
     /// <summary>Local file (relative to the data folder), http(s) address or bundle address of the remote values; empty for defaults only.</summary>
     public string remoteConfigSource = "";

@@ -16,6 +16,7 @@ internal static class ServiceSettingsCheck
             ? s.adsMode.Trim().ToLowerInvariant()
             : Fallback("adsMode", s.adsMode, Defaults.adsMode);
         s.attributionKey ??= "";
+        s.attributionIosKey ??= "";
         s.remoteConfigSource = IsRemoteConfigSource(s.remoteConfigSource, dataPath) ? s.remoteConfigSource : Fallback("remoteConfigSource", s.remoteConfigSource, "");
         s.databaseEndpoint = s.databaseEndpoint is "" || IsWebAddress(s.databaseEndpoint) ? s.databaseEndpoint : Fallback("databaseEndpoint", s.databaseEndpoint, "");
         s.analyticsFileName = DataFileName("analyticsFileName", s.analyticsFileName, Defaults.analyticsFileName, dataPath);

@@ -15,14 +15,9 @@ public sealed partial class GameManager
     public bool isDataLoaded;
     public GameObject? notificationMsgBar;
 
-    /// <summary>Starts analytics without waiting for it; null until an analytics service is present.</summary>
-    public Action? startAnalytics;
-
-    /// <summary>True once analytics has been started; the sequence starts it only once.</summary>
-    public Func<bool> isAnalyticsStarted = () => true;
-
     public IEnumerator InitializeGameData()
     {
+        isLoadingScreenOwnedByStartup = true;
         EnableLoadingScreen(true, "");
         yield return new WaitForSeconds(0.1f);
 
@@ -44,10 +39,10 @@ public sealed partial class GameManager
             yield return new WaitForSeconds(0.5f);
         }
 
-        if (!isAnalyticsStarted() && startAnalytics != null)
+        if (FirebaseManager.instance.IsAlive() && !FirebaseManager.instance.isInitialized)
         {
             EnableLoadingScreen(true, "Connecting With Remote..");
-            GuardedRoutine.Try(startAnalytics, "analytics");
+            GuardedRoutine.Try(FirebaseManager.instance.InitializeFirebase, "analytics");
             yield return new WaitForSeconds(0.1f);
         }
 
@@ -56,6 +51,7 @@ public sealed partial class GameManager
         GuardedRoutine.Try(() => MainMenu.instance?.InitializeMenu(), "menu");
         yield return null;
 
+        isLoadingScreenOwnedByStartup = false;
         if (!GuardedRoutine.Try(StartGame, "start game"))
         {
             // Nothing will come to hide the loading screen: give the menu back to the player.

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core.Services;
 
 namespace Brasswick.Game.Core;
 
@@ -46,10 +47,14 @@ public sealed partial class GameManager : Component
         }
     }
 
-    /// <summary>Reports an analytics event; only the name travels on.</summary>
-    public static void CallFireBase(string eventName) => Log.Info("Analytics event: {0}", eventName);
+    /// <summary>Reports an analytics event; only the name travels on, and nothing before analytics has started.</summary>
+    public static void CallFireBase(string eventName) => FirebaseManager.instance.Alive()?.CallFirebasEvent(eventName);
 
+    /// <summary>The same: the parameter name and value are not sent.</summary>
     public static void CallFireBase(string eventName, string paramName, int val) => CallFireBase(eventName);
+
+    /// <summary>The same: the parameters are not sent.</summary>
+    public static void CallFireBase(string eventName, params AnalyticsParameter[] _parameters) => CallFireBase(eventName);
 
     /// <summary>Runs the start-up sequence again after a sign-in request.</summary>
     public void OnSignInBtnClicked()

@@ -37,6 +37,7 @@ public sealed class ServiceSettingsCheckTests
     [InlineData("{\"databaseEndpoint\":\"ftp://db.example.org/tree\"}", "databaseEndpoint", "databaseEndpoint", "")]
     [InlineData("{\"authFileName\":\"../../.profile\"}", "authFileName", "authFileName", "auth-user.txt")]
     [InlineData("{\"analyticsFileName\":null}", "analyticsFileName", "analyticsFileName", "analytics.jsonl")]
+    [InlineData("{\"attributionIosKey\":null}", null, "attributionIosKey", "")]
     [InlineData("{\"graphicsMemoryFallbackMB\":-5}", "graphicsMemoryFallbackMB", "graphicsMemoryFallbackMB", "1024")]
     [InlineData("{\"remoteConfigSource\":\"remote.json\"}", null, "remoteConfigSource", "remote.json")]
     [InlineData("{\"remoteConfigSource\":\"https://config.example.org/values.json\"}", null, "remoteConfigSource", "https://config.example.org/values.json")]

@@ -1,6 +1,7 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
+using Brasswick.Game.Core.Services;
 using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
@@ -9,7 +10,6 @@ namespace Brasswick.Game.Tests.Core;
 public sealed class StartupSequenceTests : IDisposable
 {
     private readonly GameFixture fixture = new(loadRestaurant: false);
-    private bool analyticsStarted;
 
     private TestGame Game => fixture.Game;
 
@@ -26,8 +26,8 @@ public sealed class StartupSequenceTests : IDisposable
         Assert.True(Manager.isDataLoaded);
         Assert.Equal(Enum.GetValues<CategoryName>(), Manager.itemCategories.Keys.Order());
         Assert.True(PlayerDataManager.instance!.isDataInitialized);
-        Assert.True(analyticsStarted);
         Assert.True(Manager.isLoadingScreenShown);
+        Assert.True(Game.StepUntil(() => FirebaseManager.instance!.isInitialized, 5f));
     }
 
     [Fact]
@@ -74,8 +74,7 @@ public sealed class StartupSequenceTests : IDisposable
 
     private void StartMenu()
     {
+        DesktopServices.Create(ServiceSettings.Load(null), Game.World);
         Game.World.Scenes.LoadNow(MenuScene.Name);
-        Manager.isAnalyticsStarted = () => analyticsStarted;
-        Manager.startAnalytics = () => analyticsStarted = true;
     }
 }

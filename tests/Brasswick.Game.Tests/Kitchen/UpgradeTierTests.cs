@@ -1,7 +1,7 @@
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Tests.Core.Services;
 using Brasswick.Game.UI;
-using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Kitchen;
 
@@ -32,22 +32,22 @@ public sealed class UpgradeTierTests : IDisposable
         var board = kitchen.Station<CuttingTable>("Cutting Table 1");
         board.tableDataSO = Definition(4, 4);
         board.currentVisualLevel = 2;
-        using var log = new LogCapture();
+        var analytics = ScriptedAnalytics.StartIn(kitchen.Test);
         Assert.True(board.OnUpdateStats());
         Assert.Equal(2f, board.cutDuration);
-        Assert.True(log.Contains("UpgSuccessStats_Cutting_lvl_2"));
-        Assert.False(log.Contains("UpgSuccessVisual_"));
+        Assert.Contains("UpgSuccessStats_Cutting_lvl_2", analytics.Names);
+        Assert.DoesNotContain(analytics.Names, n => n.StartsWith("UpgSuccessVisual_", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_visual_upgrade_puts_the_next_tiers_material_on_the_station()
     {
         var sink = kitchen.Station<SinkTable>("Sink");
-        using var log = new LogCapture();
+        var analytics = ScriptedAnalytics.StartIn(kitchen.Test);
         Assert.True(sink.OnUpdateVisual());
         var tier = sink.tableDataSO!.visualTiers[1];
         Assert.All(sink.visualRenderers, r => Assert.Same(tier.visualUpradeMaterial, r.Material));
-        Assert.True(log.Contains("UpgSuccessVisual_Sink_lvl_2"));
+        Assert.Contains("UpgSuccessVisual_Sink_lvl_2", analytics.Names);
     }
 
     [Fact]

@@ -6,8 +6,9 @@ using Brasswick.Game.Core.Services;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// The kept managers the menu scene creates (save store, profile, app manager, ads). A restaurant
-/// scene started without the menu creates them itself, so it finds the same services either way.
+/// The kept managers the menu scene creates (save store, profile, app manager, ads, analytics,
+/// remote configuration, attribution). A restaurant scene started without the menu creates them
+/// itself, so it finds the same services either way.
 /// </summary>
 public static class KeptServices
 {
@@ -26,6 +27,9 @@ public static class KeptServices
         services.AddComponent<PlayerDataManager>();
         var manager = services.AddComponent<GameManager>();
         services.AddComponent<AdsMediationManager>();
+        services.AddComponent<FirebaseManager>();
+        services.AddComponent<Remoteconfig>();
+        services.AddComponent<TenjinManager>();
         LoadingScreenLayout.Build(manager);
     }
 }
