@@ -6,7 +6,7 @@ using Brasswick.Game.Core.Services;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// The kept managers the menu scene creates (save store, profile, app manager, ads). A restaurant
+/// The kept managers the menu scene creates (save store, profile, app manager, ads, sound). A restaurant
 /// scene started without the menu creates them itself, so it finds the same services either way.
 /// </summary>
 public static class KeptServices
@@ -16,16 +16,19 @@ public static class KeptServices
     /// <summary>Creates the kept managers when none exist; their start reads the save file and the profile.</summary>
     public static void Ensure()
     {
-        if (PlayServicesManager.instance.IsAlive())
+        if (!PlayServicesManager.instance.IsAlive())
         {
-            return;
+            var services = new GameObject(ObjectName);
+            services.AddComponent<PlayServicesManager>();
+            services.AddComponent<PlayerDataManager>();
+            var manager = services.AddComponent<GameManager>();
+            services.AddComponent<AdsMediationManager>();
+            LoadingScreenLayout.Build(manager);
         }
 
-        var services = new GameObject(ObjectName);
-        services.AddComponent<PlayServicesManager>();
-        services.AddComponent<PlayerDataManager>();
-        var manager = services.AddComponent<GameManager>();
-        services.AddComponent<AdsMediationManager>();
-        LoadingScreenLayout.Build(manager);
+        if (!SoundController.instance.IsAlive())
+        {
+            SoundRig.Build();
+        }
     }
 }
