@@ -1,15 +1,15 @@
-using Brasswick.Engine;
-
 namespace Brasswick.Game.Content.Audio;
 
 /// <summary>
 /// The calm background loop: eight bars at 80 beats a minute in F major (a café progression on
-/// warm keys, a round bass, a sparse wooden melody and a soft shaker), rendered into a looping
+/// warm keys and a soft pad, a round bass, a sparse wooden melody and a soft shaker), rendered into a looping
 /// buffer so the last bar's tails ring on into the first.
 /// </summary>
 internal static class MusicLoop
 {
-    private const int Rate = 22050;
+    /// <summary>Music needs less than the effects' rate: nothing in it is bright.</summary>
+    public const int Rate = 22050;
+
     private const float Beat = 60f / 80f;
     private const float Bar = 4 * Beat;
 
@@ -41,9 +41,8 @@ internal static class MusicLoop
 
     public static float Length => Bars.Length * Bar;
 
-    public static AudioClip Build()
+    public static void Draw(SynthBuffer b)
     {
-        var b = new SynthBuffer(Length, Rate, loops: true);
         for (int i = 0; i < Bars.Length; i++)
         {
             float at = i * Bar;
@@ -55,21 +54,23 @@ internal static class MusicLoop
         {
             b.Tone((bar * Bar) + (beat * Beat), (beats * Beat) + 0.9f, Hz(note), 0.16f, new Envelope(0.004f, 0.55f, 0.3f), Timbre.Marimba, tremolo: 0.12f);
         }
-
-        return b.ToClip("music", 0.5f);
     }
 
-    /// <summary>Keys on beats 1 and 3 (the second softer), bass on the root and then the fifth, a soft low pulse on beat 1.</summary>
+    /// <summary>
+    /// Keys on beats 1 and 3 (the second softer) over a quiet pad that holds the chord into the next
+    /// bar, bass on the root and then the fifth, a soft low pulse on beat 1.
+    /// </summary>
     private static void Harmony(SynthBuffer b, float at, int root, int[] chord)
     {
         foreach (int note in chord)
         {
-            b.Tone(at, 2.2f, Hz(note), 0.12f, new Envelope(0.01f, 1.1f, 0.5f), Timbre.Keys);
-            b.Tone(at + (2 * Beat), 1.7f, Hz(note), 0.07f, new Envelope(0.01f, 0.8f, 0.4f), Timbre.Keys);
+            b.Tone(at, 2.6f, Hz(note), 0.11f, new Envelope(0.01f, 1.6f, 0.6f), Timbre.Keys);
+            b.Tone(at + (2 * Beat), 2.2f, Hz(note), 0.07f, new Envelope(0.01f, 1.3f, 0.6f), Timbre.Keys);
+            b.Tone(at, Bar + 0.7f, Hz(note), 0.035f, new Envelope(0.7f, 0f, 0.9f), Timbre.Pad);
         }
 
-        b.Tone(at, 1.5f * Beat, Hz(root), 0.3f, new Envelope(0.012f, 1f, 0.2f), Timbre.Bass);
-        b.Tone(at + (2 * Beat), 1.5f * Beat, Hz(root + 7), 0.24f, new Envelope(0.012f, 1f, 0.2f), Timbre.Bass);
+        b.Tone(at, 1.9f * Beat, Hz(root), 0.3f, new Envelope(0.012f, 1.2f, 0.25f), Timbre.Bass);
+        b.Tone(at + (2 * Beat), 1.9f * Beat, Hz(root + 7), 0.24f, new Envelope(0.012f, 1.2f, 0.25f), Timbre.Bass);
         b.Tone(at, 0.25f, 85f, 0.22f, new Envelope(0.003f, 0.07f, 0.08f), Timbre.Sine, glideToHz: 50f);
     }
 

@@ -1,12 +1,10 @@
-using Brasswick.Engine;
-
 namespace Brasswick.Game.Content.Audio;
 
 /// <summary>
 /// A mono buffer the game's sounds are synthesized into: tones with partials and pitch glides and
 /// filtered noise, each under an <see cref="Envelope"/>. A looping buffer adds what runs past its end
 /// to its start, so a sound that fades out past the end while it faded in at the start crosses over
-/// seamlessly. <see cref="ToClip"/> scales the mix to a chosen peak.
+/// seamlessly. <see cref="Scaled"/> gives the mix at a chosen peak.
 /// </summary>
 internal sealed class SynthBuffer
 {
@@ -16,11 +14,14 @@ internal sealed class SynthBuffer
     public SynthBuffer(float seconds, int sampleRate = 44100, bool loops = false)
     {
         SampleRate = sampleRate;
-        samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
+        samples = new float[FramesFor(seconds, sampleRate)];
         this.loops = loops;
     }
 
     public int SampleRate { get; }
+
+    /// <summary>How many samples a buffer of <paramref name="seconds"/> holds.</summary>
+    public static int FramesFor(float seconds, int sampleRate) => Math.Max(1, (int)MathF.Round(seconds * sampleRate));
 
     public float Seconds => (float)samples.Length / SampleRate;
 
@@ -30,6 +31,7 @@ internal sealed class SynthBuffer
         var partials = timbre.Partials;
         Span<float> gains = stackalloc float[partials.Length];
         Span<float> steps = stackalloc float[partials.Length];
+        Span<float> phases = stackalloc float[partials.Length];
         for (int p = 0; p < partials.Length; p++)
         {
             // A partial above the highest frequency this rate can carry would fold back as noise.
@@ -42,16 +44,17 @@ internal sealed class SynthBuffer
         int count = (int)(seconds * SampleRate);
         float fall = 1f;
         float fallStep = envelope.DecayStep(SampleRate);
-        double phase = 0;
         float glide = glideToHz > 0 ? MathF.Log(glideToHz / hz) / seconds : 0f;
         for (int k = 0; k < count; k++)
         {
             float t = (float)k / SampleRate;
-            phase += hz * (glide != 0 ? MathF.Exp(glide * t) : 1f) / SampleRate;
+            float cycles = hz * (glide != 0 ? MathF.Exp(glide * t) : 1f) / SampleRate;
             float sum = 0f;
             for (int p = 0; p < partials.Length; p++)
             {
-                sum += gains[p] * Timbre.Sin(phase * partials[p].Ratio);
+                float phase = phases[p] + (cycles * partials[p].Ratio);
+                phases[p] = phase - MathF.Floor(phase);
+                sum += gains[p] * Timbre.Sin(phases[p]);
                 gains[p] *= steps[p];
             }
 
@@ -89,8 +92,8 @@ internal sealed class SynthBuffer
     public void Noise(float at, float seconds, float level, Envelope envelope, NoiseFilter.Kind kind, float cutoffHz, float q = 0.7f, int seed = 1) =>
         Noise(at, seconds, level, envelope, new NoiseFilter(kind, q), _ => cutoffHz, seed);
 
-    /// <summary>The mix as a clip whose loudest sample is <paramref name="peak"/> (0..1).</summary>
-    public AudioClip ToClip(string name, float peak)
+    /// <summary>The mix scaled so that its loudest sample is <paramref name="peak"/> (0..1).</summary>
+    public float[] Scaled(float peak)
     {
         float loudest = 0f;
         foreach (float s in samples)
@@ -105,7 +108,7 @@ internal sealed class SynthBuffer
             scaled[i] = samples[i] * scale;
         }
 
-        return AudioClip.FromPcm(name, scaled, SampleRate);
+        return scaled;
     }
 
     private int IndexOf(float seconds) => (int)MathF.Round(seconds * SampleRate);

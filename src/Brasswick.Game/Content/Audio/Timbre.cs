@@ -29,6 +29,9 @@ internal sealed class Timbre
     /// <summary>A warm electric piano.</summary>
     public static Timbre Keys { get; } = new((1f, 1f, 0f), (2f, 0.3f, 0.35f), (3f, 0.1f, 0.18f), (4f, 0.04f, 0.08f));
 
+    /// <summary>A soft sustained pad: the pitch and a faint octave.</summary>
+    public static Timbre Pad { get; } = new((1f, 1f, 0f), (2f, 0.12f, 0f));
+
     public static Timbre Bass { get; } = new((1f, 1f, 0f), (2f, 0.25f, 0.45f), (3f, 0.07f, 0.25f));
 
     public (float Ratio, float Level, float Decay)[] Partials { get; }
@@ -39,6 +42,9 @@ internal sealed class Timbre
         double frac = cycles - Math.Floor(cycles);
         return SineTable[(int)(frac * TableSize) & (TableSize - 1)];
     }
+
+    /// <summary>sin(2π × <paramref name="cycles"/>) for a phase already within 0..1.</summary>
+    public static float Sin(float cycles) => SineTable[(int)(cycles * TableSize) & (TableSize - 1)];
 
     private static float[] BuildTable()
     {
