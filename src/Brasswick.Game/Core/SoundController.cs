@@ -87,7 +87,7 @@ public sealed class SoundController : Component
     {
         var store = PreferenceStore.Shared;
         SetEffectsVolume(store.GetFloat(SoundVolumeKey, interactionSoundPlayer.Alive()?.Volume ?? 1f));
-        SetMusicVolume(store.GetFloat(MusicVolumeKey, bgMusicPlayer.Alive()?.Volume ?? 1f));
+        SoundSources.SetVolume(store.GetFloat(MusicVolumeKey, bgMusicPlayer.Alive()?.Volume ?? 1f), bgMusicPlayer);
         soundSlider.Alive()?.SetValueWithoutNotify(interactionSoundPlayer.Alive()?.Volume ?? 1f);
         musicSlider.Alive()?.SetValueWithoutNotify(bgMusicPlayer.Alive()?.Volume ?? 1f);
     }
@@ -150,17 +150,11 @@ public sealed class SoundController : Component
         preferences.StoreSwitch(MusicKey, musicCounter);
         if (isMusicOn)
         {
-            if (bgMusicPlayer.IsAlive() && !bgMusicPlayer.IsPlaying)
-            {
-                bgMusicPlayer.Play();
-            }
-
+            SoundSources.Hold(bgMusicPlayer, bgMusicPlayer.Alive()?.Clip);
             return;
         }
 
-        bgMusicPlayer.Alive()?.Stop();
-        warningSoundPlayer.Alive()?.Stop();
-        fireExtinguisherPlayer.Alive()?.Stop();
+        SoundSources.Stop(bgMusicPlayer, warningSoundPlayer, fireExtinguisherPlayer);
     }
 
     public void OnHapticVibrationChanged(int _value)
@@ -200,7 +194,7 @@ public sealed class SoundController : Component
     public void OnMusicSliderChanged(float _value)
     {
         float value = musicSlider.Alive()?.Value ?? _value;
-        SetMusicVolume(value);
+        SoundSources.SetVolume(value, bgMusicPlayer);
         preferences.StoreSlider(MusicVolumeKey, value);
         if (value > SliderOffLevel != isMusicOn)
         {
@@ -263,25 +257,19 @@ public sealed class SoundController : Component
     /// <summary>The extinguisher's hiss, held until <see cref="StopFireExtinguisherSound"/>; an effect, so it follows the sound switch.</summary>
     public void PlayFireExtinguisherSound()
     {
-        if (!isSoundOn || !fireExtinguisherPlayer.IsAlive() || fireExtinguisherSound == null)
+        if (isSoundOn)
         {
-            return;
-        }
-
-        if (fireExtinguisherPlayer.Clip != fireExtinguisherSound || !fireExtinguisherPlayer.IsPlaying)
-        {
-            fireExtinguisherPlayer.Clip = fireExtinguisherSound;
-            fireExtinguisherPlayer.Play();
+            SoundSources.Hold(fireExtinguisherPlayer, fireExtinguisherSound);
         }
     }
 
     public void StopFireExtinguisherSound() => fireExtinguisherPlayer.Alive()?.Stop();
 
-    public void LightVibration() => Pulse("Light Vibration", HapticStrength.Light);
+    public void LightVibration() => HapticPulses.Named("Light Vibration", HapticStrength.Light, isVibrationOn);
 
-    public void MediumVibration() => Pulse("Medium Vibration", HapticStrength.Medium);
+    public void MediumVibration() => HapticPulses.Named("Medium Vibration", HapticStrength.Medium, isVibrationOn);
 
-    public void HardVibration() => Pulse("Hard Vibration", HapticStrength.Heavy);
+    public void HardVibration() => HapticPulses.Named("Hard Vibration", HapticStrength.Heavy, isVibrationOn);
 
     /// <summary>A medium pulse whatever <see cref="currentLevel"/> says.</summary>
     public void PlaySelectedVibration()
@@ -297,61 +285,25 @@ public sealed class SoundController : Component
     {
         if (isVibrationOn)
         {
-            Haptics.PlayPattern([0, 30, 40, 30]);
-        }
-    }
-
-    private void Pulse(string line, HapticStrength strength)
-    {
-        Log.Info(line);
-        if (isVibrationOn)
-        {
-            Haptics.Play(strength);
+            Haptics.PlayPattern(HapticPulses.CleaningPattern);
         }
     }
 
     private void PlayOnce(AudioSource? source, AudioClip? clip)
     {
-        if (isSoundOn && source.IsAlive() && clip != null)
+        if (isSoundOn)
         {
-            source.PlayOneShot(clip);
+            SoundSources.PlayOnce(source, clip);
         }
     }
 
-    private void SetEffectsVolume(float value)
-    {
-        foreach (var source in (ReadOnlySpan<AudioSource?>)[interactionSoundPlayer, warningSoundPlayer, fireExtinguisherPlayer, cuttingPlayer])
-        {
-            if (source.IsAlive())
-            {
-                source.Volume = value;
-            }
-        }
-    }
+    private void SetEffectsVolume(float value) =>
+        SoundSources.SetVolume(value, interactionSoundPlayer, warningSoundPlayer, fireExtinguisherPlayer, cuttingPlayer);
 
-    private void SetMusicVolume(float value)
-    {
-        if (bgMusicPlayer.IsAlive())
-        {
-            bgMusicPlayer.Volume = value;
-        }
-    }
-
-    private void StopEffects()
-    {
-        interactionSoundPlayer.Alive()?.Stop();
-        warningSoundPlayer.Alive()?.Stop();
-        fireExtinguisherPlayer.Alive()?.Stop();
-        cuttingPlayer.Alive()?.Stop();
-        GamePlaySound.instance.Alive()?.gameSound.Alive()?.Stop();
-    }
+    private void StopEffects() =>
+        SoundSources.Stop(interactionSoundPlayer, warningSoundPlayer, fireExtinguisherPlayer, cuttingPlayer, GamePlaySound.instance.Alive()?.gameSound);
 
     // The warning, the hiss and the chops belong to the scene that asked for them; a kept source
     // would otherwise carry them on into the next scene.
-    private void OnSceneUnloading(string _scene)
-    {
-        warningSoundPlayer.Alive()?.Stop();
-        fireExtinguisherPlayer.Alive()?.Stop();
-        cuttingPlayer.Alive()?.Stop();
-    }
+    private void OnSceneUnloading(string _scene) => SoundSources.Stop(warningSoundPlayer, fireExtinguisherPlayer, cuttingPlayer);
 }
