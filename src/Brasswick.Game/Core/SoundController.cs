@@ -57,6 +57,7 @@ public sealed class SoundController : Component
 
     private readonly SoundPreferences preferences = new();
     private readonly ContinuousWarning warning = new();
+    private readonly Dictionary<AudioClip, int> startFrames = new(ReferenceEqualityComparer.Instance);
 
     public enum HapticLevel
     {
@@ -289,12 +290,17 @@ public sealed class SoundController : Component
         }
     }
 
+    // Stations filling up while a scene is built ask for the same sound many times in one frame;
+    // the copies would start together and only add up to one loud pop.
     private void PlayOnce(AudioSource? source, AudioClip? clip)
     {
-        if (isSoundOn)
+        if (!isSoundOn || clip == null || startFrames.GetValueOrDefault(clip, -1) == Time.FrameCount)
         {
-            SoundSources.PlayOnce(source, clip);
+            return;
         }
+
+        startFrames[clip] = Time.FrameCount;
+        SoundSources.PlayOnce(source, clip);
     }
 
     private void SetEffectsVolume(float value) =>

@@ -67,6 +67,21 @@ public sealed class SoundControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_asked_for_several_times_in_one_frame_starts_once()
+    {
+        sound.ApplyStoredSwitches();
+        for (int i = 0; i < 3; i++)
+        {
+            sound.OnPlayItemPickAndPlaceSound();
+        }
+
+        Assert.Equal(1, device.Starts(sound.itemPickSound!));
+        game.Game.Step();
+        sound.OnPlayItemPickAndPlaceSound();
+        Assert.Equal(2, sound.interactionSoundPlayer!.ActiveOneShots);
+    }
+
+    [Fact]
     public void Until_the_stored_switches_are_applied_everything_is_silent_then_they_default_to_on()
     {
         sound.OnPlayInteractionSound();
