@@ -8,7 +8,7 @@ namespace Brasswick.Game.Tests.UI;
 public sealed class ButtonSoundTests : IDisposable
 {
     // These leave the scene or cover it with a loading screen, after which the others would rightly
-    // stay quiet (pause is refused under a loading screen): they go last.
+    // stay quiet (pause is refused under a loading screen): they go last, the immediate reload last of all.
     private static readonly string[] SceneChanging = ["HomeButton", "NextDayButton", "StartAgainButton"];
 
     private readonly ScreenFixture screen = new();
@@ -27,6 +27,7 @@ public sealed class ButtonSoundTests : IDisposable
         var silent = new List<string>();
         foreach (var button in buttons)
         {
+            screen.Test.Step(); // one click a frame: the same sound twice in a frame starts once
             sounds.interactionSoundPlayer!.Stop();
             button.OnClick.Invoke();
             if (!sounds.interactionSoundPlayer.IsSounding(sounds.buttonSound!))
