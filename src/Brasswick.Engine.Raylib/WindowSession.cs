@@ -29,6 +29,7 @@ internal sealed class WindowSession : IDisposable
         this.options = options;
         this.quality = quality;
         Audio.Open(RaylibAudioDevice.TryOpen);
+        Haptics.Output = new GamepadRumble();
         fonts = FontSet.Load();
         painter = new RaylibPainter2D(fonts, textures);
         TextMeasurers.Current = fonts;
@@ -192,6 +193,7 @@ internal sealed class WindowSession : IDisposable
         fonts.Dispose();
         textures.Dispose();
         Audio.Close();
+        Haptics.Output = null;
         Rl.CloseWindow();
         Log.CloseFile();
     }

@@ -1,9 +1,9 @@
 namespace Brasswick.Engine;
 
 /// <summary>
-/// Plays sounds from an object: its own <see cref="Clip"/> (play, stop, loop) and overlapping
-/// one-shots over a small pool of voices; when the pool is full the oldest one-shot is cut.
-/// Stops when disabled; frees its voices when destroyed.
+/// Plays sounds from an object: its own <see cref="Clip"/> (play, stop, loop; streamed when
+/// <see cref="Streamed"/>, for music) and overlapping one-shots over a small pool of voices; when the
+/// pool is full the oldest one-shot is cut. Stops when disabled; frees its voices when destroyed.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -45,6 +45,12 @@ public sealed class AudioSource : Component
 
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>
+    /// Feeds <see cref="Clip"/> to the device piece by piece instead of as one loaded sound, so a long
+    /// looping clip (music) wraps without a gap. Read when the clip next starts.
+    /// </summary>
+    public bool Streamed { get; set; }
+
     public bool IsPlaying => main?.IsPlaying ?? false;
 
     /// <summary>One-shots still sounding.</summary>
@@ -61,7 +67,7 @@ public sealed class AudioSource : Component
         if (main == null || main.Clip != Clip)
         {
             main?.Dispose();
-            main = Audio.Device.CreateVoice(Clip);
+            main = Streamed ? Audio.Device.OpenStream(Clip) : Audio.Device.CreateVoice(Clip);
         }
 
         main.Volume = volume;
@@ -69,7 +75,34 @@ public sealed class AudioSource : Component
         main.Play();
     }
 
-    public void Stop() => main?.Stop();
+    /// <summary>Stops <see cref="Clip"/> and every one-shot still sounding.</summary>
+    public void Stop()
+    {
+        main?.Stop();
+        foreach (var v in oneShots)
+        {
+            v.Stop();
+        }
+    }
+
+    /// <summary>Whether <paramref name="clip"/> sounds here now, as the source's clip or as a one-shot.</summary>
+    public bool IsSounding(AudioClip clip)
+    {
+        if (main != null && main.Clip == clip && main.IsPlaying)
+        {
+            return true;
+        }
+
+        foreach (var v in oneShots)
+        {
+            if (v.Clip == clip && v.IsPlaying)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Plays <paramref name="clip"/> once over whatever else sounds, at Volume × <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
@@ -111,14 +144,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected internal override void OnDisable()
-    {
-        main?.Stop();
-        foreach (var v in oneShots)
-        {
-            v.Stop();
-        }
-    }
+    protected internal override void OnDisable() => Stop();
 
     protected internal override void OnDestroy()
     {

@@ -1,12 +1,18 @@
 namespace Brasswick.Engine;
 
 /// <summary>
-/// Haptic feedback. The desktop has no vibration motor, so this is a logged stand-in that keeps
-/// what was asked (tests read <see cref="Played"/> and <see cref="IsPatternPlaying"/>).
+/// Haptic feedback. Every pulse is logged and kept (tests read <see cref="Played"/> and
+/// <see cref="IsPatternPlaying"/>) and goes on to the back end's <see cref="Output"/> when the host
+/// installed one (the window host drives a gamepad's rumble); without one it is only logged.
 /// </summary>
 public static class Haptics
 {
-    private static readonly List<string> PlayedLog = new();
+    private const int KeptEntries = 256;
+
+    private static readonly WorldStatic<List<string>> PlayedLog = new(() => new List<string>());
+    private static readonly WorldStatic<bool> EnabledSlot = new(() => true);
+    private static readonly WorldStatic<bool> IsPatternPlayingSlot = new(() => default);
+    private static readonly WorldStatic<IHapticOutput?> OutputSlot = new(() => null);
 
     /// <summary>Off means every call is ignored (the player's vibration setting).</summary>
     public static bool Enabled
@@ -15,20 +21,29 @@ public static class Haptics
         set => EnabledSlot.Value = value;
     }
 
-    private static readonly WorldStatic<bool> EnabledSlot = new(() => true);
-
     public static bool IsPatternPlaying
     {
         get => IsPatternPlayingSlot.Value;
         private set => IsPatternPlayingSlot.Value = value;
     }
 
-    private static readonly WorldStatic<bool> IsPatternPlayingSlot = new(() => default);
+    /// <summary>The motor pulses reach; set by the host, null headless.</summary>
+    public static IHapticOutput? Output
+    {
+        get => OutputSlot.Value;
+        set => OutputSlot.Value = value;
+    }
 
     /// <summary>What was played, oldest first ("Light", "Pattern 0,50,100 repeat 0", ...).</summary>
-    public static IReadOnlyList<string> Played => PlayedLog;
+    public static IReadOnlyList<string> Played => PlayedLog.Value;
 
-    public static void Play(HapticStrength strength) => Record(strength.ToString());
+    public static void Play(HapticStrength strength)
+    {
+        if (Record(strength.ToString()))
+        {
+            Output?.Pulse(strength);
+        }
+    }
 
     public static void Light() => Play(HapticStrength.Light);
 
@@ -42,6 +57,7 @@ public static class Haptics
         if (Record($"Pattern {string.Join(",", millis)} repeat {repeatFrom}"))
         {
             IsPatternPlaying = repeatFrom >= 0;
+            Output?.Pattern(millis, repeatFrom);
         }
     }
 
@@ -51,13 +67,14 @@ public static class Haptics
         {
             IsPatternPlaying = false;
             Record("Cancel");
+            Output?.Cancel();
         }
     }
 
     /// <summary>Forgets the record (tests).</summary>
     public static void Reset()
     {
-        PlayedLog.Clear();
+        PlayedLog.Value.Clear();
         IsPatternPlaying = false;
         Enabled = true;
     }
@@ -69,10 +86,11 @@ public static class Haptics
             return false;
         }
 
-        PlayedLog.Add(what);
-        if (PlayedLog.Count > 256)
+        var log = PlayedLog.Value;
+        log.Add(what);
+        if (log.Count > KeptEntries)
         {
-            PlayedLog.RemoveAt(0);
+            log.RemoveAt(0);
         }
 
         Log.Info("Haptics: {0}.", what);

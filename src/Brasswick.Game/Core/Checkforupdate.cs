@@ -88,9 +88,17 @@ public sealed class Checkforupdate : Component
         UiHelpers.SetText(updateText, updatePanelTextString);
     }
 
-    public void hideOptionalUpdatePanel() => UiHelpers.SetActive(updateRequiredPanel, false);
+    public void hideOptionalUpdatePanel()
+    {
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(updateRequiredPanel, false);
+    }
 
-    public void OnUpdateClick() => UrlOpener.Open(updateUrl);
+    public void OnUpdateClick()
+    {
+        UiHelpers.PlayButtonSound();
+        UrlOpener.Open(updateUrl);
+    }
 }
 
 /// <summary>What the update check showed.</summary>

@@ -60,7 +60,7 @@ public sealed partial class GameController
     {
         if (GamePlaySound.instance.IsAlive())
         {
-            GamePlaySound.instance.PlayGamePlayMusic();
+            GamePlaySound.instance.OnChangeMusicGamePlay();
         }
 
         changeGameStatus -= UpdateGameStatus;

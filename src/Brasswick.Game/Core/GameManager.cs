@@ -37,10 +37,12 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    // A restaurant scene started without the menu (tests, a direct boot) still needs the profile;
-    // with the menu, the start-up sequence loads it in its place.
+    // The stored sound switches apply once, when the kept manager starts. A restaurant scene started
+    // without the menu (tests, a direct boot) still needs the profile; with the menu, the start-up
+    // sequence loads it in its place.
     protected override void Start()
     {
+        SoundController.instance.Alive()?.ApplyStoredSwitches();
         if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance.isDataInitialized)
         {
             PlayerDataManager.instance.LoadPlayerData();

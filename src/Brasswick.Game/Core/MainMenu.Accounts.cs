@@ -46,6 +46,7 @@ public sealed partial class MainMenu
 
     public void SignInBtnClicked()
     {
+        UiHelpers.PlayButtonSound();
         if (PlayServicesManager.instance.IsAlive())
         {
             PlayServicesManager.instance.PlayServicesSignBtnClicked();
@@ -60,6 +61,7 @@ public sealed partial class MainMenu
 
     public void CloseAuthCancelBtnClick()
     {
+        UiHelpers.PlayButtonSound();
         UiHelpers.SetActive(authCancelPanel, false);
         isAuthCancelPanelEnable = false;
         waitTimerForEnterBtn = waitForEnableEnterAuthPanelBtn;
@@ -69,11 +71,13 @@ public sealed partial class MainMenu
 
     public void ShowAccountChangePanel(bool _show) => UiHelpers.SetActive(accountChangePanel, _show);
 
-    public void HideAccountChangePanel() => UiHelpers.SetActive(accountChangePanel, false);
-
-    public void DeleteServicesDataBtnClicked()
+    public void HideAccountChangePanel()
     {
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(accountChangePanel, false);
     }
+
+    public void DeleteServicesDataBtnClicked() => UiHelpers.PlayButtonSound();
 
     /// <summary>Opens the promoted game's page (http/https only).</summary>
     public void AshfenGameLink()

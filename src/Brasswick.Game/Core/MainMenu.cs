@@ -66,6 +66,7 @@ public sealed partial class MainMenu : Component
     /// <summary>Leaves the menu for the current restaurant, behind the loading screen.</summary>
     public void OnStartGame()
     {
+        UiHelpers.PlayButtonSound();
         Ads?.RemoveApplovinBannarAd();
         PreferenceStore.Shared.SetInt("IsAuthCancelShow", 1);
         if (GameManager.instance.IsAlive())
@@ -97,6 +98,7 @@ public sealed partial class MainMenu : Component
 
     public void OnPressRV()
     {
+        UiHelpers.PlayButtonSound();
         GameManager.CallFireBase("MainScrn_RV");
         if (Ads == null)
         {

@@ -167,7 +167,7 @@ public sealed partial class PlayerMovement : Component
 
     public void PlayFireExtinguisherAnimation(bool play) => animator?.Play(play ? "IdleExtinguisher" : "Walking");
 
-    public void PlayCuttingSoundOnAnimEvent() => SoundController.instance?.OnPlayItemCuttingSound();
+    public void PlayCuttingSoundOnAnimEvent() => SoundController.instance.Alive()?.OnPlayItemCuttingSound();
 
     /// <summary>Stops the chef at once, idle, with the joystick released.</summary>
     public void StopPlayer()

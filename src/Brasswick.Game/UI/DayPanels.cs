@@ -112,7 +112,11 @@ public sealed class DayPanels : Component
         StartCoroutine(StartNextDay());
     }
 
-    public void ReloadScene() => RestaurantEnvironmentHandler.LoadCurrentScene();
+    public void ReloadScene()
+    {
+        UiHelpers.PlayButtonSound();
+        RestaurantEnvironmentHandler.LoadCurrentScene();
+    }
 
     internal void HideAtStart()
     {

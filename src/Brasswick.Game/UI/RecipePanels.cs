@@ -28,6 +28,7 @@ public sealed class RecipePanels : Component
 
     public void OnClickClaimButtonDishUnlockedPanel()
     {
+        UiHelpers.PlayButtonSound();
         EnableDishUnlockedPanel(false, null);
         if (DayManager.instance.IsAlive())
         {

@@ -77,4 +77,57 @@ public sealed class AudioTests : IDisposable
         music.Stop();
         Assert.False(music.IsPlaying);
     }
+
+    [Fact]
+    public void Stopping_a_source_ends_its_clip_and_its_one_shots()
+    {
+        using var game = new TestGame();
+        var other = AudioClip.FromPcm("other", new float[22050], 44100);
+        var source = new GameObject("speaker").AddComponent<AudioSource>();
+        source.Clip = Beep;
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(other);
+        Assert.True(source.IsSounding(Beep) && source.IsSounding(other));
+
+        source.Stop();
+
+        Assert.False(source.IsSounding(Beep) || source.IsSounding(other));
+        Assert.Equal(0, source.ActiveOneShots);
+    }
+
+    [Fact]
+    public void A_streamed_source_plays_its_clip_through_a_stream()
+    {
+        using var game = new TestGame();
+        var device = new RecordingAudioDevice();
+        Brasswick.Engine.Audio.Use(device);
+        var source = new GameObject("music").AddComponent<AudioSource>();
+        source.Streamed = true;
+        source.Clip = Beep;
+        source.Play();
+
+        Assert.Equal((1, 0), (device.StreamsOpened, device.VoicesMade));
+        Assert.True(source.IsSounding(Beep));
+    }
+
+    [Fact]
+    public void A_deferred_clip_knows_its_length_and_renders_once_on_first_use()
+    {
+        int renders = 0;
+        var clip = AudioClip.Deferred("later", 4410, 44100, 1, () =>
+        {
+            renders++;
+            return new float[4410];
+        });
+
+        Assert.Equal(0.1f, clip.Length, 4);
+        Assert.False(clip.IsRendered);
+        Assert.Equal(4410, clip.Samples.Length);
+        Assert.Equal(44 + (2 * 4410), clip.ToWav().Length);
+        Assert.Equal(1, renders);
+
+        var wrong = AudioClip.Deferred("short", 100, 44100, 1, () => new float[99]);
+        Assert.Contains("'short'", Assert.Throws<InvalidDataException>(() => wrong.Samples).Message);
+    }
 }

@@ -198,17 +198,34 @@ public sealed class ServiceStandInTests
     }
 
     [Fact]
-    public void Haptics_are_logged_and_silent_when_off()
+    public void Haptics_are_logged_and_reach_the_motor_only_when_on()
     {
         Haptics.Reset();
+        var motor = new RecordingHaptics();
+        Haptics.Output = motor;
         Haptics.Medium();
         Haptics.PlayPattern([0, 50, 100], repeatFrom: 0);
         Assert.True(Haptics.IsPatternPlaying);
         Haptics.Cancel();
         Haptics.Enabled = false;
         Haptics.Heavy();
+        Haptics.PlayPattern([0, 20]);
 
         Assert.Equal(["Medium", "Pattern 0,50,100 repeat 0", "Cancel"], Haptics.Played);
+        Assert.Equal(["Medium", "Pattern 3 from 0", "Cancel"], motor.Calls);
+        Haptics.Output = null;
         Haptics.Reset();
+    }
+
+    /// <summary>A motor that writes down what it was told.</summary>
+    private sealed class RecordingHaptics : IHapticOutput
+    {
+        public List<string> Calls { get; } = new();
+
+        public void Pulse(HapticStrength strength) => Calls.Add(strength.ToString());
+
+        public void Pattern(IReadOnlyList<long> millis, int repeatFrom) => Calls.Add($"Pattern {millis.Count} from {repeatFrom}");
+
+        public void Cancel() => Calls.Add("Cancel");
     }
 }

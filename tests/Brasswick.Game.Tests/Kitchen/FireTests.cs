@@ -70,18 +70,19 @@ public sealed class FireTests : IDisposable
     public void A_fire_that_starts_at_the_chef_brings_out_the_extinguisher_without_sending_him_there()
     {
         new ChefDriver(kitchen).WalkTo(stove);
-        var sounds = Brasswick.Game.Core.SoundController.instance!;
-        int sprays = sounds.Requests("PlayFireExtinguisherSound");
+        var hiss = Brasswick.Game.Core.SoundController.instance!.fireExtinguisherPlayer!;
+        Assert.False(hiss.IsPlaying);
 
         stove.CatchFire();
 
         Assert.True(FireExtinguisher.instance!.isFireExtinguisherEnable);
         Assert.True(FireExtinguisher.instance.fireExtinguisher!.ActiveSelf);
-        Assert.Equal(sprays + 1, sounds.Requests("PlayFireExtinguisherSound"));
+        Assert.True(hiss.IsPlaying);
         Assert.False(ControlsManagerTopDown.instance!.isInstructionShown);
         Assert.Equal(0, Brasswick.Engine.PreferenceStore.Shared.GetInt(FireExtinguisher.FireInstructionKey));
         Assert.True(kitchen.Test.StepUntil(() => !stove.isOnFire, 5.3f));
         Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
+        Assert.False(hiss.IsPlaying);
     }
 
     [Fact]

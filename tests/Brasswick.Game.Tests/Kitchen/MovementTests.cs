@@ -124,7 +124,8 @@ public sealed class MovementTests : IDisposable
         kitchen.Step(60);
         Assert.Equal("Cutting", kitchen.Movement.animator!.CurrentStateName);
         Assert.True(kitchen.Movement.playerKnife!.ActiveSelf);
-        Assert.True(Brasswick.Game.Core.SoundController.instance!.Requests("OnPlayItemCuttingSound") > 0);
+        var sounds = Brasswick.Game.Core.SoundController.instance!;
+        Assert.True(kitchen.Test.StepUntil(() => sounds.cuttingPlayer!.IsSounding(sounds.itemCuttingSound!), 2f));
     }
 
     [Fact]

@@ -66,4 +66,29 @@ public sealed class StoveHeatTests : IDisposable
         Assert.False(stove.isSmoking); // the new dish smokes on its own timer, 8 s after its cook
         Assert.True(stove.potOnStove.IsCooked);
     }
+
+    [Fact]
+    public void An_overheating_pot_sounds_one_continuous_warning_that_ends_with_the_overheating()
+    {
+        var device = new Brasswick.Testing.RecordingAudioDevice();
+        Brasswick.Engine.Audio.Use(device);
+        var sounds = Brasswick.Game.Core.SoundController.instance!;
+        var warning = sounds.warningSound!;
+        LeaveToSmoke();
+        kitchen.StepSeconds(2.5f);
+        Assert.True(sounds.warningSoundPlayer!.IsSounding(warning));
+        Assert.Equal(1, device.Starts(warning));
+
+        stove.Interact(kitchen.Hands); // lifted off: the warning stops at once and stays off
+        Assert.False(sounds.warningSoundPlayer.IsSounding(warning));
+        kitchen.StepSeconds(1.2f);
+        Assert.False(sounds.warningSoundPlayer.IsSounding(warning));
+
+        stove.Interact(kitchen.Hands);
+        kitchen.Step();
+        Assert.True(sounds.warningSoundPlayer.IsSounding(warning));
+        Assert.True(kitchen.Test.StepUntil(() => stove.isOnFire, 6.5f));
+        Assert.False(sounds.warningSoundPlayer.IsSounding(warning));
+        Assert.Equal(2, device.Starts(warning));
+    }
 }

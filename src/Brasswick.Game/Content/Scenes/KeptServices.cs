@@ -7,8 +7,8 @@ namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
 /// The kept managers the menu scene creates (save store, profile, app manager, ads, analytics,
-/// remote configuration, attribution). A restaurant scene started without the menu creates them
-/// itself, so it finds the same services either way.
+/// remote configuration, attribution, sound). A restaurant scene started without the menu creates
+/// them itself, so it finds the same services either way.
 /// </summary>
 public static class KeptServices
 {
@@ -17,19 +17,22 @@ public static class KeptServices
     /// <summary>Creates the kept managers when none exist; their start reads the save file and the profile.</summary>
     public static void Ensure()
     {
-        if (PlayServicesManager.instance.IsAlive())
+        if (!PlayServicesManager.instance.IsAlive())
         {
-            return;
+            var services = new GameObject(ObjectName);
+            services.AddComponent<PlayServicesManager>();
+            services.AddComponent<PlayerDataManager>();
+            var manager = services.AddComponent<GameManager>();
+            services.AddComponent<AdsMediationManager>();
+            services.AddComponent<FirebaseManager>();
+            services.AddComponent<Remoteconfig>();
+            services.AddComponent<TenjinManager>();
+            LoadingScreenLayout.Build(manager);
         }
 
-        var services = new GameObject(ObjectName);
-        services.AddComponent<PlayServicesManager>();
-        services.AddComponent<PlayerDataManager>();
-        var manager = services.AddComponent<GameManager>();
-        services.AddComponent<AdsMediationManager>();
-        services.AddComponent<FirebaseManager>();
-        services.AddComponent<Remoteconfig>();
-        services.AddComponent<TenjinManager>();
-        LoadingScreenLayout.Build(manager);
+        if (!SoundController.instance.IsAlive())
+        {
+            SoundRig.Build();
+        }
     }
 }

@@ -44,7 +44,7 @@ public static class RestaurantScene
         managers.AddComponent<DayManager>();
         managers.AddComponent<StoryManager>();
         managers.AddComponent<TutorialManager>();
-        managers.AddComponent<GamePlaySound>();
+        SoundRig.AddGamePlaySound(managers.Transform);
 
         var recipeBook = new GameObject("RecipeManager").AddComponent<RecipeManager>();
         recipeBook.availableRecipes = GameAssets.RecipeBook(restaurantId).availableRecipes
@@ -64,7 +64,6 @@ public static class RestaurantScene
         SceneryMerging.Merge(restaurant.kitchenArea, kitchen.Stations.Values, kitchenRoom, dining);
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
-        managers.AddComponent<SoundController>();
         CameraRig.Build(kitchen.Chef.Transform);
         managers.AddComponent<ControlsManagerTopDown>();
 

@@ -113,7 +113,7 @@ public sealed partial class CuttingTable
             }
         }
 
-        SoundController.instance?.OnStopItemCuttingSound();
+        SoundController.instance.Alive()?.OnStopItemCuttingSound();
     }
 
     public void ResetTableStates(bool immediate)

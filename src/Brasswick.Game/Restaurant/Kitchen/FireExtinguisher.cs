@@ -45,7 +45,7 @@ public sealed class FireExtinguisher : Component
         fireExtinguisherParticle?.Play();
         PlayerMovement.instance?.PlayFireExtinguisherAnimation(true);
         isFireExtinguisherEnable = true;
-        SoundController.instance?.PlayFireExtinguisherSound();
+        SoundController.instance.Alive()?.PlayFireExtinguisherSound();
     }
 
     public void DisableFireExtinguisher()
@@ -59,7 +59,7 @@ public sealed class FireExtinguisher : Component
         fireExtinguisher?.SetActive(false);
         fireExtinguisherParticle?.Stop();
         PlayerMovement.instance?.PlayFireExtinguisherAnimation(false);
-        SoundController.instance?.StopFireExtinguisherSound();
+        SoundController.instance.Alive()?.StopFireExtinguisherSound();
         showInstruction = false;
         ControlsManagerTopDown.instance?.HideInstruction();
     }

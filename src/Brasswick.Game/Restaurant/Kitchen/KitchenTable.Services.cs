@@ -22,9 +22,9 @@ public partial class KitchenTable
 
     protected void NotifyTutorial(TutorialInteractionType type, GameObject? item) => Tutorial?.NotifyInteraction(this, type, item);
 
-    protected static void PlayPickAndPlaceSound() => SoundController.instance?.OnPlayItemPickAndPlaceSound();
+    protected static void PlayPickAndPlaceSound() => SoundController.instance.Alive()?.OnPlayItemPickAndPlaceSound();
 
-    protected static void PulseMedium() => Haptics.Medium();
+    protected static void PulseMedium() => SoundController.instance.Alive()?.MediumVibration();
 
     protected static void ReportEvent(string name) => GameManager.CallFireBase(name);
 

@@ -149,6 +149,7 @@ public class ServingTable : KitchenTable
 
         var recipe = plate.completedRecipe!;
         PulseMedium();
+        SoundController.instance.Alive()?.OnPlayCashCollectSound();
         plate.isPlateServed = true;
         if (customer.GetPatienceFill() > 0.5f)
         {

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -33,6 +34,7 @@ public sealed partial class SinkTable
         if (washTimer == 0f)
         {
             FocusCamera();
+            SoundController.instance.Alive()?.OnPlayCleaningSound();
         }
 
         Movement?.SetPlayerCleaning(true);

@@ -131,7 +131,7 @@ public sealed partial class StoveTable
             SetProgressBarVisibility(true);
             FillBarImage(Mathf.Clamp01((burnTimer - smoke) / (fire - smoke)));
             warningImage?.GameObject.SetActive(true);
-            SoundController.instance?.OnPlayWarningSound();
+            SoundController.instance.Alive()?.OnPlayWarningSound();
         }
     }
 
@@ -153,7 +153,7 @@ public sealed partial class StoveTable
 
         SetProgressBarVisibility(false);
         warningImage?.GameObject.SetActive(false);
-        SoundController.instance?.StopWarningSoundPlayer();
+        SoundController.instance.Alive()?.StopWarningSoundPlayer();
         if (!isPlayerInside)
         {
             // The hint sends the chef to the fire; one already there has the extinguisher out.

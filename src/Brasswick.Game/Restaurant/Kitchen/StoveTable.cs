@@ -94,7 +94,7 @@ public sealed partial class StoveTable : KitchenTable
         isSmoking = false;
         smokeEffect?.SetActive(false);
         warningImage?.GameObject.SetActive(false);
-        SoundController.instance?.StopWarningSoundPlayer();
+        SoundController.instance.Alive()?.StopWarningSoundPlayer();
     }
 
     public override void Interact(PlayerInventory player)
@@ -135,7 +135,7 @@ public sealed partial class StoveTable : KitchenTable
 
         GivePot(player, pot);
         PlayPickAndPlaceSound();
-        SoundController.instance?.StopWarningSoundPlayer();
+        SoundController.instance.Alive()?.StopWarningSoundPlayer();
         SetProgressBarVisibility(false);
         steamEffect?.SetActive(false);
         smokeEffect?.SetActive(false);
@@ -165,7 +165,7 @@ public sealed partial class StoveTable : KitchenTable
             if (!food.CanBeCooked())
             {
                 warningImage?.GameObject.SetActive(true);
-                SoundController.instance?.OnPlayWarningSound();
+                SoundController.instance.Alive()?.OnPlayWarningSound();
                 Refuse(RefusalReasons.CookRefusal(food));
                 return false;
             }
@@ -257,7 +257,7 @@ public sealed partial class StoveTable : KitchenTable
         currentRequiredCookingTime = GetCookingTime();
         SetProgressBarVisibility(true);
         FillBarImage(0f);
-        SoundController.instance?.OnPlayCookingSound();
+        SoundController.instance.Alive()?.OnPlayCookingSound();
         FocusCamera();
     }
 }

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -21,6 +22,7 @@ public sealed class TrashBin : KitchenTable
         if (plate != null)
         {
             plate.ClearPlate();
+            PlayDustbinSound();
             Log.Info("Plate cannot be placed on dustbin.");
             return;
         }
@@ -29,6 +31,7 @@ public sealed class TrashBin : KitchenTable
         if (pot != null)
         {
             pot.ClearToTrash();
+            PlayDustbinSound();
             return;
         }
 
@@ -36,7 +39,10 @@ public sealed class TrashBin : KitchenTable
         held.SetActive(false);
         ScheduleDestruction(held);
         player.ClearHeldItem();
+        PlayDustbinSound();
         NotifyTutorial(TutorialInteractionType.Interact, null);
         Log.Info("Item trashed");
     }
+
+    private static void PlayDustbinSound() => SoundController.instance.Alive()?.OnPlayDustbinInteractionSound();
 }
