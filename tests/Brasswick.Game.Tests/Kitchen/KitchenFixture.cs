@@ -17,10 +17,13 @@ namespace Brasswick.Game.Tests.Kitchen;
 /// </summary>
 public sealed class KitchenFixture : IDisposable
 {
-    /// <summary>The first restaurant, loaded directly or (<paramref name="fromMenu"/>) through the menu's start-up sequence.</summary>
-    public KitchenFixture(bool fromMenu = false)
+    /// <summary>
+    /// The first restaurant, loaded directly or (<paramref name="fromMenu"/>) through the menu's
+    /// start-up sequence; its recipes teach no tutorial unless <paramref name="tutorials"/> asks for them.
+    /// </summary>
+    public KitchenFixture(bool fromMenu = false, bool tutorials = false)
     {
-        Game = new GameFixture(loadRestaurant: false);
+        Game = new GameFixture(loadRestaurant: false, tutorials: tutorials);
         InputSystem.Install(Game.Game.World, Input);
         Game.Game.World.Scenes.LoadNow(fromMenu ? "Menu" : "Restaurant_1");
         if (fromMenu)
