@@ -17,12 +17,12 @@ public static class InstructionLabel
 
     public static void Build(ControlsManagerTopDown controls, Transform chef)
     {
-        var canvas = Ui.WorldCanvas("InstructionCanvas", chef, new Vector2(900, 80), new Vector3(0, Height, 0), 0.0055f);
+        var canvas = Ui.WorldCanvas("InstructionCanvas", chef, new Vector2(900, 80), new Vector3(0, Height, 0), 0.0075f);
         canvas.Object.Transform.SetParent(chef, false);
-        var chip = Ui.Panel("InstructionChip", 300, 68).Color(ScreenStyle.ChipBack).Rounded(34)
-            .Horizontal(0, new RectOffset(30, 30, 10, 10), TextAnchor.MiddleCenter, true, true, false, false)
+        var chip = Ui.Panel("InstructionChip", 300, 64).Color(ScreenStyle.ChipBack).Rounded(32)
+            .Horizontal(0, new RectOffset(28, 28, 8, 8), TextAnchor.MiddleCenter, true, true, false, false)
             .Fit(true, false)
-            .Add(Ui.Text("", 36, "InstructionText", 240, 48).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Cream).Plain()
+            .Add(Ui.Text("", 38, "InstructionText", 240, 48).Align(TextAnchor.MiddleCenter).Bold().Wrap(false).TextColor(ScreenStyle.Cream).Plain()
                 .Keep<Text>(out var text))
             .Under(canvas.Object.Transform);
         chip.Object.SetActive(false);
