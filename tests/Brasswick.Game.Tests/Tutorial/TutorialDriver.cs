@@ -11,7 +11,8 @@ namespace Brasswick.Game.Tests.Tutorial;
 /// <summary>
 /// A test player who knows nothing of recipes: he starts the day with Enter, walks (with the
 /// autoplay chef's legs) to the station the arrow hangs over (or, while the arrow is away, where
-/// the floor path leads), stands there, waits while the hint says "Waiting…", and presses the use
+/// the floor path leads), stands there, waits while the hint says "Waiting…" (at the board, when
+/// it is cutting he waits for, as the board cuts only while he stands at it), and presses the use
 /// key when standing at the target changes nothing. He fails the test when the tutorial stands
 /// still, so a soft-lock shows as a failure that names the step, the target and the hint.
 /// </summary>
@@ -93,7 +94,8 @@ public sealed class TutorialDriver(KitchenFixture kitchen)
     private void Act()
     {
         var target = PointedStation();
-        if (target == null || Hint.StartsWith("Waiting", StringComparison.Ordinal))
+        bool waiting = Hint.StartsWith("Waiting", StringComparison.Ordinal);
+        if (target == null || (waiting && !NeedsMeThere()))
         {
             kitchen.StepSeconds(0.25f);
             return;
@@ -105,12 +107,21 @@ public sealed class TutorialDriver(KitchenFixture kitchen)
             return;
         }
 
+        if (waiting)
+        {
+            kitchen.StepSeconds(0.25f);
+            return;
+        }
+
         string before = State();
         if (!kitchen.Test.StepUntil(() => State() != before || !Tutorial.IsTutorialActive, PatienceAtTarget))
         {
             legs.Tap();
         }
     }
+
+    // A board cuts only while the chef stands at it; a pot cooks on its own.
+    private static bool NeedsMeThere() => Hint.StartsWith("Waiting for Cutting", StringComparison.Ordinal);
 
     private string State()
     {

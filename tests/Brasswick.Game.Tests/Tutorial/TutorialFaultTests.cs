@@ -132,4 +132,50 @@ public sealed class TutorialFaultTests : IDisposable
         Assert.Equal(GenericStep.TakeIngredient, Tutorial.currentStep);
         Assert.Equal("Place Plate on Counter to free hands", TutorialDriver.Hint);
     }
+
+    [Theory]
+    [InlineData("tomato_soup", "lift the pot while it cooks")]
+    [InlineData("burger", "lift the pot while it cooks")]
+    [InlineData("tomato_soup", "fetch a plate while it cooks")]
+    [InlineData("garden_salad", "walk away while it is cut")]
+    [InlineData("tomato_soup", "walk away while it is cut")]
+    [InlineData("garden_salad", "start with something else in hand")]
+    public void A_detour_from_the_guidance_never_strands_the_tutorial(string recipeId, string detour)
+    {
+        var recipe = KitchenFixture.Recipe(recipeId);
+        kitchen.Unlock(recipeId);
+        if (detour == "start with something else in hand")
+        {
+            kitchen.Give(kitchen.MakeIngredient("onion"));
+        }
+
+        Tutorial.StartTutorial(recipe);
+        var driver = new TutorialDriver(kitchen);
+        driver.StartDay();
+        var legs = new AutoplayChef(kitchen);
+        string until = detour.EndsWith("cooks", StringComparison.Ordinal) ? "Waiting for Cooking" : "Waiting for Cutting";
+        while (detour != "start with something else in hand" && !TutorialDriver.Hint.StartsWith(until, StringComparison.Ordinal))
+        {
+            legs.WalkTo(TutorialDriver.PointedStation()!);
+        }
+
+        kitchen.StepSeconds(0.3f);
+        switch (detour)
+        {
+            case "lift the pot while it cooks":
+                legs.Tap();
+                Assert.NotNull(kitchen.Hands.GetHeld<Pot>());
+                break;
+            case "fetch a plate while it cooks":
+                legs.WalkTo(kitchen.Station<PlateTable>("Plate Rack"));
+                legs.Tap();
+                break;
+            case "walk away while it is cut":
+                new ChefDriver(kitchen).StepAway();
+                break;
+        }
+
+        driver.PlayToEnd();
+        Assert.True(RecipeManager.Instance!.IsTutorialCompleted(recipe));
+    }
 }

@@ -203,11 +203,11 @@ public partial class KitchenTable
 
     /// <summary>
     /// Completes an arrival the tutorial held back, once the tutorial allows this station: the chef
-    /// who is already standing here need not walk out and back in.
+    /// who is still standing here (and not behind a panel) need not walk out and back in.
     /// </summary>
     public void RetryHeldArrival()
     {
-        if (IsArrivalHeld && ReferenceEquals(GetActiveTable(), this) && TutorialAllows() && ScenePlayer is { } player && player.IsAlive())
+        if (IsArrivalHeld && ReferenceEquals(GetActiveTable(), this) && !IsChefMoving && !KitchenInput.IsHeld && TutorialAllows() && ScenePlayer is { } player && player.IsAlive())
         {
             OnPlayerEnter(player);
         }

@@ -11,7 +11,7 @@ namespace Brasswick.Game.Restaurant.Tutorial;
 public readonly record struct TutorialHands(GameObject? Held, Ingredient? Ingredient, Plate? Plate, Pot? Pot)
 {
     /// <summary>The chef's hands now; empty without a scene player.</summary>
-    public static TutorialHands Read() => Of(GameController.instance?.playerInventory?.GetHeldItem());
+    public static TutorialHands Read() => Of(GameController.instance.Alive()?.playerInventory.Alive()?.GetHeldItem());
 
     public static TutorialHands Of(GameObject? held)
     {

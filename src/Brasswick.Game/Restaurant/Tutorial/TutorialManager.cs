@@ -188,6 +188,7 @@ public sealed class TutorialManager : Component
     public void UpdateGuidance()
     {
         targetTable = null;
+        HideArrow();
         var guide = TutorialGuidance.For(currentStep, TutorialHands.Read(), targetRecipe, currentIngredientIndex);
         targetTable = guide.Target;
         if (guide.Target != null)
