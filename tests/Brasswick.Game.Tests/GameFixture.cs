@@ -9,11 +9,14 @@ namespace Brasswick.Game.Tests;
 
 /// <summary>
 /// A headless game over a fresh, empty data folder. Disposing tears every object down (running
-/// their OnDestroy, which releases the singletons) and deletes the folder.
+/// their OnDestroy, which releases the singletons) and deletes the folder. Unless
+/// <c>tutorials</c> asks for them, every restaurant scene it loads teaches no recipe (its recipe
+/// book's guided tutorials are switched off as the scene loads), so tests of other things find a
+/// kitchen the tutorial does not gate.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(bool loadRestaurant = true, string? dataDir = null)
+    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false)
     {
         Log.ConsoleLevel = LogLevel.Error;
         DataDir = dataDir ?? TempFolder.NewPath();
@@ -22,6 +25,11 @@ public sealed class GameFixture : IDisposable
         PreferenceStore.ResetShared();
         Game = new TestGame();
         GameBoot.Configure(Game.World);
+        if (!tutorials)
+        {
+            Game.World.Scenes.SceneLoaded += _ => SwitchOffTutorials();
+        }
+
         if (loadRestaurant)
         {
             Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
@@ -29,6 +37,14 @@ public sealed class GameFixture : IDisposable
     }
 
     public TestGame Game { get; }
+
+    private static void SwitchOffTutorials()
+    {
+        foreach (var entry in Brasswick.Game.Restaurant.Kitchen.RecipeManager.Instance?.availableRecipes ?? [])
+        {
+            entry.requiredTutorial = false;
+        }
+    }
 
     public string DataDir { get; }
 

@@ -1,27 +1,62 @@
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.Player;
 
 /// <summary>
-/// The hint text above the chef. Stand-in until the instruction text is built: it keeps the text
-/// and whether it is shown.
+/// What floats right above the chef: the one-line instruction (the tutorial's guidance, the fire
+/// hint). The label is a world-space text; its parent object is what is shown and hidden.
 /// </summary>
 public sealed class ControlsManagerTopDown : Component
 {
     public static ControlsManagerTopDown? instance;
 
-    public string instructionText = "";
-    public bool isInstructionShown;
+    /// <summary>The instruction line; none in a scene without the label (the state is kept all the same).</summary>
+    public Text? instructionText;
+    public bool isInstructionDisplayed;
 
-    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    /// <summary>The text last set, also without a label.</summary>
+    public string Instruction { get; private set; } = "";
+
+    protected override void Awake()
+    {
+        Singleton.ClaimNewest(ref instance, this);
+        Label?.SetActive(isInstructionDisplayed);
+    }
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
+    private GameObject? Label => instructionText.IsAlive() ? instructionText.Transform.Parent?.GameObject : null;
+
+    /// <summary>Sets the line; shows the label first when none is showing.</summary>
     public void SetInstructionText(string text)
     {
-        instructionText = text;
-        isInstructionShown = true;
+        Instruction = text ?? "";
+        if (instructionText.IsAlive())
+        {
+            instructionText.Content = Instruction;
+        }
+
+        if (!isInstructionDisplayed)
+        {
+            DisplayInstruction();
+        }
     }
 
-    public void HideInstruction() => isInstructionShown = false;
+    public void HideInstruction()
+    {
+        if (!isInstructionDisplayed)
+        {
+            return;
+        }
+
+        Label?.SetActive(false);
+        isInstructionDisplayed = false;
+    }
+
+    public void DisplayInstruction()
+    {
+        Label?.SetActive(true);
+        isInstructionDisplayed = true;
+    }
 }

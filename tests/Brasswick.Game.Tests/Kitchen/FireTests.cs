@@ -78,7 +78,7 @@ public sealed class FireTests : IDisposable
         Assert.True(FireExtinguisher.instance!.isFireExtinguisherEnable);
         Assert.True(FireExtinguisher.instance.fireExtinguisher!.ActiveSelf);
         Assert.True(hiss.IsPlaying);
-        Assert.False(ControlsManagerTopDown.instance!.isInstructionShown);
+        Assert.False(ControlsManagerTopDown.instance!.isInstructionDisplayed);
         Assert.Equal(0, Brasswick.Engine.PreferenceStore.Shared.GetInt(FireExtinguisher.FireInstructionKey));
         Assert.True(kitchen.Test.StepUntil(() => !stove.isOnFire, 5.3f));
         Assert.False(FireExtinguisher.instance.isFireExtinguisherEnable);
@@ -90,8 +90,8 @@ public sealed class FireTests : IDisposable
     {
         left.fireCoolDownTimer = 5f;
         stove.CatchFire();
-        kitchen.Tutorial.targetTable = stove;
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.Serve);
+        kitchen.Tutorial.targetTable = stove;
         kitchen.StepSeconds(25f);
         Assert.False(right.isOnFire);
         Assert.Equal(5f, left.fireCoolDownTimer);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content;
+using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Customers;
@@ -17,15 +18,25 @@ namespace Brasswick.Game.Tests.Kitchen;
 /// </summary>
 public sealed class KitchenFixture : IDisposable
 {
-    /// <summary>The first restaurant, loaded directly or (<paramref name="fromMenu"/>) through the menu's start-up sequence.</summary>
-    public KitchenFixture(bool fromMenu = false)
+    /// <summary>
+    /// A restaurant (the first unless <paramref name="restaurantId"/> names another), loaded directly
+    /// or (<paramref name="fromMenu"/>) through the menu's start-up sequence; its recipes teach no
+    /// tutorial unless <paramref name="tutorials"/> asks for them.
+    /// </summary>
+    public KitchenFixture(bool fromMenu = false, bool tutorials = false, string restaurantId = RestaurantScene.Restaurant1)
     {
-        Game = new GameFixture(loadRestaurant: false);
+        Game = new GameFixture(loadRestaurant: false, tutorials: tutorials);
         InputSystem.Install(Game.Game.World, Input);
-        Game.Game.World.Scenes.LoadNow(fromMenu ? "Menu" : "Restaurant_1");
+        var scenes = Game.Game.World.Scenes;
+        if (!scenes.Contains(restaurantId))
+        {
+            scenes.Register(restaurantId, () => RestaurantScene.Build(restaurantId));
+        }
+
+        scenes.LoadNow(fromMenu ? "Menu" : restaurantId);
         if (fromMenu)
         {
-            Assert.True(Test.StepUntil(() => SceneManager.ActiveSceneName == "Restaurant_1", 10f), "the menu never moved on to the restaurant");
+            Assert.True(Test.StepUntil(() => SceneManager.ActiveSceneName == restaurantId, 10f), "the menu never moved on to the restaurant");
         }
 
         Game.StartGame();

@@ -135,8 +135,8 @@ public sealed class PlateAndFaultTests : IDisposable
     {
         var stove = kitchen.Station<StoveTable>("Stove 1");
         var reports = new List<TutorialInteractionType>();
-        kitchen.Tutorial.targetTable = stove;
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.PlaceOnPotOrPlate);
+        kitchen.Tutorial.targetTable = stove;
         kitchen.Tutorial.Interacted += (_, type, _) => reports.Add(type);
         stove.potOnStove!.currentIngredient = kitchen.MakeIngredient("onion", IngredientState.Processed);
         kitchen.Hands.SetHeldItem(ItemCode.Make(kitchen, "plate:clean+cut:lettuce"));
@@ -187,7 +187,7 @@ public sealed class PlateAndFaultTests : IDisposable
         var stove = kitchen.Station<StoveTable>("Stove 1");
         stove.fireCoolDownTimer = 0f;
         stove.CatchFire();
-        Assert.Equal(shown, ControlsManagerTopDown.instance!.isInstructionShown);
+        Assert.Equal(shown, ControlsManagerTopDown.instance!.isInstructionDisplayed);
         Assert.Equal(Math.Min(shownBefore + 1, 2), Brasswick.Engine.PreferenceStore.Shared.GetInt(FireExtinguisher.FireInstructionKey));
     }
 }

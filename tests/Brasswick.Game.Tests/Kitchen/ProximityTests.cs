@@ -141,8 +141,8 @@ public sealed class ProximityTests : IDisposable
     [Fact]
     public void A_station_the_tutorial_forbids_logs_the_block_and_shows_no_outline()
     {
-        kitchen.Tutorial.targetTable = b;
         kitchen.Tutorial.SetStep(Brasswick.Game.Restaurant.Tutorial.TutorialManager.GenericStep.Serve);
+        kitchen.Tutorial.targetTable = b;
         WalkAlong(-2.5f);
         Assert.True(kitchen.Test.StepUntil(() => KitchenTable.GetActiveTable() == a, 0.5f));
         Assert.False(a.outline!.Enabled);

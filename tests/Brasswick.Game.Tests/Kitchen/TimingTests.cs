@@ -95,8 +95,8 @@ public sealed class TimingTests : IDisposable
         chef.WalkTo(board);
         kitchen.StepSeconds(1f);
         float cut = board.cutTimer;
-        kitchen.Tutorial.targetTable = kitchen.Station<SinkTable>("Sink");
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.WashInSink);
+        kitchen.Tutorial.targetTable = kitchen.Station<SinkTable>("Sink");
         kitchen.StepSeconds(1f);
         Assert.False(board.isCutting || board.isWaitingToCut);
         Assert.InRange(board.cutTimer, cut, cut + 0.02f);
@@ -186,8 +186,8 @@ public sealed class TimingTests : IDisposable
         var stove = kitchen.Station<StoveTable>("Stove 1");
         kitchen.Give(kitchen.MakeIngredient("tomato", IngredientState.Prepared));
         stove.Interact(kitchen.Hands);
-        kitchen.Tutorial.targetTable = stove;
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.WaitingForProcess);
+        kitchen.Tutorial.targetTable = stove;
         kitchen.StepSeconds(25f);
         Assert.True(stove.potOnStove!.IsCooked);
         Assert.False(stove.isSmoking || stove.isOnFire);
@@ -226,8 +226,8 @@ public sealed class TimingTests : IDisposable
         chef.WalkTo(sink);
         kitchen.StepSeconds(0.5f);
         Assert.True(sink.washTimer > 0f);
-        kitchen.Tutorial.targetTable = kitchen.Station<StoveTable>("Stove 1");
         kitchen.Tutorial.SetStep(TutorialManager.GenericStep.Serve);
+        kitchen.Tutorial.targetTable = kitchen.Station<StoveTable>("Stove 1");
         kitchen.Step();
         Assert.Equal(0f, sink.washTimer);
     }

@@ -95,8 +95,8 @@ public sealed class UpgradeTierTests : IDisposable
     {
         kitchen.Restaurant.restuarantXP = 1000;
         var board = kitchen.Station<CuttingTable>("Cutting Table 1");
-        kitchen.Tutorial.targetTable = board;
         kitchen.Tutorial.SetStep(Brasswick.Game.Restaurant.Tutorial.TutorialManager.GenericStep.TakeIngredient);
+        kitchen.Tutorial.targetTable = board;
         board.tableStatsUpgradeButton!.EnableUpgradeButton();
         Assert.False(board.tableStatsUpgradeButton.upgradeButton!.GameObject.ActiveSelf);
     }

@@ -17,11 +17,12 @@ public sealed class RecipeBookTests
     [Fact]
     public void A_first_start_unlocks_the_default_recipes_and_starts_the_first_tutorial()
     {
-        using var f = new GameFixture();
+        using var f = new GameFixture(tutorials: true);
         var book = Book(f);
         Assert.Equal(["Garden Salad"], book.GetUnlockedRecipes().Select(r => r.recipeName).ToArray());
         Assert.False(book.unlockedRecipes[0].isTutorialCompleted);
         Assert.Equal("Garden Salad", TutorialManager.instance!.targetRecipe!.recipeName);
+        Assert.True(TutorialManager.instance.IsTutorialActive);
     }
 
     [Theory]

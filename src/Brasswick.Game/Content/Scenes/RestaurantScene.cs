@@ -1,7 +1,9 @@
 using Brasswick.Engine;
+using Brasswick.Game.Content.Chef;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Screens;
+using Brasswick.Game.Content.Tutorial;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
@@ -43,7 +45,7 @@ public static class RestaurantScene
         managers.AddComponent<LevelManager>();
         managers.AddComponent<DayManager>();
         managers.AddComponent<StoryManager>();
-        managers.AddComponent<TutorialManager>();
+        var tutorial = managers.AddComponent<TutorialManager>();
         SoundRig.AddGamePlaySound(managers.Transform);
 
         var recipeBook = new GameObject("RecipeManager").AddComponent<RecipeManager>();
@@ -65,7 +67,8 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         CameraRig.Build(kitchen.Chef.Transform);
-        managers.AddComponent<ControlsManagerTopDown>();
+        InstructionLabel.Build(managers.AddComponent<ControlsManagerTopDown>(), kitchen.Chef.Transform);
+        TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
 
         var screen = InGameScreen.Build().GameObject;
         screen.AddComponent<IconBaker>();

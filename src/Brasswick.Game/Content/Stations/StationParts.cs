@@ -19,7 +19,7 @@ public static class StationParts
     public const float Width = 1.1f;
     public const float Depth = 0.85f;
 
-    /// <summary>The station root: the component, its trigger in front (+Z) and the solid body.</summary>
+    /// <summary>The station root: the component, its trigger in front (+Z) with the point where the chef stands, and the solid body.</summary>
     public static T Root<T>(string name, Vector3 triggerSize, float triggerReach = 0.8f, Vector3? bodySize = null) where T : KitchenTable, new()
     {
         var root = new GameObject(name);
@@ -37,6 +37,8 @@ public static class StationParts
         outline.Color = KitchenPalette.Outline;
         outline.Enabled = false;
         table.outline = outline;
+        // Where the chef stands to use it: the guided path leads there.
+        table.pathDrawPoint = Primitives.Group(root.Transform, "PathPoint", new Vector3(0, 0, triggerReach)).Transform;
         return table;
     }
 
@@ -62,7 +64,6 @@ public static class StationParts
         var hold = Primitives.Group(table.Transform, "HoldPoint", new Vector3(0, height, 0)).Transform;
         table.holdPoint = hold;
         table.tableFocusPoint = hold;
-        table.pathDrawPoint = Primitives.Group(table.Transform, "PathPoint", new Vector3(0, 0, 0.9f)).Transform;
         return hold;
     }
 

@@ -83,7 +83,6 @@ public static partial class StationTemplates
         t.visualRenderers.Add(top.GetComponent<MeshRenderer>()!);
         t.holdPoint = Primitives.Group(t.Transform, "HoldPoint", new Vector3(0, 0.77f, -0.15f)).Transform;
         t.tableFocusPoint = t.holdPoint;
-        t.pathDrawPoint = Primitives.Group(t.Transform, "PathPoint", new Vector3(0, 0, -0.9f)).Transform;
         t.standingPoint = Primitives.Group(t.Transform, "StandingPoint", new Vector3(0.9f, 0, 0.9f)).Transform;
         var sit = Primitives.Group(t.Transform, "SittingPoint", new Vector3(0, 0.45f, 0.75f));
         sit.Transform.LocalEulerAngles = new Vector3(0, 180, 0);

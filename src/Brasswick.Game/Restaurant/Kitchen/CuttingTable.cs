@@ -180,6 +180,11 @@ public sealed partial class CuttingTable : KitchenTable
     public override void OnPlayerEnter(PlayerInventory player)
     {
         base.OnPlayerEnter(player);
+        if (IsArrivalHeld)
+        {
+            return;
+        }
+
         playerAtTable = player;
         if (GetItem<Ingredient>()?.CanBeCut() == true)
         {

@@ -38,6 +38,9 @@ public partial class KitchenTable
 
     private Coroutine? enterRoutine;
 
+    /// <summary>The chef stopped here while the tutorial forbade the station; he is let in once it allows it.</summary>
+    public bool IsArrivalHeld { get; private set; }
+
     /// <summary>The station the chef is at, never a destroyed one.</summary>
     public static KitchenTable? GetActiveTable() => activeTable.IsAlive() ? activeTable : null;
 
@@ -176,10 +179,12 @@ public partial class KitchenTable
     {
         if (!TutorialAllows())
         {
+            IsArrivalHeld = true;
             Log.Info("Interaction with " + Name + " blocked by tutorial.");
             return;
         }
 
+        IsArrivalHeld = false;
         playerAtTable = player;
         PulseMedium();
         SetOutline(true);
@@ -196,9 +201,22 @@ public partial class KitchenTable
         }
     }
 
+    /// <summary>
+    /// Completes an arrival the tutorial held back, once the tutorial allows this station: the chef
+    /// who is still standing here (and not behind a panel) need not walk out and back in.
+    /// </summary>
+    public void RetryHeldArrival()
+    {
+        if (IsArrivalHeld && ReferenceEquals(GetActiveTable(), this) && !IsChefMoving && !KitchenInput.IsHeld && TutorialAllows() && ScenePlayer is { } player && player.IsAlive())
+        {
+            OnPlayerEnter(player);
+        }
+    }
+
     /// <summary>Departure: outline and stats button off, extinguisher away; extinguishing progress is kept.</summary>
     public virtual void OnPlayerExit(PlayerInventory player)
     {
+        IsArrivalHeld = false;
         SetOutline(false);
         tableStatsUpgradeButton?.DisableUpgradeButton();
         CloseStatsUpgradePanel();

@@ -92,6 +92,11 @@ public sealed partial class SinkTable
     public override void OnPlayerEnter(PlayerInventory player)
     {
         base.OnPlayerEnter(player);
+        if (IsArrivalHeld)
+        {
+            return;
+        }
+
         if (dirtyPlateStack.Count > 0)
         {
             Log.Info("Waiting to start cutting...");

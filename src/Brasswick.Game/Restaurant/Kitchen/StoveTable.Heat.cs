@@ -173,6 +173,11 @@ public sealed partial class StoveTable
     public override void OnPlayerEnter(PlayerInventory player)
     {
         base.OnPlayerEnter(player);
+        if (IsArrivalHeld)
+        {
+            return;
+        }
+
         if (potOnStove.IsAlive() && !potOnStove.IsEmpty)
         {
             Log.Info("Waiting to start cutting...");

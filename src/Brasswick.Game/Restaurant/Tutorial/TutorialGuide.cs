@@ -1,0 +1,9 @@
+using Brasswick.Game.Restaurant.Kitchen;
+
+namespace Brasswick.Game.Restaurant.Tutorial;
+
+/// <summary>One piece of guidance: the station to point at (none when nothing fits) and the hint above the chef.</summary>
+public readonly record struct TutorialGuide(KitchenTable? Target, string Text)
+{
+    public static readonly TutorialGuide Nothing = new(null, "");
+}
