@@ -13,7 +13,8 @@ namespace Brasswick.Game.Tests;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(bool loadRestaurant = true, string? dataDir = null)
+    /// <summary>The game over <paramref name="dataDir"/> (a fresh folder when null), in the first restaurant unless <paramref name="loadRestaurant"/> is false; a restaurant's story clip plays on its first load only with <paramref name="stories"/>, so a test's kitchen is ready at once.</summary>
+    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool stories = false)
     {
         Log.ConsoleLevel = LogLevel.Error;
         DataDir = dataDir ?? TempFolder.NewPath();
@@ -21,6 +22,7 @@ public sealed class GameFixture : IDisposable
         Application.IsDeveloper = false;
         PreferenceStore.ResetShared();
         Game = new TestGame();
+        StoryManager.PlayOnFirstLoad = stories;
         GameBoot.Configure(Game.World);
         if (loadRestaurant)
         {

@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Screens;
+using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
@@ -13,8 +14,9 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book from the
-/// restaurant's data, the kitchen and dining areas, the chef and the in-game screen. A build that
+/// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book, level
+/// table and story clips from the restaurant's data, the kitchen and dining areas, the chef and the
+/// in-game screen. A build that
 /// fails (a broken data file) leaves the controller stopped with the error on screen: a scene that
 /// is not whole never starts and never saves.
 /// </summary>
@@ -40,9 +42,9 @@ public static class RestaurantScene
     private static void BuildRestaurant(string restaurantId, GameObject managers, GameController controller)
     {
         managers.AddComponent<ManagedObjectDestruction>();
-        managers.AddComponent<LevelManager>();
+        managers.AddComponent<LevelManager>().levels = GameAssets.Registry.All<LevelData>().ToList();
         managers.AddComponent<DayManager>();
-        managers.AddComponent<StoryManager>();
+        var stories = managers.AddComponent<StoryManager>();
         managers.AddComponent<TutorialManager>();
         managers.AddComponent<GamePlaySound>();
 
@@ -67,6 +69,7 @@ public static class RestaurantScene
         managers.AddComponent<SoundController>();
         CameraRig.Build(kitchen.Chef.Transform);
         managers.AddComponent<ControlsManagerTopDown>();
+        StoryClips.Build(restaurantId, stories);
 
         var screen = InGameScreen.Build().GameObject;
         screen.AddComponent<IconBaker>();
