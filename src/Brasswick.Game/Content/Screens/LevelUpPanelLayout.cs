@@ -19,17 +19,18 @@ public static class LevelUpPanelLayout
     {
         var panel = screen.GetComponent<LevelUpUiManager>() ?? screen.GameObject.AddComponent<LevelUpUiManager>();
         var modal = ScreenStyle.Modal("LevelUpPanel", "Level Up!", CardWidth, 800, out var card, out _);
-        var level = Ui.Text("LEVEL 2", 92, "NewLevel", 600, 120).Anchor(UiAnchor.Top).Pos(0, -120).Align(TextAnchor.MiddleCenter).Bold()
+        var level = Ui.Text("LEVEL 2", 92, "NewLevel", 600, 120).Anchor(UiAnchor.Top).Pos(0, -130).Align(TextAnchor.MiddleCenter).Bold()
             .TextColor(ScreenStyle.Plum).Plain().Keep(out Text levelText);
-        var stars = Ui.Rect("Stars", 720, 120).Anchor(UiAnchor.Top).Pos(0, -120).Add(
+        var stars = Ui.Rect("Stars", 720, 120).Anchor(UiAnchor.Top).Pos(0, -130).Add(
             Ui.Image("StarLeft", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Left).Rotate(-12),
             Ui.Image("StarRight", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Right).Rotate(12));
-        var rewards = Ui.Row("Rewards", 40).Anchor(UiAnchor.Top).Pos(0, -262).Size(560, 78).Add(
+        var rewards = Ui.Row("Rewards", 40).Anchor(UiAnchor.Top).Pos(0, -268).Size(560, 78).Add(
             ScreenStyle.Chip("CashReward", "$", ScreenStyle.Basil, out var cash, 260).LayoutSize(260, 78),
             ScreenStyle.Chip("ChefStarReward", ScreenStyle.StarIcon, ScreenStyle.Butter, out var chefStars, 260).LayoutSize(260, 78));
-        var heading = Ui.Text("Now open", 34, "UnlockedHeading", 600, 50).Anchor(UiAnchor.Top).Pos(0, -360).Align(TextAnchor.MiddleCenter)
+        var heading = Ui.Text("Now open", 34, "UnlockedHeading", 600, 50).Anchor(UiAnchor.Top).Pos(0, -366).Align(TextAnchor.MiddleCenter)
             .TextColor(ScreenStyle.Toffee).Plain();
-        var slots = Ui.Row("UnlockedSlots", 20).Anchor(UiAnchor.Top).Pos(0, -414).Size((SlotCount * 190) - 20, 200);
+        // Centred, so one slot or four sit in the middle of the card.
+        var slots = Ui.Rect("UnlockedSlots").Horizontal(20, align: TextAnchor.UpperCenter).Anchor(UiAnchor.Top).Pos(0, -420).Size((SlotCount * 190) - 20, 200);
         for (int i = 0; i < SlotCount; i++)
         {
             var slot = Slot(i);
