@@ -6,8 +6,9 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Restaurant.Progression;
 
 /// <summary>
-/// The level interface the in-game screen reads (level, XP bar, "XP/next" text) and the place
-/// where a level-up is reported to analytics and saved.
+/// The level interface the in-game screen reads (level, XP bar, "XP/next" text), the place where a
+/// level-up is reported to analytics and saved, and the level table: each level's reward, and which
+/// reached levels still owe their panel (the restaurant record keeps the last one shown).
 /// </summary>
 public sealed class LevelManager : Component
 {
