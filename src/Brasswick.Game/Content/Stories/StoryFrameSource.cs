@@ -18,6 +18,9 @@ public sealed class StoryFrameSource : Component
     /// <summary>Seconds of the clip ahead of the playhead whose pictures are made ready.</summary>
     public const float LookAhead = 1.5f;
 
+    private const float MaxShotWidth = 1280f;
+    private const float MaxShotHeight = 720f;
+
     // Per world: a texture's GPU copy follows it, so reusing the same few keeps clips from piling them up.
     private static readonly WorldStatic<List<Texture>> Spare = new(() => new());
 
@@ -88,8 +91,7 @@ public sealed class StoryFrameSource : Component
             return null;
         }
 
-        int width = Math.Clamp(Screen.Width, 320, 1920);
-        int height = Math.Clamp(Screen.Height, 180, 1080);
+        var (width, height) = ShotSize(Screen.Width, Screen.Height);
         var spare = Spare.Value;
         int at = spare.FindIndex(t => t.Width == width && t.Height == height);
         Texture? reuse = null;
@@ -106,6 +108,18 @@ public sealed class StoryFrameSource : Component
         }
 
         return picture;
+    }
+
+    /// <summary>
+    /// The screen's shape at no more than 1280 × 720 pixels: the pictures stay in memory with their
+    /// GPU copies for reuse, so a larger window draws them a little enlarged rather than keep more.
+    /// </summary>
+    public static (int Width, int Height) ShotSize(int screenWidth, int screenHeight)
+    {
+        float w = Math.Max(screenWidth, 16);
+        float h = Math.Max(screenHeight, 9);
+        float scale = MathF.Min(1f, MathF.Min(MaxShotWidth / w, MaxShotHeight / h));
+        return (Math.Max(16, (int)MathF.Round(w * scale)), Math.Max(9, (int)MathF.Round(h * scale)));
     }
 
     private void Release()
