@@ -50,6 +50,8 @@ internal sealed class RestaurantRun : IDisposable
             return null;
         }
 
+        // The measured day is the kitchen's, not the first visit's story clip.
+        StoryManager.instance.Alive()?.SkipStory();
         DayManager.instance!.OnPressDayStartBtn();
         return run;
     }

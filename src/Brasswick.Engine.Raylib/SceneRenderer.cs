@@ -75,6 +75,26 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>Shadow pass (optional), clear, then the lit meshes; leaves 3D mode open for more world-space drawing.</summary>
     public void RenderView(IReadOnlyList<MeshRenderer> renderers, ViewSetup view, LightSetup light, bool shadows, bool clear)
     {
+        float strength = PrepareView(renderers, view, light, shadows);
+        DrawView(view, light, strength, clear);
+    }
+
+    /// <summary>
+    /// The same pass into <paramref name="target"/>: the shadow map is drawn first, because drawing
+    /// it ends any texture mode, then the lit meshes go into the target, which is left closed.
+    /// </summary>
+    public void RenderViewTo(RenderTexture2D target, IReadOnlyList<MeshRenderer> renderers, ViewSetup view, LightSetup light, bool shadows)
+    {
+        float strength = PrepareView(renderers, view, light, shadows);
+        Rl.BeginTextureMode(target);
+        DrawView(view, light, strength, clear: true);
+        Rl.EndMode3D();
+        Rl.EndTextureMode();
+    }
+
+    // Sorts the meshes and draws the shadow map; the shadow strength to light with.
+    private float PrepareView(IReadOnlyList<MeshRenderer> renderers, ViewSetup view, LightSetup light, bool shadows)
+    {
         Sort(renderers, view);
         float strength = shadows && shadowReady && light.ShadowStrength > 0 ? light.ShadowStrength : 0f;
         if (strength > 0)
@@ -82,6 +102,11 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             RenderShadowMap(view, light);
         }
 
+        return strength;
+    }
+
+    private void DrawView(ViewSetup view, LightSetup light, float strength, bool clear)
+    {
         if (clear)
         {
             Rl.ClearBackground(view.Clear.ToRaylib());

@@ -35,6 +35,7 @@ internal sealed class WindowSession : IDisposable
         TextMeasurers.Current = fonts;
         renderer = new SceneRenderer(textures);
         IconRenderer.Backend = new RaylibIconBackend(renderer);
+        SceneShots.Backend = new RaylibSceneShotBackend(renderer);
     }
 
     /// <summary>The painter screen layers draw with (also handed to them at step 9).</summary>
@@ -187,6 +188,7 @@ internal sealed class WindowSession : IDisposable
     public void Dispose()
     {
         IconRenderer.Backend = null;
+        SceneShots.Backend = null;
         TextMeasurers.Reset();
         IconRenderer.ClearCache();
         renderer.Dispose();

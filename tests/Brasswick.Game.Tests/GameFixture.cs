@@ -16,7 +16,8 @@ namespace Brasswick.Game.Tests;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false)
+    /// <summary>The game over <paramref name="dataDir"/> (a fresh folder when null), in the first restaurant unless <paramref name="loadRestaurant"/> is false; a restaurant's story clip plays on its first load only with <paramref name="stories"/>, and the guided tutorials run only with <paramref name="tutorials"/>, so a test's kitchen is ready at once.</summary>
+    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false, bool stories = false)
     {
         Log.ConsoleLevel = LogLevel.Error;
         DataDir = dataDir ?? TempFolder.NewPath();
@@ -24,6 +25,7 @@ public sealed class GameFixture : IDisposable
         Application.IsDeveloper = false;
         PreferenceStore.ResetShared();
         Game = new TestGame();
+        StoryManager.PlayOnFirstLoad = stories;
         GameBoot.Configure(Game.World);
         if (!tutorials)
         {

@@ -13,9 +13,15 @@ public sealed class VideoClip
     public List<VideoMove> moves = [];
 
     /// <summary>Parses a storyboard; throws <see cref="JsonMappingException"/> for a bad one (no positive duration, non-finite times).</summary>
-    public static VideoClip Parse(string json)
+    public static VideoClip Parse(string json) =>
+        Check(JsonMapper.Default.Deserialize<VideoClip>(json) ?? throw new JsonMappingException("$", "no storyboard"));
+
+    /// <summary>
+    /// Checks a storyboard read some other way (inside a data file) as <see cref="Parse"/> does, and
+    /// sorts its frames by time; throws <see cref="JsonMappingException"/> with the path inside the clip.
+    /// </summary>
+    public static VideoClip Check(VideoClip clip)
     {
-        var clip = JsonMapper.Default.Deserialize<VideoClip>(json) ?? throw new JsonMappingException("$", "no storyboard");
         if (!float.IsFinite(clip.duration) || clip.duration <= 0)
         {
             throw new JsonMappingException("$.duration", "a clip needs a positive duration");

@@ -33,8 +33,15 @@ public sealed partial class VideoPlayer : IScreenOverlay
 
         if (clip.CaptionAt(Time) is { Length: > 0 } caption)
         {
-            const float size = 34;
+            // A caption wider than the screen is set smaller rather than cut off.
+            float size = 34;
             var measured = painter.Measurer.Measure(caption, size);
+            if (measured.X > screen.X * 0.9f && measured.X > 0)
+            {
+                size = MathF.Max(16, size * screen.X * 0.9f / measured.X);
+                measured = painter.Measurer.Measure(caption, size);
+            }
+
             var at = new Vector2((screen.X - measured.X) / 2, screen.Y - 140);
             painter.FillRect(new RectF(at.X - 16, at.Y - 8, measured.X + 32, measured.Y + 16), Color.Black.WithAlpha(0.55f), 8);
             painter.DrawText(caption, at, size, Color.White);
@@ -64,8 +71,13 @@ public sealed partial class VideoPlayer : IScreenOverlay
     {
         float zoom = 1, fade = 0;
         var pan = Vector2.Zero;
-        foreach (var m in clip!.moves)
+        foreach (var kind in MoveKinds)
         {
+            if (MoveInForce(kind, t) is not { } m)
+            {
+                continue;
+            }
+
             float k = m.end > m.start ? Math.Clamp((t - m.start) / (m.end - m.start), 0, 1) : (t >= m.start ? 1 : 0);
             var v = Vector3.Lerp(m.from, m.to, k);
             switch (m.kind)
@@ -83,6 +95,34 @@ public sealed partial class VideoPlayer : IScreenOverlay
         }
 
         return (zoom, pan, fade);
+    }
+
+    private static readonly VideoMoveKind[] MoveKinds = [VideoMoveKind.Zoom, VideoMoveKind.Pan, VideoMoveKind.Fade];
+
+    // Of the moves of one kind, the one started last is in force; before the first starts, the first holds.
+    private VideoMove? MoveInForce(VideoMoveKind kind, float t)
+    {
+        VideoMove? first = null;
+        VideoMove? started = null;
+        foreach (var m in clip!.moves)
+        {
+            if (m.kind != kind)
+            {
+                continue;
+            }
+
+            if (first == null || m.start < first.start)
+            {
+                first = m;
+            }
+
+            if (m.start <= t && (started == null || m.start >= started.start))
+            {
+                started = m;
+            }
+        }
+
+        return started ?? first;
     }
 
     private Texture? Resolve(VideoFrame frame)

@@ -2,7 +2,9 @@ using Brasswick.Engine;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Models;
 using Brasswick.Game.Content.Stations;
+using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Content;
 
@@ -10,8 +12,9 @@ namespace Brasswick.Game.Content;
 /// The game's authored data assets from Data/*.json, loaded once per process and shared by
 /// reference, with their templates connected (ingredient objects, state models, dish models) and
 /// checked beyond the registry's own rules, each problem naming its file and key: the recipe books
-/// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>) and the
-/// tier looks (<see cref="TierLooks"/>).
+/// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>), the
+/// tier looks (<see cref="TierLooks"/>), the level table (<see cref="LevelTableRules"/>) and the
+/// story books (<see cref="StoryBookRules"/>).
 /// </summary>
 public static class GameAssets
 {
@@ -60,6 +63,8 @@ public static class GameAssets
         r.Register<IngredientSO>("IngredientSO");
         r.Register<RecipeSO>("RecipeSO");
         r.Register<RecipeBookSO>("RecipeBookSO");
+        r.Register<LevelData>("LevelData");
+        r.Register<StoryBookSO>("StoryBookSO");
         StationAssets.Register(r);
         r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
@@ -77,7 +82,8 @@ public static class GameAssets
             recipe.dishVisualPrefab = ModelLibrary.DishModel(r.IdOf(recipe)!, recipe, so => r.IdOf(so)!);
         }
 
-        var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r)).ToList();
+        var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r))
+            .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).ToList();
         if (problems.Count > 0)
         {
             problems.ForEach(e => Log.Error("{0}", e));

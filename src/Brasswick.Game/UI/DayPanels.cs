@@ -89,10 +89,16 @@ public sealed class DayPanels : Component
     public static string FormatMinutesSeconds(float seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)MathF.Floor(seconds / 60f), (int)MathF.Floor(seconds % 60f));
 
+    /// <summary>Closes the summary; the level-up panels of the levels the restaurant reached come first, then the next-day panel.</summary>
     public void HideDayEndPanel()
     {
         UiHelpers.SetActive(dayEndPanel, false);
-        EnableNextDayPanel(true);
+        var levelUp = LevelUpUiManager.Instance;
+        if (levelUp == null || !levelUp.ShowDueLevelUp(() => EnableNextDayPanel(true)))
+        {
+            EnableNextDayPanel(true);
+        }
+
         UiHelpers.PlayButtonSound();
     }
 

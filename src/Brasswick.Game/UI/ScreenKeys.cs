@@ -1,12 +1,14 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
 
 /// <summary>
-/// Keyboard and gamepad for the screen: Enter, Space or the gamepad's A press the default button of
-/// the panel on top; Escape closes the panel on top when it can be closed (a recipe's steps, then
-/// the recipe book, the pause panel) and otherwise pauses, but only when no other panel is open.
+/// Keyboard and gamepad for the screen: while a story clip plays, Enter, Space or the gamepad's A
+/// skip it; otherwise they press the default button of the panel on top. Escape closes the panel
+/// on top when it can be closed (a recipe's steps, then the recipe book, the pause panel) and
+/// otherwise pauses, but only when no other panel is open.
 /// </summary>
 public sealed class ScreenKeys : Component
 {
@@ -17,6 +19,15 @@ public sealed class ScreenKeys : Component
         bool gamepadA = Input.GamepadA;
         bool gamepadPressed = gamepadA && !gamepadAWasDown;
         gamepadAWasDown = gamepadA;
+
+        // Alt+Enter belongs to the window (full screen), not to the panel.
+        bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
+        bool press = enter || Input.GetKeyDown(Key.Space) || gamepadPressed;
+        if (StoryKeys(press))
+        {
+            return;
+        }
+
         var screen = UIController.instance;
         var top = ModalPanel.Top(World);
         if (Input.GetKeyDown(Key.Escape))
@@ -25,14 +36,31 @@ public sealed class ScreenKeys : Component
             return;
         }
 
-        // Alt+Enter belongs to the window (full screen), not to the panel.
-        bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
-        if (top != null && IsUsable(top.defaultButton) && (enter || Input.GetKeyDown(Key.Space) || gamepadPressed))
+        if (top != null && IsUsable(top.defaultButton) && press)
         {
             // Space and A are also taps; the panel has answered them, so the station behind must not.
             Input.ConsumeTaps();
             top.defaultButton!.OnClick.Invoke();
         }
+    }
+
+    // A story clip owns the keys while it plays and just after: Enter, Space and A skip it, and
+    // neither they nor Escape reach the panels under it.
+    private static bool StoryKeys(bool skipPressed)
+    {
+        var story = StoryManager.instance.Alive();
+        if (story == null || !story.IsHoldingKeys())
+        {
+            return false;
+        }
+
+        if (skipPressed)
+        {
+            Input.ConsumeTaps();
+            story.SkipStory();
+        }
+
+        return true;
     }
 
     private static void OnEscape(UIController? screen, ModalPanel? top)

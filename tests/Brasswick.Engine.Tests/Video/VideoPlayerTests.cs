@@ -87,6 +87,30 @@ public sealed class VideoPlayerTests
         }
     }
 
+    [Theory]
+    [InlineData(0.5f, "texture harbour 1920x960")] // the first zoom runs; the later one has not started
+    [InlineData(1.5f, "texture harbour 1600x800")] // the later zoom has taken over from its own start
+    [InlineData(2.5f, "texture harbour 1920x960")] // the last one holds its end
+    public void Moves_of_one_kind_take_turns_in_start_order(float at, string drawn)
+    {
+        var (game, player, _) = Start();
+        player.Clip = VideoClip.Parse("""
+            { "name": "turns", "duration": 3, "frames": [ { "time": 0, "image": "harbour" } ],
+              "captions": [ { "start": 0, "end": 3, "text": "A caption far too long for one line of the screen, so it is set in smaller type and still fits the width" } ],
+              "moves": [ { "start": 1, "end": 2, "kind": "Zoom", "from": { "x": 1 }, "to": { "x": 1.5 } },
+                         { "start": 0, "end": 1, "kind": "Zoom", "from": { "x": 1 }, "to": { "x": 2 } } ] }
+            """);
+        player.Play();
+        game.StepSeconds(at);
+        var painter = new RecordingPainter(1280, 720);
+
+        ScreenOverlays.DrawAll(painter);
+
+        Assert.Contains(drawn, painter.Calls.Select(Summary));
+        var caption = painter.Calls.Single(c => c.Kind == "Text" && c.Text!.StartsWith("A caption", StringComparison.Ordinal));
+        Assert.True(painter.Measurer.Measure(caption.Text!, caption.FontSize).X <= 1280 * 0.9f + 1);
+    }
+
     private static string Summary(PaintCall c) => c.Kind switch
     {
         "FillRect" => $"rect {c.Color.R8},{c.Color.G8},{c.Color.B8},{c.Color.A8}",

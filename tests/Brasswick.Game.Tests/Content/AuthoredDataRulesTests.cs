@@ -21,6 +21,13 @@ public sealed class AuthoredDataRulesTests
         { "kitchen_layouts.json", "\"right\": \"Cutting Table 1\"", "\"right\": \"Cutting Table 9\"", "Data/kitchen_layouts.json: KitchenLayoutSO 'Restaurant_1'.stations[0] 'Sink': right: unknown fire neighbour 'Cutting Table 9'" },
         { "kitchen_layouts.json", "\"ingredient\": \"tomato\"", "\"ingredient\": \"tomatoe\"", "'Restaurant_1'.stations[" },
         { "kitchen_layouts.json", "\"name\": \"Cutting Table 1\"", "\"name\": \"Sink\"", "'Restaurant_1'.stations[1] 'Sink': name: the name is used by another station" },
+        { "levels.json", "\"xpRequired\": 20,", "\"xpRequired\": 25,", "Data/levels.json: LevelData 'level_2'.xpRequired: level 2 is reached at 20 XP, not 25" },
+        { "levels.json", "\"level\": 3,", "\"level\": 4,", "Data/levels.json: LevelData 'level_3'.level: the table's entry 3 must be level 3, not 4" },
+        { "recipes.json", "\"requiredUnlockedXp\": 240,", "\"requiredUnlockedXp\": 9000,", "Data/recipes.json: RecipeSO 'loaded_potato'.requiredUnlockedXp: 9000 XP is reached at level 59, past the level table's last entry (level 40)" },
+        { "stories.json", "\"scene\": \"stove\"", "\"scene\": \"stoves\"", "Data/stories.json: StoryBookSO 'Restaurant_1'.storySlides[0].video.frames[3].scene: no shot 'stoves' in this book" },
+        { "stories.json", "\"image\": \"dish:garden_salad\"", "\"image\": \"dish:garden_salat\"", "Data/stories.json: StoryBookSO 'Restaurant_1'.storySlides[0].video.frames[5].image: 'dish:garden_salat' is not" },
+        { "stories.json", "\"target\": \"Stove\"", "\"target\": \"Stvoe\"", "Data/stories.json: StoryBookSO 'Restaurant_1'.shots[4].target: 'Stvoe' is not a StoryShotTarget" },
+        { "stories.json", "\"duration\": 17.8", "\"duration\": 0", "Data/stories.json: StoryBookSO 'Restaurant_1'.storySlides[0].video.duration: a clip needs a positive duration" },
     };
 
     [Theory]

@@ -7,12 +7,14 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.UI;
 
-/// <summary>The first restaurant, started from an empty data folder, with scripted keys and the real in-game screen.</summary>
+/// <summary>The first restaurant, started from an empty data folder (or a given one), with scripted keys and the real in-game screen.</summary>
 public sealed class ScreenFixture : IDisposable
 {
-    public ScreenFixture()
+    /// <param name="stories">Play the restaurant's story clip on its first load, as a new profile sees it.</param>
+    /// <param name="dataDir">The data folder to start from; a fresh one when null.</param>
+    public ScreenFixture(bool stories = false, string? dataDir = null)
     {
-        Game = new GameFixture(loadRestaurant: false);
+        Game = new GameFixture(loadRestaurant: false, dataDir: dataDir, stories: stories);
         InputSystem.Install(Test.World, Keys);
         Test.World.Scenes.LoadNow("Restaurant_1");
         Game.StartGame();

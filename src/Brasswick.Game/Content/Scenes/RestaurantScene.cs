@@ -3,6 +3,7 @@ using Brasswick.Game.Content.Chef;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Screens;
+using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Content.Tutorial;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
@@ -15,8 +16,9 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book from the
-/// restaurant's data, the kitchen and dining areas, the chef and the in-game screen. A build that
+/// Builds a restaurant scene: the controller and the restaurant's managers, the recipe book, level
+/// table and story clips from the restaurant's data, the kitchen and dining areas, the chef and the
+/// in-game screen. A build that
 /// fails (a broken data file) leaves the controller stopped with the error on screen: a scene that
 /// is not whole never starts and never saves.
 /// </summary>
@@ -42,9 +44,9 @@ public static class RestaurantScene
     private static void BuildRestaurant(string restaurantId, GameObject managers, GameController controller)
     {
         managers.AddComponent<ManagedObjectDestruction>();
-        managers.AddComponent<LevelManager>();
+        managers.AddComponent<LevelManager>().levels = GameAssets.Registry.All<LevelData>().ToList();
         managers.AddComponent<DayManager>();
-        managers.AddComponent<StoryManager>();
+        var stories = managers.AddComponent<StoryManager>();
         var tutorial = managers.AddComponent<TutorialManager>();
         SoundRig.AddGamePlaySound(managers.Transform);
 
@@ -69,6 +71,7 @@ public static class RestaurantScene
         CameraRig.Build(kitchen.Chef.Transform);
         InstructionLabel.Build(managers.AddComponent<ControlsManagerTopDown>(), kitchen.Chef.Transform);
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
+        StoryClips.Build(restaurantId, stories);
 
         var screen = InGameScreen.Build().GameObject;
         screen.AddComponent<IconBaker>();

@@ -110,7 +110,7 @@ public sealed partial class DayManager : Component
     public static bool IsTutorialRunning() => TutorialManager.instance.IsAlive() && TutorialManager.instance.IsTutorialActive;
 
     /// <summary>A story clip plays; false without a story manager in the scene.</summary>
-    public static bool IsStoryPlaying() => StoryManager.instance.IsAlive() && StoryManager.instance.isStoryPlaying;
+    public static bool IsStoryPlaying() => StoryManager.IsStoryPlaying();
 
     private void RaiseCustomersFailedChanged() => customersFailedChanged?.Invoke(customersFailed, GetCustomerFailLimit());
 

@@ -6,8 +6,9 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Restaurant.Progression;
 
 /// <summary>
-/// The level interface the in-game screen reads (level, XP bar, "XP/next" text) and the place
-/// where a level-up is reported to analytics and saved.
+/// The level interface the in-game screen reads (level, XP bar, "XP/next" text), the place where a
+/// level-up is reported to analytics and saved, and the level table: each level's reward, and which
+/// reached levels still owe their panel (the restaurant record keeps the last one shown).
 /// </summary>
 public sealed class LevelManager : Component
 {
@@ -85,5 +86,38 @@ public sealed class LevelManager : Component
 
     public void PlayLevelUpSound()
     {
+    }
+
+    /// <summary>
+    /// The reward of reaching <paramref name="_level"/>: its entry in <see cref="levels"/> (entry i
+    /// is level i + 1, the last one included), or past the table 10 × level − 10 cash and as many
+    /// ChefStars as the level.
+    /// </summary>
+    public LevelData GetLevelData(int _level)
+    {
+        if (_level >= 1 && _level <= levels.Count && levels[_level - 1] is { } entry)
+        {
+            return entry;
+        }
+
+        return new LevelData { level = _level, xpRequired = GetLeveRequiredXPs(_level), cashReward = Math.Max(0, (10 * _level) - 10), blitzReward = Math.Max(0, _level) };
+    }
+
+    /// <summary>The lowest level reached whose panel has not been shown and paid, or 0 when none is due.</summary>
+    public int GetDueLevelUp()
+    {
+        var restaurant = Restaurant;
+        return restaurant != null && restaurant.levelUpPanelLevel < restaurant.restuarantLevel ? restaurant.levelUpPanelLevel + 1 : 0;
+    }
+
+    /// <summary>Records that the panel of <paramref name="_level"/> was shown and paid; the next save keeps it.</summary>
+    public void MarkLevelUpShown(int _level)
+    {
+        var restaurant = Restaurant;
+        if (restaurant != null && _level > restaurant.levelUpPanelLevel)
+        {
+            restaurant.levelUpPanelLevel = Math.Min(_level, restaurant.restuarantLevel);
+            saveData.levelsPanelDisplayed.Add(_level);
+        }
     }
 }

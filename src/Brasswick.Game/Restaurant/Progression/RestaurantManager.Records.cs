@@ -23,6 +23,9 @@ public sealed partial class RestaurantManager
         public int restuarantLevel;
         public int inRunCash;
         public int totalComVisualUpgradeCount;
+
+        /// <summary>The highest level whose level-up reward was paid; 0 in records written before it was kept.</summary>
+        public int levelUpPanelLevel;
         public KitchenArea.KitchenData? kitchenData;
         public DiningArea.DiningData? diningData;
         public List<RecipeProgressEntry> recipeProgression = new();

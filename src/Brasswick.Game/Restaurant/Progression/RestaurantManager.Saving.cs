@@ -27,6 +27,9 @@ public sealed partial class RestaurantManager
         if (entry != null)
         {
             restuarantLevel = Math.Max(1, entry.restuarantLevel);
+
+            // A record from before the mark counts its level as paid, so an old save shows no panels it never owed.
+            levelUpPanelLevel = entry.levelUpPanelLevel < 1 ? restuarantLevel : Math.Min(entry.levelUpPanelLevel, restuarantLevel);
             chefStars = entry.stars;
             currentDay = entry.day < 2 ? 1 : entry.day;
             restuarantXP = entry.xp;
@@ -128,6 +131,7 @@ public sealed partial class RestaurantManager
         {
             kitchenData = kitchenArea.IsAlive() ? kitchenArea.CollectSaveData() : null,
             diningData = diningArea.IsAlive() ? diningArea.CollectSaveData() : null,
+            levelUpPanelLevel = levelUpPanelLevel,
         };
         if (recipeBook.IsAlive())
         {

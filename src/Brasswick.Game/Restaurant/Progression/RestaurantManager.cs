@@ -22,6 +22,9 @@ public sealed partial class RestaurantManager : Component
     public int chefStars;
     public int currentDay = 1;
     public int restuarantLevel = 1;
+
+    /// <summary>The highest level whose level-up panel was shown and paid; the levels above it up to <see cref="restuarantLevel"/> are still due.</summary>
+    public int levelUpPanelLevel = 1;
     public int totalVisualUpgradeCount;
     public int totalCompVisualUpgradeCount;
     public KitchenArea? kitchenArea;

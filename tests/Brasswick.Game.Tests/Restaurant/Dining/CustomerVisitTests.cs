@@ -151,9 +151,15 @@ public sealed class CustomerVisitTests
         {
             f.Tutorial.currentStep = on ? TutorialManager.GenericStep.Serve : TutorialManager.GenericStep.None;
         }
+        else if (on)
+        {
+            var stories = StoryManager.instance!;
+            stories.storyVideoPlayer ??= new GameObject("StoryPlayer").AddComponent<VideoPlayer>();
+            stories.StartPlayStory(new StoryVideo { storyName = "Waiting", video = VideoClip.Parse("{\"duration\": 60}") });
+        }
         else
         {
-            StoryManager.instance!.isStoryPlaying = on;
+            StoryManager.instance!.SkipStory();
         }
     }
 }
