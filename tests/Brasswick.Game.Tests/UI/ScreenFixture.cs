@@ -1,7 +1,9 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Tests.Core.Services;
 using Brasswick.Game.UI;
 using Brasswick.Testing;
 
@@ -12,16 +14,26 @@ public sealed class ScreenFixture : IDisposable
 {
     /// <param name="stories">Play the restaurant's story clip on its first load, as a new profile sees it.</param>
     /// <param name="dataDir">The data folder to start from; a fresh one when null.</param>
-    public ScreenFixture(bool stories = false, string? dataDir = null)
+    /// <param name="analytics">Start a recording analytics service before the restaurant loads, so events of its first frames are kept.</param>
+    public ScreenFixture(bool stories = false, string? dataDir = null, bool analytics = false)
     {
         Game = new GameFixture(loadRestaurant: false, dataDir: dataDir, stories: stories);
         InputSystem.Install(Test.World, Keys);
+        if (analytics)
+        {
+            KeptServices.Ensure();
+            Analytics = ScriptedAnalytics.StartIn(Test);
+        }
+
         Test.World.Scenes.LoadNow("Restaurant_1");
         Game.StartGame();
         Test.Step(2);
     }
 
     public GameFixture Game { get; }
+
+    /// <summary>The recording analytics service, when the fixture was asked for one.</summary>
+    public ScriptedAnalytics? Analytics { get; }
 
     public ScriptedInput Keys { get; } = new();
 

@@ -36,9 +36,9 @@ public sealed class StoryClipTests
     [Fact]
     public void A_first_visit_plays_the_opening_once_over_a_held_kitchen_and_the_saved_list_keeps_it_from_playing_again()
     {
-        using var log = new LogCapture();
         string dir;
-        using (var first = new ScreenFixture(stories: true))
+        List<string> events;
+        using (var first = new ScreenFixture(stories: true, analytics: true))
         {
             first.Game.KeepData = true;
             dir = first.Game.DataDir;
@@ -58,10 +58,11 @@ public sealed class StoryClipTests
             Assert.Equal([Opening], Stories.storyData.Select(d => d.completedStoryName));
             Assert.False(KitchenInput.IsHeld);
             first.Controller.SaveData(true);
+            events = first.Analytics!.Names.ToList();
         }
 
-        Assert.True(log.Contains("Analytics event: StoryStarted_" + Opening));
-        Assert.True(log.Contains("Analytics event: StoryFinished_" + Opening));
+        Assert.Contains("StoryStarted_" + Opening, events);
+        Assert.Contains("StoryFinished_" + Opening, events);
         using var again = new ScreenFixture(stories: true, dataDir: dir);
         Assert.False(Stories.isStoryPlaying);
         Assert.Equal([Opening], Stories.storyData.Select(d => d.completedStoryName));
@@ -79,8 +80,7 @@ public sealed class StoryClipTests
     [InlineData(Ending.SkipThenEndInOneFrame)]
     public void However_the_clip_ends_it_is_recorded_and_finished_once_and_the_day_panel_waits_for_its_own_press(Ending ending)
     {
-        using var log = new LogCapture();
-        using var screen = new ScreenFixture(stories: true);
+        using var screen = new ScreenFixture(stories: true, analytics: true);
         var finished = new List<string>();
         Stories.storyFinished += s => finished.Add(s.storyName);
         screen.Test.StepSeconds(1f);
@@ -92,8 +92,9 @@ public sealed class StoryClipTests
         Assert.False(Player.IsPlaying);
         Assert.Equal([Opening], finished);
         Assert.Equal([Opening], Stories.storyData.Select(d => d.completedStoryName));
-        Assert.Equal(1, log.Lines.Count(l => l.Text.EndsWith("StoryFinished_" + Opening, StringComparison.Ordinal)));
-        Assert.Equal(ending is Ending.RunsOut or Ending.EndThenSkipInOneFrame ? 0 : 1, log.Lines.Count(l => l.Text.EndsWith("StorySkipped_" + Opening, StringComparison.Ordinal)));
+        var events = screen.Analytics!.Names.ToList();
+        Assert.Equal(1, events.Count(n => n == "StoryFinished_" + Opening));
+        Assert.Equal(ending is Ending.RunsOut or Ending.EndThenSkipInOneFrame ? 0 : 1, events.Count(n => n == "StorySkipped_" + Opening));
         Assert.True(screen.Screen.dayStartPanel!.ActiveSelf);
         Assert.False(screen.Day.isDayRunning);
 
