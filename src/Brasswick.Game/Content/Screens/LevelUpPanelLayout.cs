@@ -38,9 +38,9 @@ public static class LevelUpPanelLayout
             panel.unlockedBusines.Add(slot.Object);
         }
 
-        var twice = ScreenStyle.BigButton("DoubleRewardButton", "Watch a video: 2x", ScreenStyle.Plum, panel.OnDoubleLevelUpReward, 420)
+        var twice = ScreenStyle.BigButton("DoubleRewardButton", "Watch a video: 2x", ScreenStyle.Plum, () => Clicked(panel.OnDoubleLevelUpReward), 420)
             .Anchor(UiAnchor.Bottom).Pos(-220, 44);
-        var collect = ScreenStyle.BigButton("NoThanksButton", "Collect", ScreenStyle.Basil, panel.HideLevelUpPanel, 360)
+        var collect = ScreenStyle.BigButton("NoThanksButton", "Collect", ScreenStyle.Basil, () => Clicked(panel.HideLevelUpPanel), 360)
             .Anchor(UiAnchor.Bottom).Pos(220, 44);
         card.Add(stars, level, rewards, heading, slots, twice, collect);
 
@@ -67,5 +67,11 @@ public static class LevelUpPanelLayout
         var name = Ui.Text("", 26, "Name", 160, 56).Anchor(UiAnchor.Bottom).Pos(0, 4).Align(TextAnchor.MiddleCenter).Bold()
             .TextColor(ScreenStyle.Ink).Plain().Wrap(true);
         return slot.Add(frame, name).Active(false);
+    }
+
+    private static void Clicked(Action press)
+    {
+        UiHelpers.PlayButtonSound();
+        press();
     }
 }

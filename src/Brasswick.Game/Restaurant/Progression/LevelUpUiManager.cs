@@ -124,7 +124,6 @@ public sealed class LevelUpUiManager : Component
     /// <summary>Closes the panel and pays its reward into the restaurant's balances, once; then the next due level, or back to the day.</summary>
     public void HideLevelUpPanel()
     {
-        UiHelpers.PlayButtonSound();
         if (!IsOpen)
         {
             return;
@@ -156,7 +155,6 @@ public sealed class LevelUpUiManager : Component
     /// <summary>The double-reward button: asks for a rewarded video; the button waits for its answer.</summary>
     public void OnDoubleLevelUpReward()
     {
-        UiHelpers.PlayButtonSound();
         if (!IsOpen)
         {
             return;
