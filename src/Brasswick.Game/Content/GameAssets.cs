@@ -3,6 +3,7 @@ using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Models;
 using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Content;
 
@@ -10,8 +11,8 @@ namespace Brasswick.Game.Content;
 /// The game's authored data assets from Data/*.json, loaded once per process and shared by
 /// reference, with their templates connected (ingredient objects, state models, dish models) and
 /// checked beyond the registry's own rules, each problem naming its file and key: the recipe books
-/// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>) and the
-/// tier looks (<see cref="TierLooks"/>).
+/// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>), the
+/// tier looks (<see cref="TierLooks"/>) and the restaurant environments (<see cref="EnvironmentRules"/>).
 /// </summary>
 public static class GameAssets
 {
@@ -51,6 +52,9 @@ public static class GameAssets
         return new Restore(() => TestData.Value = before);
     }
 
+    /// <summary>The restaurant environments in play order.</summary>
+    public static IReadOnlyList<RestaurantEnvironmentData> Environments => Registry.All<RestaurantEnvironmentData>();
+
     /// <summary>The recipe book of a restaurant (its asset id is the restaurant id).</summary>
     public static RecipeBookSO RecipeBook(string restaurantId) => Registry.Get<RecipeBookSO>(restaurantId);
 
@@ -60,6 +64,7 @@ public static class GameAssets
         r.Register<IngredientSO>("IngredientSO");
         r.Register<RecipeSO>("RecipeSO");
         r.Register<RecipeBookSO>("RecipeBookSO");
+        r.Register<RestaurantEnvironmentData>("RestaurantEnvironmentData");
         StationAssets.Register(r);
         r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
@@ -77,7 +82,8 @@ public static class GameAssets
             recipe.dishVisualPrefab = ModelLibrary.DishModel(r.IdOf(recipe)!, recipe, so => r.IdOf(so)!);
         }
 
-        var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r)).ToList();
+        var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r))
+            .Concat(EnvironmentRules.Check(r)).ToList();
         if (problems.Count > 0)
         {
             problems.ForEach(e => Log.Error("{0}", e));

@@ -6,7 +6,7 @@ namespace Brasswick.Game.Content.Screens;
 /// <summary>
 /// Builds the restaurant's in-game screen: a screen canvas carrying the <see cref="UIController"/>
 /// and its parts (counters, day panels, recovery panel, order cards, recipe panels, notices,
-/// banners, pause, upgrade stand-ins), with the HUD and every panel wired into the part that
+/// banners, pause, upgrade stand-ins, restaurant selection), with the HUD and every panel wired into the part that
 /// drives it before the screen wakes.
 /// </summary>
 public static class InGameScreen
@@ -26,6 +26,7 @@ public static class InGameScreen
             HudLayout.Build(canvas, screen);
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
+            RestaurantSelectionLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
             return screen;
         }
@@ -44,5 +45,6 @@ public static class InGameScreen
         root.AddComponent<DayRecoveryPanel>();
         root.AddComponent<OrderCards>();
         root.AddComponent<RecipePanels>();
+        root.AddComponent<RestaurantSelectionPanel>();
     }
 }
