@@ -55,6 +55,9 @@ public sealed class RestaurantSelectionPanel : Component
         UiHelpers.PlayButtonSound();
         ShowMessage("");
         UiHelpers.SetActive(environmentSelectionPanel, true);
+
+        // A level reached since the last save counts at once.
+        RestaurantManager.instance.Alive()?.ReportEnvironmentProgress();
         handler.SetupLevelButtons();
     }
 

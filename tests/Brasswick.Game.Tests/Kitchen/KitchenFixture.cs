@@ -12,20 +12,20 @@ using Brasswick.Testing;
 namespace Brasswick.Game.Tests.Kitchen;
 
 /// <summary>
-/// The first restaurant's real kitchen, started headless with a scripted joystick: the chef, its
+/// A restaurant's real kitchen (the first's unless named), started headless with a scripted joystick: the chef, its
 /// carry slot, the stations by name, and helpers to unlock recipes, make items and seat customers.
 /// </summary>
 public sealed class KitchenFixture : IDisposable
 {
-    /// <summary>The first restaurant, loaded directly or (<paramref name="fromMenu"/>) through the menu's start-up sequence.</summary>
-    public KitchenFixture(bool fromMenu = false)
+    /// <summary>A restaurant (the first unless named), loaded directly or (<paramref name="fromMenu"/>) through the menu's start-up sequence.</summary>
+    public KitchenFixture(bool fromMenu = false, string restaurant = "Restaurant_1")
     {
         Game = new GameFixture(loadRestaurant: false);
         InputSystem.Install(Game.Game.World, Input);
-        Game.Game.World.Scenes.LoadNow(fromMenu ? "Menu" : "Restaurant_1");
+        Game.Game.World.Scenes.LoadNow(fromMenu ? "Menu" : restaurant);
         if (fromMenu)
         {
-            Assert.True(Test.StepUntil(() => SceneManager.ActiveSceneName == "Restaurant_1", 10f), "the menu never moved on to the restaurant");
+            Assert.True(Test.StepUntil(() => SceneManager.ActiveSceneName == restaurant, 10f), "the menu never moved on to the restaurant");
         }
 
         Game.StartGame();

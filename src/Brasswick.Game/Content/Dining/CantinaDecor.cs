@@ -70,7 +70,7 @@ public static class CantinaDecor
         for (int i = 0; i < 9; i++)
         {
             float z = mid - 1.2f + (i * 0.3f);
-            Primitives.Box(t, new Vector3(width, 0.012f + (i % 2 * 0.002f), 0.3f), Stripes[i % Stripes.Length], new Vector3(f.CenterX - 0.4f, 0.006f, z), "RugStripe");
+            Primitives.Box(t, new Vector3(width, i % 2 == 0 ? 0.012f : 0.018f, 0.3f), Stripes[i % Stripes.Length], new Vector3(f.CenterX - 0.4f, 0.006f, z), "RugStripe");
         }
     }
 
