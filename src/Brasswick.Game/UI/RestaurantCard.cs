@@ -38,7 +38,7 @@ public sealed class RestaurantCard : Component
         bool here = environment.restaurantID == playing;
         UiHelpers.SetText(nameText, environment.environmentName);
         UiHelpers.SetText(taglineText, environment.environmentTagline);
-        UiHelpers.SetText(statusText, Status(handler, environmentIndex, open, here));
+        UiHelpers.SetText(statusText, Status(handler, environmentIndex, open));
         UiHelpers.SetText(goButtonText, here ? HereText : open ? GoText : LockedText);
         UiHelpers.SetActive(lockShade, !open);
         if (picture.IsAlive())
@@ -52,14 +52,14 @@ public sealed class RestaurantCard : Component
         }
     }
 
-    /// <summary>"Level 3", or for a locked one "Reach level 3 at Brasswick Bistro (now 2)".</summary>
-    public static string Status(RestaurantEnvironmentHandler handler, int index, bool open, bool here)
+    /// <summary>"Level 3", or for a locked one "Reach level 3 at Brasswick Bistro (now 2)"; the button says which one is being played.</summary>
+    public static string Status(RestaurantEnvironmentHandler handler, int index, bool open)
     {
         var environment = handler.restaurantEnvironments[index];
         int level = Math.Max(1, handler.SavedEntry(environment.restaurantID)?.environmentLevel ?? 1);
         if (open)
         {
-            return here ? "Level " + level + " - cooking here now" : "Level " + level;
+            return "Level " + level;
         }
 
         var previous = handler.restaurantEnvironments[index - 1];
