@@ -134,17 +134,20 @@ public static class CantinaFood
         }
     }
 
-    // A folded shell leaning open, its filling showing between the sides.
+    // Two folded shells side by side, their fillings showing along the top.
     private static void Taco(Transform root, Color filling, Color topping)
     {
-        var taco = Group(root, "Taco", V(0, 0.02f, 0));
-        foreach (float side in new[] { -1f, 1f })
+        for (int k = 0; k < 2; k++)
         {
-            ModelPart(taco.Transform, side < 0 ? "ShellFront" : "ShellBack", S.Cylinder, V(0.2f, 0.012f, 0.13f), Tortilla, V(0, 0.055f, side * 0.03f), V(side * 62, 0, 0));
+            var taco = Group(root, "Taco" + k, V(0, 0.02f, (k - 0.5f) * 0.12f));
+            ModelPart(taco.Transform, "Shell", S.Sphere, V(0.24f, 0.12f, 0.09f), Tortilla, V(0, 0.05f, 0));
+            ModelPart(taco.Transform, "ShellEdge", S.Sphere, V(0.2f, 0.1f, 0.08f), Toasted, V(0, 0.045f, -0.012f));
+            ModelPart(taco.Transform, "Filling", S.Capsule, V(0.05f, 0.18f, 0.05f), filling, V(0, 0.1f, 0.005f), V(0, 0, 90));
+            ModelPart(taco.Transform, "Topping", S.Capsule, V(0.04f, 0.16f, 0.04f), topping, V(0, 0.12f, 0.02f), V(0, 0, 90));
+            for (int i = 0; i < 2; i++)
+            {
+                ModelPart(taco.Transform, "Salsa" + i, S.Sphere, V(0.025f, 0.02f, 0.025f), Palette.TomatoRed, V(-0.04f + (i * 0.08f), 0.135f, 0.02f));
+            }
         }
-
-        ModelPart(taco.Transform, "Filling", S.Capsule, V(0.05f, 0.17f, 0.05f), filling, V(0, 0.05f, 0), V(0, 0, 90));
-        ModelPart(taco.Transform, "Topping", S.Capsule, V(0.04f, 0.15f, 0.05f), topping, V(0, 0.085f, 0), V(0, 0, 90));
-        ModelPart(taco.Transform, "Salsa", S.Sphere, V(0.03f, 0.02f, 0.03f), Palette.TomatoRed, V(0.03f, 0.11f, 0));
     }
 }
