@@ -9,16 +9,25 @@ namespace Brasswick.SaveSoak;
 /// <summary>
 /// Test helper: boots the restaurant headless on a data folder, prints "loaded CASH XP temp=N" (what
 /// the start loaded and how many temporary files it left), then earns and saves in a tight loop,
-/// printing "saved CASH" after every completed write, until it is killed.
+/// printing "saved CASH" after every completed write, until it is killed. Started with "switch"
+/// first, it goes round the restaurants instead (<see cref="SwitchSoak"/>).
 /// </summary>
 public static class Program
 {
+    public const string SwitchMode = "switch";
+
     public static int Main(string[] args)
     {
-        if (!AppOptions.TryParse(args, out var options, out string? error) || options.DataDir == null)
+        bool switching = args.Length > 0 && args[0] == SwitchMode;
+        if (!AppOptions.TryParse(switching ? args[1..] : args, out var options, out string? error) || options.DataDir == null)
         {
             Console.Error.WriteLine(error ?? "--data-dir is required");
             return 2;
+        }
+
+        if (switching)
+        {
+            return SwitchSoak.Run(options);
         }
 
         Log.ConsoleLevel = LogLevel.Error;

@@ -15,13 +15,7 @@ public static class SoakProcess
     /// <summary>Starts the helper, lets it save once plus <paramref name="extraMs"/> milliseconds, kills it and reports what it said.</summary>
     public static SoakRun RunAndKill(string dataDir, int extraMs)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(HelperPath);
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(dataDir);
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("The save-soak helper did not start.");
-        child.ErrorDataReceived += (_, _) => { };
-        child.BeginErrorReadLine();
+        using var child = Start(dataDir);
         var elapsed = Stopwatch.StartNew();
         try
         {
@@ -43,6 +37,52 @@ public static class SoakProcess
         }
     }
 
+    /// <summary>
+    /// Starts the helper going round the restaurants, lets it make its first switch plus
+    /// <paramref name="extraMs"/> milliseconds, kills it and reports where it started and the last switch it reported.
+    /// </summary>
+    public static SwitchRun RunSwitchesAndKill(string dataDir, int extraMs)
+    {
+        using var child = Start(dataDir, Program.SwitchMode);
+        try
+        {
+            string loaded = Expect(child, "loaded ")["loaded ".Length..];
+            string last = Expect(child, "switched ")["switched ".Length..];
+            int switches = 1;
+            var killAt = Stopwatch.StartNew();
+            string? line;
+            while (killAt.ElapsedMilliseconds < extraMs && (line = child.StandardOutput.ReadLine()) != null)
+            {
+                last = line["switched ".Length..];
+                switches++;
+            }
+
+            return new SwitchRun(loaded, last, switches);
+        }
+        finally
+        {
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+    }
+
+    private static Process Start(string dataDir, string? mode = null)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(HelperPath);
+        if (mode != null)
+        {
+            start.ArgumentList.Add(mode);
+        }
+
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataDir);
+        var child = Process.Start(start) ?? throw new InvalidOperationException("The save-soak helper did not start.");
+        child.ErrorDataReceived += (_, _) => { };
+        child.BeginErrorReadLine();
+        return child;
+    }
+
     private static string Expect(Process child, string prefix)
     {
         string? line = child.StandardOutput.ReadLine();
@@ -55,6 +95,9 @@ public static class SoakProcess
 
     private static int Number(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 }
+
+/// <summary>One run of the switching helper: the restaurant its start loaded, the last switch it reported, and how many it reported.</summary>
+public sealed record SwitchRun(string Loaded, string LastSwitched, int Switches);
 
 /// <summary>One run of the helper: what its start loaded, the temporary files left after that start, the last save it finished, and how long it ran.</summary>
 public sealed record SoakRun(int LoadedCash, int LoadedXp, int TempLeftAfterStart, int LastSaved, TimeSpan Duration);

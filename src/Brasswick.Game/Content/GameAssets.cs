@@ -13,8 +13,8 @@ namespace Brasswick.Game.Content;
 /// reference, with their templates connected (ingredient objects, state models, dish models) and
 /// checked beyond the registry's own rules, each problem naming its file and key: the recipe books
 /// (<see cref="RecipeBookRules"/>), the kitchen layouts (<see cref="KitchenLayoutRules"/>), the
-/// tier looks (<see cref="TierLooks"/>), the level table (<see cref="LevelTableRules"/>) and the
-/// story books (<see cref="StoryBookRules"/>).
+/// tier looks (<see cref="TierLooks"/>), the level table (<see cref="LevelTableRules"/>), the
+/// story books (<see cref="StoryBookRules"/>) and the restaurant environments (<see cref="EnvironmentRules"/>).
 /// </summary>
 public static class GameAssets
 {
@@ -54,6 +54,9 @@ public static class GameAssets
         return new Restore(() => TestData.Value = before);
     }
 
+    /// <summary>The restaurant environments in play order.</summary>
+    public static IReadOnlyList<RestaurantEnvironmentData> Environments => Registry.All<RestaurantEnvironmentData>();
+
     /// <summary>The recipe book of a restaurant (its asset id is the restaurant id).</summary>
     public static RecipeBookSO RecipeBook(string restaurantId) => Registry.Get<RecipeBookSO>(restaurantId);
 
@@ -65,6 +68,7 @@ public static class GameAssets
         r.Register<RecipeBookSO>("RecipeBookSO");
         r.Register<LevelData>("LevelData");
         r.Register<StoryBookSO>("StoryBookSO");
+        r.Register<RestaurantEnvironmentData>("RestaurantEnvironmentData");
         StationAssets.Register(r);
         r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
@@ -83,7 +87,7 @@ public static class GameAssets
         }
 
         var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r))
-            .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).ToList();
+            .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).Concat(EnvironmentRules.Check(r)).ToList();
         if (problems.Count > 0)
         {
             problems.ForEach(e => Log.Error("{0}", e));

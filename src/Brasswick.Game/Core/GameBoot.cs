@@ -15,6 +15,9 @@ public static class GameBoot
     {
         DurableFile.CleanTempFiles(SerializationManager.SaveFolder);
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
-        world.Scenes.Register(RestaurantScene.Restaurant1, () => RestaurantScene.Build(RestaurantScene.Restaurant1));
+        foreach (string restaurant in RestaurantScene.All)
+        {
+            world.Scenes.Register(restaurant, () => RestaurantScene.Build(restaurant));
+        }
     }
 }

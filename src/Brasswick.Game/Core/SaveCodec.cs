@@ -10,6 +10,8 @@ namespace Brasswick.Game.Core;
 /// per-record files (public fields in declaration order; vectors and rotations through their
 /// surrogates; lists of records). Reading is type-restricted: only the requested record type and
 /// the record types of its own fields are accepted, and nothing is ever created from a name in the file.
+/// Older files are read in the platform serialiser's shapes too: a dictionary from strings to
+/// records (the restaurant record's) and an enumeration as a record holding its integer.
 /// </summary>
 internal static class SaveCodec
 {
@@ -63,11 +65,22 @@ internal static class SaveCodec
     private static Type? ListElement(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
 
-    private static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && ListElement(t) == null;
+    private static Type? DictionaryValue(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string)
+            ? type.GetGenericArguments()[1]
+            : null;
+
+    private static bool IsRecord(Type t) => t.IsClass && t != typeof(string) && ListElement(t) == null && DictionaryValue(t) == null;
 
     private static void CollectRecordNames(Type type, HashSet<string> names)
     {
-        var record = ListElement(type) ?? type;
+        var record = ListElement(type) ?? DictionaryValue(type) ?? type;
+        if (record.IsEnum)
+        {
+            names.Add(RecordName(record));
+            return;
+        }
+
         if (!IsRecord(record) || !names.Add(RecordName(record)))
         {
             return;
@@ -175,15 +188,35 @@ internal static class SaveCodec
 
         if (t.IsEnum)
         {
-            return raw is int i ? Enum.ToObject(t, i) : throw new NrbfFormatException($"{where} is not an integer.");
+            return Enum.ToObject(t, EnumValue(raw, t, where));
         }
 
         return raw switch
         {
             NrbfList l when ListElement(t) is { } e => FromList(l, t, e),
+            NrbfDictionary d when DictionaryValue(t) is { } v => FromDictionary(d, t, v),
             NrbfObject n when IsRecord(t) => FromObject(n, t),
             _ when t.IsInstanceOfType(raw) => raw,
             _ => throw new NrbfFormatException($"{where} holds a {raw.GetType().Name}, not a {t.Name}."),
         };
+    }
+
+    // Written as an integer by this game, as a record holding "value__" by the platform serialiser.
+    private static int EnumValue(object raw, Type t, string where) => raw switch
+    {
+        int i => i,
+        NrbfObject o when o.TypeName == RecordName(t) && o.Members.Count == 1 && o.TryGet("value__", out var v) && v is int i => i,
+        _ => throw new NrbfFormatException($"{where} is not an integer."),
+    };
+
+    private static IDictionary FromDictionary(NrbfDictionary dictionary, Type type, Type value)
+    {
+        var result = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var (key, item) in dictionary.Entries)
+        {
+            result[key] = item == null ? null : FromObject(item, value);
+        }
+
+        return result;
     }
 }

@@ -60,7 +60,7 @@ public static class SaveLoadCheck
             store.FetchRecord(key, type);
         }
 
-        var unknown = store.gameDataDict.Keys.Where(k => SaveRecords.RecordTypeOf(k) == null && k != SaveRecords.EnvironmentKey).ToList();
+        var unknown = store.gameDataDict.Keys.Where(k => SaveRecords.RecordTypeOf(k) == null).ToList();
         var missing = SaveRecords.Keys.Where(k => !store.gameDataDict.ContainsKey(k)).ToList();
         if (unknown.Count > 0 && missing.Count > 0)
         {

@@ -13,13 +13,14 @@ namespace Brasswick.Game.Core;
 /// </summary>
 public static class SaveRecords
 {
-    /// <summary>The environment list's key; its module only reports into the list so far and saves nothing, so its record is carried over.</summary>
+    /// <summary>The environment list's key (its own file carries the same name).</summary>
     public const string EnvironmentKey = "_RestaurantEnviroment_";
 
     private static readonly Dictionary<string, Owner> Owners = new()
     {
         [GameController.GameDataKey] = new(typeof(GameData), () => ControllerStarted() && GameController.instance!.gameData != null),
         [PlayerDataManager.SaveKey] = new(typeof(PlayerData), () => PlayerDataManager.instance.IsAlive() && PlayerDataManager.instance.isDataInitialized),
+        [EnvironmentKey] = new(typeof(List<RestaurantEnvironmentSaveData>), () => RestaurantEnvironmentHandler.instance.IsAlive() && RestaurantEnvironmentHandler.instance.isDataLoaded),
         [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
         [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
     };

@@ -1,19 +1,25 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content;
+using Brasswick.Game.Content.Kitchen;
 using Brasswick.Game.Content.Models;
+using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Content;
 
-/// <summary>The first restaurant's authored content: its dishes, that none contains another, plating states and models.</summary>
+/// <summary>The restaurants' authored content: their dishes, that none contains another, plating states and models.</summary>
 public sealed class RestaurantContentTests
 {
     private static IReadOnlyList<RecipeUnlockData> Book => GameAssets.RecipeBook("Restaurant_1").availableRecipes;
 
+    public static TheoryData<string> Restaurants => new(RestaurantScene.All);
+
+    public static TheoryData<string> LaterRestaurants => new(RestaurantScene.All.Skip(1));
+
     [Fact]
     public void The_first_restaurant_offers_ten_to_twelve_ingredients_and_eight_to_ten_distinct_dishes()
     {
-        var ingredients = GameAssets.Registry.All<IngredientSO>();
+        var ingredients = KitchenSceneBuilder.Layout("Restaurant_1").stations.Where(s => s.template == "Crate").Select(s => s.ingredient).Distinct().ToList();
         Assert.InRange(ingredients.Count, 10, 12);
         Assert.InRange(Book.Count, 8, 10);
         Assert.Contains(Book, e => e.recipeSO!.isUnlockedByDefault);
@@ -22,12 +28,27 @@ public sealed class RestaurantContentTests
         Assert.Equal(Book.Count, Book.Select(e => e.recipeSO!.recipeID).Distinct().Count());
     }
 
-    [Fact]
-    public void No_dish_of_the_book_is_contained_in_another()
+    [Theory]
+    [MemberData(nameof(LaterRestaurants))]
+    public void A_later_restaurant_brings_three_to_five_dishes_of_its_own_and_new_ingredients(string restaurant)
     {
-        foreach (var a in Book)
+        var book = GameAssets.RecipeBook(restaurant).availableRecipes;
+        var earlier = RestaurantScene.All.TakeWhile(r => r != restaurant).SelectMany(r => GameAssets.RecipeBook(r).availableRecipes).ToList();
+        Assert.InRange(book.Count, 3, 5);
+        Assert.True(book[0].recipeSO!.isUnlockedByDefault && book[0].requiredTutorial, "the first dish is on the menu from day one and taught");
+        Assert.DoesNotContain(book, e => earlier.Any(x => ReferenceEquals(x.recipeSO, e.recipeSO)));
+        var used = earlier.SelectMany(e => e.recipeSO!.requirements).Select(q => q.ingredient).ToHashSet();
+        Assert.Contains(book.SelectMany(e => e.recipeSO!.requirements), q => !used.Contains(q.ingredient));
+    }
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void No_dish_of_the_book_is_contained_in_another(string restaurant)
+    {
+        var book = GameAssets.RecipeBook(restaurant).availableRecipes;
+        foreach (var a in book)
         {
-            foreach (var b in Book.Where(b => b != a))
+            foreach (var b in book.Where(b => b != a))
             {
                 Assert.False(RecipeBookRules.Contains(b.recipeSO!, a.recipeSO!), $"{a.recipeSO!.recipeName} inside {b.recipeSO!.recipeName}");
             }
@@ -37,7 +58,7 @@ public sealed class RestaurantContentTests
     [Fact]
     public void Every_required_state_can_go_on_a_plate()
     {
-        foreach (var requirement in Book.SelectMany(e => e.recipeSO!.requirements))
+        foreach (var requirement in GameAssets.Registry.All<RecipeSO>().SelectMany(r => r.requirements))
         {
             var state = requirement.ingredient!.GetStateData(requirement.requiredState);
             Assert.True(state?.canBePlacedOnPlate == true, $"{requirement.ingredient.ingredientName} {requirement.requiredState}");

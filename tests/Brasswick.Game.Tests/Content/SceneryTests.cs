@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.Tests.Content;
@@ -9,11 +10,14 @@ namespace Brasswick.Game.Tests.Content;
 /// <summary>The rooms' scenery as the builders lay it, before the scene merges its meshes.</summary>
 public sealed class SceneryTests
 {
-    [Fact]
-    public void No_two_overlapping_floor_pieces_share_a_top_height()
+    public static TheoryData<string> Restaurants => new(RestaurantScene.All);
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void No_two_overlapping_floor_pieces_share_a_top_height(string restaurant)
     {
         using var f = new GameFixture(loadRestaurant: false);
-        var layout = KitchenSceneBuilder.Layout("Restaurant_1");
+        var layout = KitchenSceneBuilder.Layout(restaurant);
         var kitchen = KitchenRoom.Build(layout).Transform.Root.GameObject;
         var dining = DiningRoomBuilder.Build(layout, new List<ServingTable>()).Root;
         var floors = FloorPieces(kitchen).Concat(FloorPieces(dining)).ToList();

@@ -13,7 +13,7 @@ using Brasswick.Testing;
 namespace Brasswick.Game.Tests.Kitchen;
 
 /// <summary>
-/// The first restaurant's real kitchen, started headless with a scripted joystick: the chef, its
+/// A restaurant's real kitchen (the first's unless named), started headless with a scripted joystick: the chef, its
 /// carry slot, the stations by name, and helpers to unlock recipes, make items and seat customers.
 /// </summary>
 public sealed class KitchenFixture : IDisposable

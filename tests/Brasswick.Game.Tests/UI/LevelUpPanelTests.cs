@@ -50,6 +50,8 @@ public sealed class LevelUpPanelTests
             Assert.Equal("LEVEL " + level, Panel.currentLevelupText!.Content);
             var reward = LevelManager.Instance!.GetLevelData(level);
             Assert.Equal(("$" + reward.cashReward, reward.blitzReward.ToString(System.Globalization.CultureInfo.InvariantCulture)), (Panel.CashRewardText!.Content, Panel.BlitzRewardText!.Content));
+            // The bistro's level 3 opens the trattoria: the panel names it among what the level opened.
+            Assert.Equal(level == 3, SlotNames().Contains("Olive Grove Trattoria"));
             earned.Clear();
 
             Collect(screen);
@@ -149,6 +151,12 @@ public sealed class LevelUpPanelTests
         Assert.Equal(2, screen.Restaurant.restuarantLevel);
         Assert.Equal(0, LevelManager.Instance!.GetDueLevelUp());
     }
+
+    private static List<string> SlotNames() =>
+        Panel.unlockedBusines.Where(slot => slot.ActiveSelf)
+            .SelectMany(slot => slot.GetComponentsInChildren<Brasswick.Engine.UI.Text>())
+            .Select(t => t.Content)
+            .ToList();
 
     // Day 1 plans one guest: serving it wins the day after the XP is in.
     private static void WinDay(ScreenFixture screen, int xp)

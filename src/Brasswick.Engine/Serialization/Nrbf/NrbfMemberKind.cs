@@ -14,6 +14,9 @@ public enum NrbfMemberKind
     /// <summary>A generic list of class records (or null of such a list).</summary>
     List,
 
+    /// <summary>A dictionary from strings to class records (read from older files only).</summary>
+    Dictionary,
+
     /// <summary>A null whose declared type is not known (members read from a file).</summary>
     Null,
 }

@@ -15,4 +15,6 @@ public sealed record NrbfMemberType(NrbfMemberKind Kind, NrbfPrimitive Primitive
     public static NrbfMemberType ClassOf(string typeName, string libraryName) => new(NrbfMemberKind.Class, TypeName: typeName, LibraryName: libraryName);
 
     public static NrbfMemberType ListOf(string elementTypeName, string libraryName) => new(NrbfMemberKind.List, TypeName: elementTypeName, LibraryName: libraryName);
+
+    public static NrbfMemberType DictionaryOf(string valueTypeName, string libraryName) => new(NrbfMemberKind.Dictionary, TypeName: valueTypeName, LibraryName: libraryName);
 }

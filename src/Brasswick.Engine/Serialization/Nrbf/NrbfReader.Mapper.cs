@@ -7,7 +7,7 @@ namespace Brasswick.Engine;
 public static partial class NrbfReader
 {
     /// <summary>Walks the decoded records once, refusing any class outside the allowed list when one is given.</summary>
-    private sealed class Mapper(IReadOnlyCollection<string>? allowedTypes)
+    private sealed partial class Mapper(IReadOnlyCollection<string>? allowedTypes)
     {
         private readonly Dictionary<SerializationRecord, object> done = new(ReferenceEqualityComparer.Instance);
         private readonly HashSet<SerializationRecord> inProgress = new(ReferenceEqualityComparer.Instance);
@@ -29,7 +29,9 @@ public static partial class NrbfReader
                 throw new NrbfFormatException("Records nest too deeply or contain themselves.");
             }
 
-            object result = IsList(c.TypeName, out var element) ? MapList(c, element!, depth) : MapClass(c, depth);
+            object result = IsList(c.TypeName, out var element) ? MapList(c, element!, depth)
+                : IsDictionary(c.TypeName, out var value) ? MapDictionary(c, value!, depth)
+                : MapClass(c, depth);
             inProgress.Remove(c);
             done[c] = result;
             return result;
@@ -59,6 +61,7 @@ public static partial class NrbfReader
             ClassRecord nested => Map(nested, depth + 1) switch
             {
                 NrbfList l => (NrbfMemberType.ListOf(l.ElementTypeName, l.LibraryName), l),
+                NrbfDictionary d => (NrbfMemberType.DictionaryOf(d.ValueTypeName, d.LibraryName), d),
                 NrbfObject n => (NrbfMemberType.ClassOf(n.TypeName, n.LibraryName), n),
                 _ => throw new NrbfFormatException($"{where}: unexpected record."),
             },

@@ -8,11 +8,12 @@ using Brasswick.Game.Restaurant.Kitchen;
 namespace Brasswick.Game.Content.Dining;
 
 /// <summary>
-/// Builds the dining room in front of a kitchen (its +Z side, towards the camera): an oak floor,
-/// side walls with windows, the entrance door in the right-hand wall where customers arrive and
-/// leave, a rug, plants, pictures and lamps; furnishes the kitchen's dining tables with chairs and
-/// seat points; adds the customer spawner and one navigation surface over kitchen and dining room.
-/// The side open to the camera has no wall, so the room reads like a doll's house.
+/// Builds the dining room in front of a kitchen (its +Z side, towards the camera) in the
+/// restaurant's look: a plank or tiled floor, side walls, the entrance door in the right-hand wall
+/// where customers arrive and leave, and the restaurant's decoration; furnishes the kitchen's dining
+/// tables with chairs, tablecloths and seat points; adds the customer spawner and one navigation
+/// surface over kitchen and dining room. The side open to the camera has no wall, so the room reads
+/// like a doll's house.
 /// </summary>
 public static class DiningRoomBuilder
 {
@@ -24,36 +25,59 @@ public static class DiningRoomBuilder
     public static DiningRoom Build(KitchenLayoutSO layout, IReadOnlyList<ServingTable> tables)
     {
         var frame = DiningFrame.Of(layout);
+        var theme = RestaurantThemes.For(layout.id);
         var root = new GameObject("DiningRoom");
         var t = root.Transform;
-        Primitives.Box(t, new Vector3(frame.Width, 0.1f, RoomDepth), DiningPalette.Oak, new Vector3(frame.CenterX, -0.06f, frame.Front + (RoomDepth / 2f)), "DiningFloor");
-        for (int i = 1; i < (int)frame.Width; i++)
+        BuildFloor(t, frame, theme);
+        var walls = BuildWalls(t, frame, theme);
+        for (int i = 0; i < tables.Count; i++)
         {
-            Primitives.Box(t, new Vector3(0.02f, 0.004f, RoomDepth), DiningPalette.OakDark, new Vector3(frame.Left + i, -0.008f, frame.Front + (RoomDepth / 2f)), "Seam");
+            DiningSeats.Furnish(tables[i], theme, theme.Cloths[i % theme.Cloths.Count]);
         }
 
-        var walls = BuildWalls(t, frame);
-        foreach (var table in tables)
-        {
-            DiningSeats.Furnish(table);
-        }
-
-        var entrance = BuildEntrance(t, frame);
-        DiningDecor.Build(t, frame, tables);
+        var entrance = BuildEntrance(t, frame, theme);
+        DiningDecor.Build(t, frame, tables, theme);
         var customers = BuildSpawner(t, entrance);
         AddNavigation(t, layout, frame);
         return new DiningRoom(root, tables.ToList(), entrance, customers, walls);
     }
 
-    private static List<MeshRenderer> BuildWalls(Transform t, DiningFrame f)
+    // Planks with seams, or a checker of square tiles.
+    private static void BuildFloor(Transform t, DiningFrame f, RestaurantTheme theme)
+    {
+        float midZ = f.Front + (RoomDepth / 2f);
+        Primitives.Box(t, new Vector3(f.Width, 0.1f, RoomDepth), theme.DiningFloor, new Vector3(f.CenterX, -0.06f, midZ), "DiningFloor");
+        if (!theme.DiningFloorTiled)
+        {
+            for (int i = 1; i < (int)f.Width; i++)
+            {
+                Primitives.Box(t, new Vector3(0.02f, 0.004f, RoomDepth), theme.DiningFloorSeam, new Vector3(f.Left + i, -0.008f, midZ), "Seam");
+            }
+
+            return;
+        }
+
+        for (int i = 0; i < (int)f.Width; i++)
+        {
+            for (int k = 0; k < (int)RoomDepth; k++)
+            {
+                if ((i + k) % 2 == 1)
+                {
+                    Primitives.Box(t, new Vector3(0.98f, 0.004f, 0.98f), theme.DiningFloorSeam, new Vector3(f.Left + i + 0.5f, -0.008f, f.Front + k + 0.5f), "FloorTile");
+                }
+            }
+        }
+    }
+
+    private static List<MeshRenderer> BuildWalls(Transform t, DiningFrame f, RestaurantTheme theme)
     {
         var walls = new List<MeshRenderer>();
         void Wall(Vector3 size, Vector3 pos, string name)
         {
-            var w = Primitives.Box(t, size, DiningPalette.Wall, pos, name);
+            var w = Primitives.Box(t, size, theme.DiningWall, pos, name);
             w.AddComponent<BoxCollider>();
             walls.Add(w.GetComponent<MeshRenderer>()!);
-            Primitives.Box(t, new Vector3(size.X + 0.02f, 0.14f, size.Z + 0.02f), DiningPalette.WallTrim, new Vector3(pos.X, 0.07f, pos.Z), name + "Skirting");
+            Primitives.Box(t, new Vector3(size.X + 0.02f, 0.14f, size.Z + 0.02f), theme.WallTrim, new Vector3(pos.X, 0.07f, pos.Z), name + "Skirting");
         }
 
         float z0 = f.Front;
@@ -68,15 +92,15 @@ public static class DiningRoomBuilder
     }
 
     // The door in the right-hand wall; customers appear just inside it and walk back out through it.
-    private static Transform BuildEntrance(Transform t, DiningFrame f)
+    private static Transform BuildEntrance(Transform t, DiningFrame f, RestaurantTheme theme)
     {
         var door = Primitives.Group(t, "Entrance", new Vector3(f.Right + 0.15f, 0, f.DoorZ));
         float half = DoorWidth / 2f;
-        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, -half), "DoorPost");
-        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), DiningPalette.Frame, new Vector3(0, 1.05f, half), "DoorPost");
-        var leaf = Primitives.Box(door.Transform, new Vector3(0.05f, 2.0f, DoorWidth * 0.5f), DiningPalette.Door, new Vector3(0.3f, 1.0f, -half * 0.55f), "DoorLeaf");
+        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), theme.Frame, new Vector3(0, 1.05f, -half), "DoorPost");
+        Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), theme.Frame, new Vector3(0, 1.05f, half), "DoorPost");
+        var leaf = Primitives.Box(door.Transform, new Vector3(0.05f, 2.0f, DoorWidth * 0.5f), theme.Door, new Vector3(0.3f, 1.0f, -half * 0.55f), "DoorLeaf");
         leaf.Transform.LocalEulerAngles = new Vector3(0, 65f, 0);
-        Primitives.Box(door.Transform, new Vector3(0.9f, 0.02f, DoorWidth * 0.9f), DiningPalette.Rug, new Vector3(-0.6f, 0.01f, 0), "DoorMat");
+        Primitives.Box(door.Transform, new Vector3(0.9f, 0.02f, DoorWidth * 0.9f), theme.Rug, new Vector3(-0.6f, 0.01f, 0), "DoorMat");
         Primitives.Box(door.Transform, new Vector3(0.06f, 0.32f, 1.0f), DiningPalette.Brass, new Vector3(-0.18f, 2.32f, 0), "OpenSign");
         return Primitives.Group(t, "CustomerSpawnPoint", new Vector3(f.Right - 0.7f, 0, f.DoorZ)).Transform;
     }

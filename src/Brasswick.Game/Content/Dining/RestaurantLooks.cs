@@ -20,9 +20,10 @@ public static class RestaurantLooks
     public static void Dress(KitchenArea kitchen, string restaurantId, GameObject kitchenRoom, IEnumerable<MeshRenderer> diningWalls)
     {
         kitchen.areaVisualData = Area(restaurantId);
+        var tile = RestaurantThemes.For(restaurantId).KitchenTile;
         foreach (var renderer in kitchenRoom.GetComponentsInChildren<MeshRenderer>(true))
         {
-            if (renderer.Name == "Tile" && renderer.Material.Color == Brasswick.Game.Content.Kitchen.KitchenPalette.Tile)
+            if (renderer.Name == "Tile" && renderer.Material.Color == tile)
             {
                 kitchen.floorRenderers.Add(renderer);
             }

@@ -27,7 +27,22 @@ public static class TierLooks
         ["cream_plaster"] = KitchenPalette.Plaster,
         ["sage_paint"] = Color.Hex("#b9c9a3"),
         ["brick_red"] = Color.Hex("#b5573f"),
+        ["honey_oak"] = Color.Hex("#c89a5e"),
+        ["olive_terrazzo"] = Color.Hex("#a9ad86"),
+        ["white_marble"] = Color.Hex("#ece8df"),
+        ["tuscan_ochre"] = Color.Hex("#ecca86"),
+        ["olive_green"] = Color.Hex("#a4ad72"),
+        ["lemon_wash"] = Color.Hex("#f1df8f"),
+        ["turquoise_tiles"] = Color.Hex("#3f9c9a"),
+        ["saltillo_tiles"] = Color.Hex("#d98b5f"),
+        ["sand_stone"] = Color.Hex("#e3cfa5"),
+        ["adobe_coral"] = Color.Hex("#eeb49a"),
+        ["marigold"] = Color.Hex("#f2c25b"),
+        ["sea_blue"] = Color.Hex("#8cc3d0"),
     };
+
+    /// <summary>The colour of a floor or wall look; a restaurant's first tiers are the colours its rooms are built in.</summary>
+    public static Color Surface(string look) => Surfaces[look];
 
     /// <summary>Every tier whose look key is missing or unknown, named by file, asset and tier.</summary>
     public static List<string> Check(DataAssetRegistry r)

@@ -6,8 +6,9 @@ using S = Brasswick.Game.Content.Models.PrimitiveShape;
 namespace Brasswick.Game.Content.Models;
 
 /// <summary>
-/// Builds a finished dish: soups and stews in a bowl of broth, burgers stacked, everything else
-/// laid out on a plate from its ingredients' plated forms.
+/// Builds a finished dish: soups and stews in a bowl of broth, burgers stacked, the trattoria's and
+/// the cantina's dishes as their own food builds them, everything else laid out on a plate from
+/// its ingredients' plated forms.
 /// </summary>
 public static class DishModels
 {
@@ -29,19 +30,23 @@ public static class DishModels
                 Burger(root);
                 break;
             default:
-                Plate(root);
-                Arrange(root, recipe, idOf);
+                if (!TrattoriaFood.TryBuildDish(root, dishId) && !CantinaFood.TryBuildDish(root, dishId))
+                {
+                    Plate(root);
+                    Arrange(root, recipe, idOf);
+                }
+
                 break;
         }
     }
 
-    private static void Plate(Transform root)
+    public static void Plate(Transform root)
     {
         ModelPart(root, "Plate", S.Cylinder, V(0.34f, 0.02f, 0.34f), Palette.Plate, V(0, 0.01f, 0));
         ModelPart(root, "Rim", S.Torus, V(0.34f, 0.02f, 0.34f), Palette.PlateRim, V(0, 0.02f, 0));
     }
 
-    private static void Bowl(Transform root, Color broth, Color garnish)
+    public static void Bowl(Transform root, Color broth, Color garnish)
     {
         ModelPart(root, "Bowl", S.Cylinder, V(0.26f, 0.1f, 0.26f), Palette.Bowl, V(0, 0.05f, 0));
         ModelPart(root, "Rim", S.Torus, V(0.27f, 0.02f, 0.27f), Palette.PlateRim, V(0, 0.1f, 0));

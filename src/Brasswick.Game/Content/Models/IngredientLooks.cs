@@ -4,7 +4,7 @@ using S = Brasswick.Game.Content.Models.PrimitiveShape;
 
 namespace Brasswick.Game.Content.Models;
 
-/// <summary>The looks of the first restaurant's ingredients, by ingredient id.</summary>
+/// <summary>The looks of every ingredient by ingredient id: the first restaurant's here, the others' with their own food.</summary>
 public static class IngredientLooks
 {
     public static readonly IReadOnlyDictionary<string, IngredientLook> ById = new[]
@@ -21,7 +21,7 @@ public static class IngredientLooks
         new IngredientLook("rice", RiceSack, Palette.Rice, 0.14f, RiceMound),
         new IngredientLook("carrot", Carrot, Palette.Carrot, 0.08f, (t, a, b) => Lumps(t, a, b, 0.06f)),
         new IngredientLook("egg", Egg, Palette.EggWhite, 0.12f, FriedEgg),
-    }.ToDictionary(l => l.Id);
+    }.Concat(TrattoriaFood.Looks).Concat(CantinaFood.Looks).ToDictionary(l => l.Id);
 
     /// <summary>Colours of the cooked form of an ingredient (main, accent).</summary>
     public static (Color Main, Color Accent) CookedColours(string id) => id switch
@@ -36,7 +36,7 @@ public static class IngredientLooks
         "carrot" => (Palette.CarrotCooked, Palette.Carrot),
         "egg" => (Palette.EggWhite, Palette.Yolk),
         "cheese" => (Palette.CheeseMelted, Palette.Cheese),
-        _ => (Palette.LeafGreen, Palette.StemGreen),
+        _ => TrattoriaFood.CookedColours(id) ?? CantinaFood.CookedColours(id) ?? (Palette.LeafGreen, Palette.StemGreen),
     };
 
     private static void Tomato(Transform t)

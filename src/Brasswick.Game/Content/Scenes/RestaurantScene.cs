@@ -25,6 +25,11 @@ namespace Brasswick.Game.Content.Scenes;
 public static class RestaurantScene
 {
     public const string Restaurant1 = "Restaurant_1";
+    public const string Restaurant2 = "Restaurant_2";
+    public const string Restaurant3 = "Restaurant_3";
+
+    /// <summary>Every restaurant scene the game builds, each named by its restaurant id.</summary>
+    public static readonly IReadOnlyList<string> All = [Restaurant1, Restaurant2, Restaurant3];
 
     public static void Build(string restaurantId)
     {
@@ -74,6 +79,12 @@ public static class RestaurantScene
         StoryClips.Build(restaurantId, stories);
 
         var screen = InGameScreen.Build().GameObject;
+        var levelUp = screen.GetComponent<LevelUpUiManager>();
+        if (levelUp != null)
+        {
+            levelUp.restaurantsOpenedAt = EnvironmentUnlockNames.For(restaurantId, GameAssets.Environments);
+        }
+
         screen.AddComponent<IconBaker>();
         screen.AddComponent<GameIntroManager>();
         screen.AddComponent<TapToScreen>();

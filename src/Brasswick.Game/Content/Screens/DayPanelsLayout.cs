@@ -54,11 +54,14 @@ public static class DayPanelsLayout
 
     private static UiBuilder NextDay(UIController screen)
     {
-        var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 420, out var card, out _);
+        var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 540, out var card, out _);
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
         var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
-        card.Add(note, next);
+        // Choosing a restaurant needs the environment list the menu loads.
+        var restaurants = ScreenStyle.BigButton("RestaurantsButton", "Restaurants", ScreenStyle.Plum, screen.GetComponent<RestaurantSelectionPanel>()!.Open)
+            .Anchor(UiAnchor.Bottom).Pos(0, 164).Active(RestaurantEnvironmentHandler.instance.IsAlive());
+        card.Add(note, restaurants, next);
         ScreenStyle.SetDefault(modal, next);
         screen.DayPanels.nextDayStartPanel = modal.Object;
         return modal;

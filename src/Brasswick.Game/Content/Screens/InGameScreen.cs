@@ -7,7 +7,7 @@ namespace Brasswick.Game.Content.Screens;
 /// <summary>
 /// Builds the restaurant's in-game screen: a screen canvas carrying the <see cref="UIController"/>
 /// and its parts (counters, day panels, recovery panel, order cards, recipe panels, level-up panel,
-/// notices, banners, pause, upgrade stand-ins), with the HUD and every panel wired into the part that
+/// restaurant selection, notices, banners, pause, upgrade stand-ins), with the HUD and every panel wired into the part that
 /// drives it before the screen wakes.
 /// </summary>
 public static class InGameScreen
@@ -28,6 +28,7 @@ public static class InGameScreen
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
             LevelUpPanelLayout.Build(canvas, screen);
+            RestaurantSelectionLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
             return screen;
         }
@@ -47,5 +48,6 @@ public static class InGameScreen
         root.AddComponent<OrderCards>();
         root.AddComponent<RecipePanels>();
         root.AddComponent<LevelUpUiManager>();
+        root.AddComponent<RestaurantSelectionPanel>();
     }
 }

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Kitchen;
+using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Content.Screens;
 
@@ -11,7 +12,7 @@ public static class ItemIcons
 {
     public const int Size = 256;
 
-    /// <summary>Gives every recipe and ingredient of the registry its icons, once.</summary>
+    /// <summary>Gives every recipe and ingredient of the registry its icons, once, and each restaurant its first dish's as its picture.</summary>
     public static void Assign(DataAssetRegistry registry)
     {
         foreach (var recipe in registry.All<RecipeSO>())
@@ -30,6 +31,14 @@ public static class ItemIcons
             if (ingredient.ingredientImage == null && model != null)
             {
                 ingredient.ingredientImage = IconRenderer.Render(model, Size);
+            }
+        }
+
+        foreach (var environment in registry.All<RestaurantEnvironmentData>())
+        {
+            if (registry.TryGet<RecipeBookSO>(environment.restaurantID, out var book))
+            {
+                environment.environmentSprite ??= book!.availableRecipes.FirstOrDefault()?.recipeSO?.dishIcon;
             }
         }
     }

@@ -145,6 +145,12 @@ public sealed partial class RestaurantManager
 
         restaurantsData.restaurants[restaurantID] = data;
         PlayServicesManager.instance?.AddFileInGameData(SaveKey, restaurantsData);
+        ReportEnvironmentProgress();
+    }
+
+    /// <summary>Hands the environment list this restaurant's level, as the one being played (every save does; the selection screen when it opens).</summary>
+    public void ReportEnvironmentProgress()
+    {
         if (RestaurantEnvironmentHandler.instance.IsAlive())
         {
             RestaurantEnvironmentHandler.instance.SetRestaurantEnvironmentData(
