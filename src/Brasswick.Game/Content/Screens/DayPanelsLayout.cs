@@ -58,8 +58,11 @@ public static class DayPanelsLayout
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
         var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
-        card.Add(note, next);
+        var upgrades = ScreenStyle.BigButton("UpgradesButton", "Upgrades (U)", ScreenStyle.Plum, screen.OnClickUpgradeButton, 340, 84)
+            .FontSize(38).Anchor(UiAnchor.Bottom).Pos(0, 166);
+        card.Add(note, next, upgrades);
         ScreenStyle.SetDefault(modal, next);
+        modal.Object.GetComponent<ModalPanel>()!.shortcuts.Add((StatsUpgradeKey.UpgradeKey, upgrades.Object.GetComponent<Button>()!));
         screen.DayPanels.nextDayStartPanel = modal.Object;
         return modal;
     }
