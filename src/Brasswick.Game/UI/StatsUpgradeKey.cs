@@ -33,10 +33,10 @@ public sealed class StatsUpgradeKey : Component
             return;
         }
 
-        // Another panel on top answers its own keys (U opens the looks from the next-day panel).
+        // A panel on top that takes this key answers it itself (U opens the looks from the next-day panel).
         var table = KitchenTable.GetActiveTable();
         var button = table?.tableStatsUpgradeButton;
-        if (ModalPanel.Top(World) != null || KitchenInput.IsHeld || table == null || button == null)
+        if (TopPanelTakesKey() || KitchenInput.IsHeld || table == null || button == null)
         {
             return;
         }
@@ -52,6 +52,8 @@ public sealed class StatsUpgradeKey : Component
             screen.DisplayInstructions(WhyNotOffered(table));
         }
     }
+
+    private bool TopPanelTakesKey() => ModalPanel.Top(World)?.shortcuts.Exists(s => s.key == UpgradeKey) ?? false;
 
     /// <summary>What keeps a station's stats upgrade from being offered now, in words for a toast.</summary>
     public static string WhyNotOffered(KitchenTable table)
