@@ -7,8 +7,8 @@ using Brasswick.Game.Restaurant.Progression;
 namespace Brasswick.Game.UI;
 
 /// <summary>
-/// U on the keyboard and Y on the gamepad: at a station they press the stats button above it (and
-/// say why not when it is not showing); with the stats panel open they close it.
+/// U on the keyboard and Y on the gamepad: at a station whose stats upgrade is on offer they press
+/// the stats button above it, and otherwise say why not; with the stats panel open they close it.
 /// </summary>
 public sealed class StatsUpgradeKey : Component
 {
@@ -41,9 +41,9 @@ public sealed class StatsUpgradeKey : Component
             return;
         }
 
-        // XP earned since the chef stepped up counts too: the button is only checked on arrival.
+        // Asked afresh: the button is only checked on arrival, and stays up after a purchase.
         int xp = RestaurantManager.instance.Alive()?.restuarantXP ?? 0;
-        if (button.IsShown || (!DayManager.IsTutorialRunning() && TableStatsUpgradeButton.IsOffered(table, xp)))
+        if (!DayManager.IsTutorialRunning() && TableStatsUpgradeButton.IsOffered(table, xp))
         {
             button.OnUpgradeButtonClicked();
         }

@@ -28,6 +28,9 @@ public sealed class TableUpgradePanel : Component
     /// <summary>What the stat values measure ("Cutting time"); left empty for a tier without stats.</summary>
     public Text? statNameText;
 
+    /// <summary>The XP the next tier still needs; empty once it can be bought. The buy button waits for it.</summary>
+    public Text? xpGateText;
+
     public void InitializeUpgradePanel(KitchenTable _Table)
     {
         relatedTable = _Table;
@@ -45,11 +48,17 @@ public sealed class TableUpgradePanel : Component
         SetText(currentStatSText, _Table.GetCurrentStatValue(stat, 0f).ToString(CultureInfo.InvariantCulture) + "s");
         SetText(nextStatSText, _Table.GetNextStatValue(stat, 0f).ToString(CultureInfo.InvariantCulture) + "s");
         SetText(statNameText, StatCaption(stat));
+        // The button above the station stays up after a purchase, so the panel may open for a tier
+        // whose XP is not reached yet: it says so, and its button waits.
+        bool offered = TableStatsUpgradeButton.IsOffered(_Table, RestaurantManager.instance.Alive()?.restuarantXP ?? 0);
+        int xpNeeded = _Table.GetUpgradeXPForNextStats();
+        SetText(xpGateText, offered || xpNeeded < 0 ? "" : "Reach " + xpNeeded.ToString(CultureInfo.InvariantCulture) + " XP to buy this upgrade.");
         if (upgradeButton != null)
         {
             SetText(upgradeButton.GetComponentInChildren<Text>(), "$" + price.ToString(CultureInfo.InvariantCulture));
             upgradeButton.OnClick.RemoveAllListeners();
             upgradeButton.OnClick.AddListener(() => OnClickUpgradeButton(_Table));
+            upgradeButton.Interactable = offered;
         }
     }
 

@@ -141,6 +141,28 @@ public sealed class StatsUpgradeTests : IDisposable
     }
 
     [Fact]
+    public void After_a_purchase_the_next_tier_waits_for_its_xp_by_key_and_on_the_panel()
+    {
+        (kitchen.Restaurant.inGameCash, kitchen.Restaurant.restuarantXP) = (500, 60);
+        KitchenTable.activeTable = Board;
+        Press(Pad.Key(Key.U));
+        Press(Pad.Key(Key.Enter));
+        Assert.Equal(460, kitchen.Restaurant.inGameCash);
+
+        Press(Pad.Key(Key.U));
+        Assert.False(Screen.isActivetableStatsUpgradePanel);
+        Assert.Equal("Reach 90 XP to upgrade the Cutting Table.", kitchen.Toast);
+
+        // The button above the station stays up after the purchase; its panel shows the gate and waits.
+        Board.tableStatsUpgradeButton!.OnUpgradeButtonClicked();
+        var panel = Screen.tableStatsUpgradePanel!.GetComponent<TableUpgradePanel>()!;
+        Assert.Equal("Reach 90 XP to buy this upgrade.", panel.xpGateText!.Content);
+        Press(Pad.Key(Key.Enter));
+        Assert.Equal((460, 2), (kitchen.Restaurant.inGameCash, Board.currentStatLevel));
+        Assert.False(Board.tableStatsUpgradeButton.IsShown);
+    }
+
+    [Fact]
     public void Xp_earned_at_the_station_opens_the_panel_by_key_though_the_button_was_checked_on_arrival()
     {
         KitchenTable.activeTable = Board;

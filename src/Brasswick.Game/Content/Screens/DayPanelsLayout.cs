@@ -57,9 +57,10 @@ public static class DayPanelsLayout
         var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 420, out var card, out _);
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
-        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
-        var upgrades = ScreenStyle.BigButton("UpgradesButton", "Upgrades (U)", ScreenStyle.Plum, screen.OnClickUpgradeButton, 340, 84)
-            .FontSize(38).Anchor(UiAnchor.Bottom).Pos(0, 166);
+        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton, 380)
+            .Anchor(UiAnchor.Bottom).Pos(195, 44);
+        var upgrades = ScreenStyle.BigButton("UpgradesButton", "Upgrades (U)", ScreenStyle.Plum, screen.OnClickUpgradeButton, 360)
+            .FontSize(40).Anchor(UiAnchor.Bottom).Pos(-195, 44);
         card.Add(note, next, upgrades);
         ScreenStyle.SetDefault(modal, next);
         modal.Object.GetComponent<ModalPanel>()!.shortcuts.Add((StatsUpgradeKey.UpgradeKey, upgrades.Object.GetComponent<Button>()!));

@@ -6,8 +6,8 @@ namespace Brasswick.Game.Content.Screens;
 
 /// <summary>
 /// The stats-upgrade panel of a station: its name on the ribbon, its picture, the next tier's name
-/// and description, what the stat measures now and after, and a button with the cash price. Enter
-/// buys; Escape, the Close button and a click beside the card close it.
+/// and description, what the stat measures now and after, the XP it still needs, and a button with
+/// the cash price. Enter buys; Escape, the Close button and a click beside the card close it.
 /// </summary>
 public static class StatsUpgradePanelLayout
 {
@@ -32,9 +32,11 @@ public static class StatsUpgradePanelLayout
             Ui.Text("»", 46, "Arrow", 80, 56).Anchor(UiAnchor.Bottom).Pos(0, 8).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Toffee).Plain(),
             Ui.Text("", 46, "NextStat", 200, 56).Anchor(UiAnchor.Bottom).Pos(150, 8).Align(TextAnchor.MiddleCenter).Bold()
                 .TextColor(ScreenStyle.Basil).Plain().Keep(out Text next));
+        var gate = Ui.Text("", 30, "XpGate", 860, 44).Anchor(UiAnchor.Top).Pos(0, -414).Align(TextAnchor.MiddleCenter).Bold()
+            .TextColor(ScreenStyle.Tomato).Plain().Keep(out Text gateText);
         var close = ScreenStyle.BigButton("CloseStatsButton", "Close", ScreenStyle.Tomato, screen.CloseStatsUpgradePanel, 300).Anchor(UiAnchor.Bottom).Pos(-190, 44);
         var buy = ScreenStyle.BigButton("BuyStatsButton", "$0", ScreenStyle.Basil, () => { }, 340).Anchor(UiAnchor.Bottom).Pos(180, 44);
-        card.Add(picture, tier, description, stat, close, buy);
+        card.Add(picture, tier, description, stat, gate, close, buy);
         ScreenStyle.SetDefault(modal, buy);
         ScreenStyle.SetClose(modal, close);
         modal.Object.GetComponent<ModalPanel>()!.closeOnOutsideClick = true;
@@ -46,6 +48,7 @@ public static class StatsUpgradePanelLayout
         panel.statNameText = statName;
         panel.currentStatSText = current;
         panel.nextStatSText = next;
+        panel.xpGateText = gateText;
         panel.upgradeButton = buy.Object.GetComponent<Button>();
         screen.StatsPanel.tableStatsUpgradePanel = modal.Object;
         canvas.Add(modal);

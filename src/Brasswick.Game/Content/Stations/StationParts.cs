@@ -105,8 +105,8 @@ public static class StationParts
     {
         var canvas = WorldCanvas(table, "StatsButtonCanvas", new Vector2(60, 60), 1.6f, new Vector3(0.45f, 0, 0.2f));
         var button = canvas.AddComponent<TableStatsUpgradeButton>();
-        var key = Ui.Panel("KeyBadge", 26, 26).Anchor(UiAnchor.BottomRight).Pos(8, -6).Color(KitchenPalette.BarBack).Circle()
-            .Add(Ui.Text(StatsUpgradeKey.UpgradeKey.ToString(), 18, "Key").Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Bold());
+        var key = Ui.Panel("KeyBadge", 30, 30).Anchor(UiAnchor.BottomRight).Pos(10, -8).Color(KitchenPalette.BarBack).Circle()
+            .Add(Ui.Text(StatsUpgradeKey.UpgradeKey.ToString(), 21, "Key").Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Bold());
         Ui.Image("UpgradeButton", null, KitchenPalette.Gold, 56, 56).Circle()
             .With<Button>(_ => { })
             .OnClick(button.OnUpgradeButtonClicked)
