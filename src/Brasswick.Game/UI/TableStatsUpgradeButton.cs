@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core.Services;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
@@ -72,6 +73,10 @@ public sealed class TableStatsUpgradeButton : Component
         Log.Info("[TableStatsUpgradeButton] Upgrade button clicked for " + relatedTable.tableName);
         UIController.instance?.EnableStatsUpgradePanel(relatedTable);
         Show(CanUpgrade());
+        if (upgradeButton != null)
+        {
+            AdsMediationManager.instance.Alive()?.RemoveApplovinBannarAd();
+        }
     }
 
     private void Show(bool visible)

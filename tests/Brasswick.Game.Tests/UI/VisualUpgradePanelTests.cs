@@ -30,9 +30,10 @@ public sealed class VisualUpgradePanelTests : IDisposable
     private string? Toast => Ui.instructionsText!.Transform.Parent!.GameObject.ActiveSelf ? Ui.instructionsText.Content : null;
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void The_next_day_panels_upgrades_button_or_U_opens_the_looks_and_back_or_escape_returns(bool byKey, bool closeByKey)
+    [InlineData(true, "Escape")]
+    [InlineData(true, "U")]
+    [InlineData(false, "Back")]
+    public void The_next_day_panels_upgrades_button_or_U_opens_the_looks_and_back_escape_or_U_returns(bool byKey, string close)
     {
         if (byKey)
         {
@@ -46,18 +47,19 @@ public sealed class VisualUpgradePanelTests : IDisposable
         Assert.True(Ui.itemVisualUpdatePanel!.ActiveSelf);
         Assert.False(Ui.nextDayStartPanel!.ActiveSelf);
 
-        if (closeByKey)
+        // The chef standing at a station with an upgrade on offer must not take the key instead.
+        screen.Restaurant.restuarantXP = 1000;
+        KitchenTable.activeTable = screen.Test.FindAll<CuttingTable>()[0];
+        switch (close)
         {
-            screen.Press(Key.Escape);
-        }
-        else
-        {
-            screen.Click("CloseLooksButton");
+            case "Escape": screen.Press(Key.Escape); break;
+            case "U": screen.Press(Key.U); break;
+            default: screen.Click("CloseLooksButton"); break;
         }
 
         Assert.False(Ui.itemVisualUpdatePanel.ActiveSelf);
         Assert.True(Ui.nextDayStartPanel.ActiveSelf);
-        Assert.False(Ui.pausePanel!.ActiveSelf);
+        Assert.False(Ui.pausePanel!.ActiveSelf || Ui.isActivetableStatsUpgradePanel);
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public static class VisualUpgradePanelLayout
         ScreenStyle.SetDefault(modal, back);
         ScreenStyle.SetClose(modal, back);
 
+        // The key that opened the panel from the next-day panel closes it again.
+        modal.Object.GetComponent<ModalPanel>()!.shortcuts.Add((StatsUpgradeKey.UpgradeKey, back.Object.GetComponent<Button>()!));
+
         var panel = screen.VisualUpgrades;
         panel.itemVisualUpdatePanel = modal.Object;
         panel.itemVisualUpdateContent = grid.Object.Transform;
