@@ -53,31 +53,28 @@ public sealed class TableVisualUpgradeButton : VisualUpgradeCard
     protected override void ReportBeforeUpgrade() =>
         Report("Clck_UpgVisual_" + relatedTable!.GetType().FullName + "curnt_lvl_" + relatedTable.currentVisualLevel);
 
-    protected override bool UpgradeWithChefStars()
-    {
-        var restaurant = RestaurantManager.instance.Alive();
-        if (restaurant == null || relatedTable == null)
-        {
-            return false;
-        }
+    protected override bool UpgradeWithChefStars() => Upgrade(paid: true);
 
-        return relatedTable.tableType == TableType.Serving
-            ? restaurant.diningArea.Alive()?.UpgradeServingTableVisual(relatedTable, upgradeCost) ?? false
-            : restaurant.kitchenArea.Alive()?.UpgradeKitchenTableVisual(relatedTable, upgradeCost) ?? false;
-    }
-
-    protected override bool UpgradeForFree()
-    {
-        var restaurant = RestaurantManager.instance.Alive();
-        if (restaurant == null || relatedTable == null)
-        {
-            return false;
-        }
-
-        return relatedTable.tableType == TableType.Serving
-            ? restaurant.diningArea.Alive()?.UpgradeServingTableVisualByRv(relatedTable) ?? false
-            : restaurant.kitchenArea.Alive()?.UpgradeKitchenTableVisualByRv(relatedTable) ?? false;
-    }
+    protected override bool UpgradeForFree() => Upgrade(paid: false);
 
     protected override void Refresh() => ReinitializedUpdateButton();
+
+    // Dining tables belong to the dining area, every other station to the kitchen.
+    private bool Upgrade(bool paid)
+    {
+        var restaurant = RestaurantManager.instance.Alive();
+        if (restaurant == null || relatedTable == null)
+        {
+            return false;
+        }
+
+        if (relatedTable.tableType == TableType.Serving)
+        {
+            var dining = restaurant.diningArea.Alive();
+            return dining != null && (paid ? dining.UpgradeServingTableVisual(relatedTable, upgradeCost) : dining.UpgradeServingTableVisualByRv(relatedTable));
+        }
+
+        var kitchen = restaurant.kitchenArea.Alive();
+        return kitchen != null && (paid ? kitchen.UpgradeKitchenTableVisual(relatedTable, upgradeCost) : kitchen.UpgradeKitchenTableVisualByRv(relatedTable));
+    }
 }

@@ -81,7 +81,7 @@ public sealed class StatsUpgradeTests : IDisposable
             (panel.tableNameText!.Content, panel.updateNameText!.Content, panel.statNameText!.Content, panel.currentStatSText!.Content,
                 panel.nextStatSText!.Content, panel.upgradeButton!.GetComponentInChildren<Text>()!.Content));
         Press(gamepad ? Pad.A : Pad.Key(Key.Enter));
-        int popups = CountCashPopups(2f);
+        int popups = PopupWatch.Count(kitchen.Test, Screen.CashTextAnimation!.GameObject, 2f);
 
         Assert.False(Screen.isActivetableStatsUpgradePanel);
         Assert.All(kitchen.Test.FindAll<CuttingTable>(), b => Assert.Equal(2, b.currentStatLevel));
@@ -182,22 +182,6 @@ public sealed class StatsUpgradeTests : IDisposable
         kitchen.Step();
         input.Set(kitchen.Input, false);
         kitchen.Step();
-    }
-
-    // Counts how often the cash pop-up comes up while the game runs on for the given seconds.
-    private int CountCashPopups(float seconds)
-    {
-        var popup = Screen.CashTextAnimation!.GameObject;
-        int shown = popup.ActiveSelf ? 1 : 0;
-        bool was = popup.ActiveSelf;
-        for (int frame = 0; frame < (int)(seconds * 60); frame++)
-        {
-            kitchen.Step();
-            shown += popup.ActiveSelf && !was ? 1 : 0;
-            was = popup.ActiveSelf;
-        }
-
-        return shown;
     }
 
     /// <summary>A key or a gamepad button, held or let go through the scripted input.</summary>

@@ -80,18 +80,20 @@ public sealed class VisualUpgradePanelTests : IDisposable
         var card = Card(TableType.Cutting);
         UiPointer.Click(card.upgradeButton!.GameObject);
         UiPointer.Click(FloorCard.upgradeButton!.GameObject);
+        UiPointer.Click(Card(TableType.Serving).upgradeButton!.GameObject);
 
+        Assert.All(screen.Restaurant.diningArea!.servingTables, t => Assert.Equal(2, t.currentVisualLevel));
         var boards = screen.Test.FindAll<CuttingTable>();
         var tier = boards[0].tableDataSO!.visualTiers[1];
         Assert.All(boards, b => Assert.All(b.visualRenderers, r => Assert.Same(tier.visualUpradeMaterial, r.Material)));
         var floorTier = screen.Restaurant.kitchenArea!.GetFloorVisualData(2)!;
         Assert.All(screen.Restaurant.kitchenArea.floorRenderers, r => Assert.Same(floorTier.visualUpradeMaterial, r.Material));
-        Assert.Equal(14 - 3 - 6, screen.Restaurant.chefStars);
-        Assert.Equal("2 / 16", Ui.totalUpdateText!.Content);
+        Assert.Equal(14 - 3 - 6 - 3, screen.Restaurant.chefStars);
+        Assert.Equal("3 / 16", Ui.totalUpdateText!.Content);
         Assert.Equal(("6", "Next: Premium"), (card.itemPrice!.Content, card.nextLookText!.Content));
         Assert.Equal([true, true, false], card.levelStars.Select(s => ReferenceEquals(s!.Sprite, card.yellowStar)));
-        Assert.Equal("5", Ui.VisualUpgrades.chefStarsText!.Content);
-        Assert.Equal(2, screen.Day.todayVisualUpgradeCount);
+        Assert.Equal("2", Ui.VisualUpgrades.chefStarsText!.Content);
+        Assert.Equal(3, screen.Day.todayVisualUpgradeCount);
     }
 
     [Theory]
@@ -163,23 +165,8 @@ public sealed class VisualUpgradePanelTests : IDisposable
         card.upgradeCost = price;
         Ui.NotEnough.successRvChefCoins!.Invoke();
         Assert.Equal(starsAfterVideo, screen.Restaurant.chefStars);
-        Assert.Equal(popups, CountPopups(Ui.BlitzTextAnimation!.GameObject, 1.5f));
+        Assert.Equal(popups, PopupWatch.Count(screen.Test, Ui.BlitzTextAnimation!.GameObject, 1.5f));
         Assert.Equal(Invariant(starsAfterVideo), Ui.BlitzText!.Content);
-    }
-
-    // How often a counter's pop-up comes up while the game runs on for the given seconds.
-    private int CountPopups(GameObject popup, float seconds)
-    {
-        int shown = popup.ActiveSelf ? 1 : 0;
-        bool was = popup.ActiveSelf;
-        for (int frame = 0; frame < (int)(seconds * 60); frame++)
-        {
-            screen.Test.Step();
-            shown += popup.ActiveSelf && !was ? 1 : 0;
-            was = popup.ActiveSelf;
-        }
-
-        return shown;
     }
 
     private static string Invariant(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
