@@ -66,7 +66,8 @@ public sealed class VisualUpgradePanel : Component
             }
         }
 
-        Log.Error("Total Updates : {0}", totalUpgrades);
+        // A plain count, so an info line: an error line would mark every clean load as troubled.
+        Log.Info("Total Updates : {0}", totalUpgrades);
         UpdateVisualUpgradeUI();
 
         // The day's count is saved, so a scene can start with today's upgrades already used up.
