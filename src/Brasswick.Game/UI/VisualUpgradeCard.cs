@@ -49,8 +49,12 @@ public abstract class VisualUpgradeCard : Component
     /// <summary>Locks the card: its video, upgrade and own buttons stop taking clicks.</summary>
     public void MakeButtonUnClickable() => SetButtons(false);
 
-    /// <summary>Unlocks the card while it has a look to sell and today's cap allows; locks it otherwise.</summary>
-    public void RefreshInteractable() => SetButtons(!IsAtTopLook && TodayAllows);
+    /// <summary>Reads the card again (a picture may have arrived since) and unlocks it while it has a look to sell and today's cap allows.</summary>
+    public void RefreshCard()
+    {
+        Refresh();
+        SetButtons(!IsAtTopLook && TodayAllows);
+    }
 
     public void OnRvButtonClicked()
     {

@@ -184,12 +184,13 @@ public sealed class VisualUpgradePanel : Component
         completedUpgrades += kitchen.currentFloorLevel - 1;
     }
 
-    // Each card's lock follows its own top look and today's count, which a new day resets.
+    // Each card's lock follows its own top look and today's count, which a new day resets; its
+    // picture may have been rendered after the card was built.
     private void RefreshCards()
     {
         foreach (var card in Cards())
         {
-            card.RefreshInteractable();
+            card.RefreshCard();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content.Stations;
@@ -9,7 +10,8 @@ namespace Brasswick.Game.Content.Kitchen;
 /// <summary>
 /// The pictures of the visual tiers the upgrade panels show: each station kind's model in the
 /// tier's material, and a patch of kitchen floor in each floor tier. Rendered once, after
-/// <see cref="TierLooks"/> has given the tiers their materials (headless runs get blank pictures).
+/// <see cref="TierLooks"/> has given the tiers their materials, one a frame so the start of a
+/// scene does not stall (headless runs get blank pictures at once).
 /// </summary>
 public static class TierPictures
 {
@@ -21,8 +23,23 @@ public static class TierPictures
         ["plate_box"] = StationTemplates.PlateBox,
     };
 
-    /// <summary>Gives every station and floor tier of the registry without a picture its picture.</summary>
-    public static void Assign(DataAssetRegistry registry)
+    /// <summary>Step routine: gives every station and floor tier of the registry without a picture its picture.</summary>
+    public static IEnumerator Assign(DataAssetRegistry registry)
+    {
+        foreach (var (tier, look) in Looks(registry))
+        {
+            if (tier.visualSprite == null)
+            {
+                tier.visualSprite = IconRenderer.Render(look, Size);
+                if (IconRenderer.Backend != null)
+                {
+                    yield return null;
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<(VisualTierData Tier, Template Look)> Looks(DataAssetRegistry registry)
     {
         foreach (var definition in StationAssets.AllDefinitions(registry))
         {
@@ -30,8 +47,7 @@ public static class TierPictures
             var template = StationTemplates.Get(TemplateOf(id, definition.tableType));
             for (int i = 0; template != null && i < definition.visualTiers.Count; i++)
             {
-                var tier = definition.visualTiers[i];
-                tier.visualSprite ??= IconRenderer.Render(StationLook(template, id, i, tier), Size);
+                yield return (definition.visualTiers[i], StationLook(template, id, i, definition.visualTiers[i]));
             }
         }
 
@@ -39,8 +55,7 @@ public static class TierPictures
         {
             for (int i = 0; i < area.floorVisualTiers.Count; i++)
             {
-                var tier = area.floorVisualTiers[i];
-                tier.visualSprite ??= IconRenderer.Render(FloorLook(registry.IdOf(area) ?? "kitchen", i, tier), Size);
+                yield return (area.floorVisualTiers[i], FloorLook(registry.IdOf(area) ?? "kitchen", i, area.floorVisualTiers[i]));
             }
         }
     }

@@ -17,7 +17,7 @@ public sealed class IconBaker : Component
         {
             var registry = GameAssets.Registry;
             ItemIcons.Assign(registry);
-            Kitchen.TierPictures.Assign(registry);
+            StartCoroutine(Kitchen.TierPictures.Assign(registry));
             if (loadingScreenOwner.IsAlive() && loadingScreenOwner.loadingImages.Count == 0)
             {
                 loadingScreenOwner.loadingImages = LoadingScreenLayout.Pictures(registry);
