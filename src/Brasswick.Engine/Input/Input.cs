@@ -32,6 +32,9 @@ public static class Input
 
     public static bool GamepadA => System?.State.GamepadA ?? false;
 
+    /// <summary>The first gamepad's top face button is held (Y on most pads).</summary>
+    public static bool GamepadY => System?.State.GamepadY ?? false;
+
     /// <summary>The movement axis (keys, stick and drag combined), length at most 1.</summary>
     public static Joystick Joystick => System?.Joystick ?? Idle;
 

@@ -23,6 +23,9 @@ public sealed class InputSnapshot
 
     public bool GamepadA { get; set; }
 
+    /// <summary>The first gamepad's top face button (Y on most pads).</summary>
+    public bool GamepadY { get; set; }
+
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class InputSnapshot
         other.Wheel = Wheel;
         other.LeftStick = LeftStick;
         other.GamepadA = GamepadA;
+        other.GamepadY = GamepadY;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

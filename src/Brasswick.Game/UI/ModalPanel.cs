@@ -6,10 +6,11 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Marks a full-screen panel that sits over the game (day panels, pause, recipe book). Its card
-/// pops in each time the panel opens, its default button is what the keyboard's Enter presses, and
-/// its close button, when it has one, is what Escape presses.
+/// pops in each time the panel opens, its default button is what the keyboard's Enter presses, its
+/// close button, when it has one, is what Escape presses, and a shortcut key presses its button.
+/// A panel may also close when the dim around its card is clicked.
 /// </summary>
-public sealed class ModalPanel : Component
+public sealed class ModalPanel : Component, IPointerClickHandler
 {
     // The panels open in each world, so asking for the top one each frame does not search every object.
     private static readonly ConditionalWeakTable<World, List<ModalPanel>> OpenPanels = new();
@@ -18,6 +19,12 @@ public sealed class ModalPanel : Component
 
     /// <summary>The button that closes the panel (Back, Close, Resume); null for a panel that must be answered.</summary>
     public Button? closeButton;
+
+    /// <summary>Keys that press a button of the panel while it is on top ("U" for Upgrades).</summary>
+    public readonly List<(Key key, Button button)> shortcuts = new();
+
+    /// <summary>A click on the dim outside the card presses the close button.</summary>
+    public bool closeOnOutsideClick;
 
     /// <summary>The open modal panel drawn on top, or null when none is open.</summary>
     public static ModalPanel? Top(World world)
@@ -37,6 +44,15 @@ public sealed class ModalPanel : Component
         }
 
         return top;
+    }
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        // Clicks on the card reach here too, on their way up; only the dim itself closes.
+        if (closeOnOutsideClick && ReferenceEquals(eventData.PointerEnter, GameObject) && closeButton.IsAlive() && closeButton.IsInteractable())
+        {
+            closeButton.OnClick.Invoke();
+        }
     }
 
     protected override void OnEnable()

@@ -6,9 +6,9 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Keyboard and gamepad for the screen: while a story clip plays, Enter, Space or the gamepad's A
-/// skip it; otherwise they press the default button of the panel on top. Escape closes the panel
-/// on top when it can be closed (a recipe's steps, then the recipe book, the pause panel) and
-/// otherwise pauses, but only when no other panel is open.
+/// skip it; otherwise they press the default button of the panel on top and its shortcut keys
+/// their buttons. Escape closes the panel on top when it can be closed (a recipe's steps, then the
+/// recipe book, the pause panel) and otherwise pauses, but only when no other panel is open.
 /// </summary>
 public sealed class ScreenKeys : Component
 {
@@ -33,6 +33,11 @@ public sealed class ScreenKeys : Component
         if (Input.GetKeyDown(Key.Escape))
         {
             OnEscape(screen, top);
+            return;
+        }
+
+        if (top != null && PressShortcut(top))
+        {
             return;
         }
 
@@ -79,6 +84,20 @@ public sealed class ScreenKeys : Component
         {
             screen.OnPressPause();
         }
+    }
+
+    private static bool PressShortcut(ModalPanel top)
+    {
+        foreach (var (key, button) in top.shortcuts)
+        {
+            if (Input.GetKeyDown(key) && IsUsable(button))
+            {
+                button.OnClick.Invoke();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsUsable(Button? button) => button != null && button.IsInteractable() && button.GameObject.ActiveInHierarchy;

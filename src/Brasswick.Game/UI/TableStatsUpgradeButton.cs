@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core.Services;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
@@ -32,12 +33,22 @@ public sealed class TableStatsUpgradeButton : Component
         int max = relatedTable.GetMaxStatLevel();
         int xpNeeded = relatedTable.GetUpgradeXPForNextStats();
         int xp = RestaurantManager.instance?.restuarantXP ?? 0;
-        bool can = currentTableLevel < max && xpNeeded >= 0 && xp >= xpNeeded;
+        bool can = IsOffered(relatedTable, xp);
         Log.Info(
             "[TableStatsUpgradeButton] Can upgrade {0}? {1} (Current Level: {2}, Max Level: {3}, XP Required: {4}, Player XP: {5})",
             relatedTable.tableName, can, currentTableLevel, max, xpNeeded, xp);
         return can;
     }
+
+    /// <summary>A next stat tier exists below the reachable maximum and <paramref name="xp"/> has reached its gate.</summary>
+    public static bool IsOffered(KitchenTable table, int xp)
+    {
+        int xpNeeded = table.GetUpgradeXPForNextStats();
+        return table.currentStatLevel < table.GetMaxStatLevel() && xpNeeded >= 0 && xp >= xpNeeded;
+    }
+
+    /// <summary>The button above the station is showing now.</summary>
+    public bool IsShown => upgradeButton.IsAlive() && upgradeButton.GameObject.ActiveInHierarchy;
 
     public void EnableUpgradeButton()
     {
@@ -62,6 +73,10 @@ public sealed class TableStatsUpgradeButton : Component
         Log.Info("[TableStatsUpgradeButton] Upgrade button clicked for " + relatedTable.tableName);
         UIController.instance?.EnableStatsUpgradePanel(relatedTable);
         Show(CanUpgrade());
+        if (upgradeButton != null)
+        {
+            AdsMediationManager.instance.Alive()?.RemoveApplovinBannarAd();
+        }
     }
 
     private void Show(bool visible)

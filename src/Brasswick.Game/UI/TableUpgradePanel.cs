@@ -10,7 +10,8 @@ namespace Brasswick.Game.UI;
 /// <summary>
 /// The stats-upgrade panel's contents and its purchase: the station's name, picture, next tier and
 /// stat values with the price; buying upgrades every station of the kind, charges the cash and then
-/// saves once, so the saved stats and balance always belong to the same purchase.
+/// saves once, so the saved stats and balance always belong to the same purchase. The next tier's
+/// XP gate is checked at every purchase, not only when the button above the station appeared.
 /// </summary>
 public sealed class TableUpgradePanel : Component
 {
@@ -23,6 +24,12 @@ public sealed class TableUpgradePanel : Component
     public Text? currentStatSText;
     public Text? nextStatSText;
     public KitchenTable? relatedTable;
+
+    /// <summary>What the stat values measure ("Cutting time"); left empty for a tier without stats.</summary>
+    public Text? statNameText;
+
+    /// <summary>The XP the next tier still needs; empty once it can be bought. The buy button waits for it.</summary>
+    public Text? xpGateText;
 
     public void InitializeUpgradePanel(KitchenTable _Table)
     {
@@ -40,17 +47,25 @@ public sealed class TableUpgradePanel : Component
         var stat = _Table.GetStatsType();
         SetText(currentStatSText, _Table.GetCurrentStatValue(stat, 0f).ToString(CultureInfo.InvariantCulture) + "s");
         SetText(nextStatSText, _Table.GetNextStatValue(stat, 0f).ToString(CultureInfo.InvariantCulture) + "s");
+        SetText(statNameText, StatCaption(stat));
+        // The button above the station stays up after a purchase, so the panel may open for a tier
+        // whose XP is not reached yet: it says so, and its button waits.
+        bool offered = TableStatsUpgradeButton.IsOffered(_Table, RestaurantManager.instance.Alive()?.restuarantXP ?? 0);
+        int xpNeeded = _Table.GetUpgradeXPForNextStats();
+        SetText(xpGateText, offered || xpNeeded < 0 ? "" : "Reach " + xpNeeded.ToString(CultureInfo.InvariantCulture) + " XP to buy this upgrade.");
         if (upgradeButton != null)
         {
             SetText(upgradeButton.GetComponentInChildren<Text>(), "$" + price.ToString(CultureInfo.InvariantCulture));
             upgradeButton.OnClick.RemoveAllListeners();
             upgradeButton.OnClick.AddListener(() => OnClickUpgradeButton(_Table));
+            upgradeButton.Interactable = offered;
         }
     }
 
     /// <summary>
     /// Buys the next stat tier for every station of the kind. Nothing is charged when no station
-    /// could be upgraded (no next tier), and the game is saved once, after the charge.
+    /// could be upgraded (no next tier) or the restaurant's XP is short of the tier's gate, a price
+    /// of 0 is free and never shows a change, and the game is saved once, after the charge.
     /// </summary>
     public static bool OnClickUpgradeButton(KitchenTable _kitchenTable)
     {
@@ -58,6 +73,13 @@ public sealed class TableUpgradePanel : Component
         int price = _kitchenTable.GetUpgradeCostForNextStats();
         if (!restaurant.IsAlive() || price < 0 || _kitchenTable.currentStatLevel >= _kitchenTable.GetMaxStatLevel())
         {
+            return false;
+        }
+
+        if (!TableStatsUpgradeButton.IsOffered(_kitchenTable, restaurant.restuarantXP))
+        {
+            Log.Info("The next upgrade of {0} needs {1} XP.", _kitchenTable.tableName, _kitchenTable.GetUpgradeXPForNextStats());
+            UIController.instance?.DisplayInstructions("Earn more XP to unlock this upgrade.");
             return false;
         }
 
@@ -78,10 +100,28 @@ public sealed class TableUpgradePanel : Component
 
         restaurant.SpendCash(price);
         UIController.instance?.CloseStatsUpgradePanel();
-        UIController.instance?.UpdateCurrency(-price);
+        if (price > 0)
+        {
+            UIController.instance?.UpdateCurrency(-price);
+        }
+
         GameController.instance?.SaveData(false);
         return true;
     }
+
+    /// <summary>The name of what a stat tier's value measures, in seconds.</summary>
+    public static string StatCaption(StatType stat) => stat switch
+    {
+        StatType.CookingTime => "Cooking time",
+        StatType.BurnTime => "Burn time",
+        StatType.MaxCuttingProgress => "Cutting time",
+        StatType.WashTime => "Washing time",
+        StatType.ProcessSpeed => "Process time",
+        StatType.SmokeThreshold => "Time before smoke",
+        StatType.FireThreshold => "Time before fire",
+        StatType.WaitBeforeCutDuration => "Wait before cutting",
+        _ => "",
+    };
 
     private static void SetText(Text? label, string value)
     {

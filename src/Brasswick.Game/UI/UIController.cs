@@ -11,8 +11,8 @@ namespace Brasswick.Game.UI;
 /// <summary>
 /// The in-game screen of a restaurant scene and the one door the rest of the game uses to show
 /// things to the player. The work is done by its parts, components on the same object (counters,
-/// day panels, recovery panel, order cards, recipe panels, notices, banners, pause, upgrade
-/// stand-ins); the screen keeps the named operations and the names of the widgets, and forwards
+/// day panels, recovery panel, order cards, recipe panels, notices, banners, pause, the upgrade
+/// panels and the not-enough offers); the screen keeps the named operations and the names of the widgets, and forwards
 /// both to the part that owns them. The first instance wins; a later copy destroys its own object.
 /// </summary>
 public sealed class UIController : Component
@@ -31,7 +31,9 @@ public sealed class UIController : Component
     private ScreenNotices? notices;
     private HudBanners? banners;
     private PauseMenu? pause;
-    private UpgradePanelStandIns? upgradePanels;
+    private StatsUpgradePanel? statsPanel;
+    private VisualUpgradePanel? visualUpgrades;
+    private NotEnoughPanels? notEnough;
     private DayPanels? dayPanels;
     private DayRecoveryPanel? dayRecovery;
     private OrderCards? orderCards;
@@ -41,7 +43,9 @@ public sealed class UIController : Component
     public ScreenNotices Notices => Part(ref notices);
     public HudBanners Banners => Part(ref banners);
     public PauseMenu Pause => Part(ref pause);
-    public UpgradePanelStandIns UpgradePanels => Part(ref upgradePanels);
+    public StatsUpgradePanel StatsPanel => Part(ref statsPanel);
+    public VisualUpgradePanel VisualUpgrades => Part(ref visualUpgrades);
+    public NotEnoughPanels NotEnough => Part(ref notEnough);
     public DayPanels DayPanels => Part(ref dayPanels);
     public DayRecoveryPanel DayRecovery => Part(ref dayRecovery);
     public OrderCards OrderCards => Part(ref orderCards);
@@ -81,11 +85,19 @@ public sealed class UIController : Component
     public bool isQuestRoutineCalled { get => Banners.isQuestRoutineCalled; set => Banners.isQuestRoutineCalled = value; }
     public GameObject? pausePanel { get => Pause.pausePanel; set => Pause.pausePanel = value; }
     public float timeScaleBeforePause { get => Pause.timeScaleBeforePause; set => Pause.timeScaleBeforePause = value; }
-    public GameObject? notEnoughCashPanel { get => UpgradePanels.notEnoughCashPanel; set => UpgradePanels.notEnoughCashPanel = value; }
-    public GameObject? tableStatsUpgradePanel { get => UpgradePanels.tableStatsUpgradePanel; set => UpgradePanels.tableStatsUpgradePanel = value; }
-    public bool isActivetableStatsUpgradePanel { get => UpgradePanels.isActivetableStatsUpgradePanel; set => UpgradePanels.isActivetableStatsUpgradePanel = value; }
-    public KitchenTable? statsPanelTable { get => UpgradePanels.statsPanelTable; set => UpgradePanels.statsPanelTable = value; }
-    public bool isNotEnoughCashPanelShown { get => UpgradePanels.isNotEnoughCashPanelShown; set => UpgradePanels.isNotEnoughCashPanelShown = value; }
+    public GameObject? notEnoughCashPanel { get => NotEnough.notEnoughCashPanel; set => NotEnough.notEnoughCashPanel = value; }
+    public bool isNotEnoughCashPanelShown { get => NotEnough.isNotEnoughCashPanelShown; set => NotEnough.isNotEnoughCashPanelShown = value; }
+    public GameObject? tableStatsUpgradePanel { get => StatsPanel.tableStatsUpgradePanel; set => StatsPanel.tableStatsUpgradePanel = value; }
+    public bool isActivetableStatsUpgradePanel { get => StatsPanel.isActivetableStatsUpgradePanel; set => StatsPanel.isActivetableStatsUpgradePanel = value; }
+    public KitchenTable? statsPanelTable { get => StatsPanel.statsPanelTable; set => StatsPanel.statsPanelTable = value; }
+    public GameObject? itemVisualUpdatePanel { get => VisualUpgrades.itemVisualUpdatePanel; set => VisualUpgrades.itemVisualUpdatePanel = value; }
+    public Transform? itemVisualUpdateContent { get => VisualUpgrades.itemVisualUpdateContent; set => VisualUpgrades.itemVisualUpdateContent = value; }
+    public Template? itemVisualUpdatePrefab { get => VisualUpgrades.itemVisualUpdatePrefab; set => VisualUpgrades.itemVisualUpdatePrefab = value; }
+    public Template? areaVisualUpdatePrefab { get => VisualUpgrades.areaVisualUpdatePrefab; set => VisualUpgrades.areaVisualUpdatePrefab = value; }
+    public Text? totalUpdateText { get => VisualUpgrades.totalUpdateText; set => VisualUpgrades.totalUpdateText = value; }
+    public Image? itemUpdateSlider { get => VisualUpgrades.itemUpdateSlider; set => VisualUpgrades.itemUpdateSlider = value; }
+    public int totalUpgrades { get => VisualUpgrades.totalUpgrades; set => VisualUpgrades.totalUpgrades = value; }
+    public int completedUpgrades { get => VisualUpgrades.completedUpgrades; set => VisualUpgrades.completedUpgrades = value; }
     public GameObject? dayStartPanel { get => DayPanels.dayStartPanel; set => DayPanels.dayStartPanel = value; }
     public Text? dayStartTitleText { get => DayPanels.dayStartTitleText; set => DayPanels.dayStartTitleText = value; }
     public Text? coinsEarnText { get => DayPanels.coinsEarnText; set => DayPanels.coinsEarnText = value; }
@@ -128,11 +140,8 @@ public sealed class UIController : Component
         UpdateQuorrinLevelAndXPBar();
     }
 
-    /// <summary>Builds the visual-upgrade panel; that panel arrives with its own screen.</summary>
-    public IEnumerator InitializeVisualUpdatePanel()
-    {
-        yield break;
-    }
+    /// <summary>Builds the visual-upgrade panel's cards.</summary>
+    public IEnumerator InitializeVisualUpdatePanel() => VisualUpgrades.InitializeVisualUpdatePanel();
 
     public void OnChangeInteraction(int _index, bool _enable)
     {
@@ -174,9 +183,17 @@ public sealed class UIController : Component
     public void AddCash() => Pause.AddCash();
     public bool IsChangingScene() => Pause.IsChangingScene();
 
-    public void EnableStatsUpgradePanel(KitchenTable? _table) => UpgradePanels.EnableStatsUpgradePanel(_table);
-    public void CloseStatsUpgradePanel() => UpgradePanels.CloseStatsUpgradePanel();
-    public void EnableNotEnoughCashPanel() => UpgradePanels.EnableNotEnoughCashPanel();
+    public void EnableStatsUpgradePanel(KitchenTable? _table) => StatsPanel.EnableStatsUpgradePanel(_table);
+    public void CloseStatsUpgradePanel() => StatsPanel.CloseStatsUpgradePanel();
+    public void EnableNotEnoughCashPanel() => NotEnough.EnableNotEnoughCashPanel();
+    public void EnableNotEnoughCoinPanel(int _coinsText, Action? _successAction, Action? _failureAction) => NotEnough.EnableNotEnoughCoinPanel(_coinsText, _successAction, _failureAction);
+
+    public void OnClickUpgradeButton() => VisualUpgrades.OnClickUpgradeButton();
+    public void EnableItemVisualUpdatePanel() => VisualUpgrades.EnableItemVisualUpdatePanel();
+    public void CloseItemVisualUpdatePanel() => VisualUpgrades.CloseItemVisualUpdatePanel();
+    public void UpdateVisualUpgradeUI() => VisualUpgrades.UpdateVisualUpgradeUI();
+    public void RecalculateUpgradePanelProgressBar() => VisualUpgrades.RecalculateUpgradePanelProgressBar();
+    public void MakeAllVisualUpgButtonUninteractable() => VisualUpgrades.MakeAllVisualUpgButtonUninteractable();
 
     public void ShowDayStartPanel(int coins, int blitz, int customers, string time) => DayPanels.ShowDayStartPanel(coins, blitz, customers, time);
     public void HideDayStartPanel() => DayPanels.HideDayStartPanel();
@@ -225,16 +242,14 @@ public sealed class UIController : Component
     {
     }
 
-    public void MakeAllVisualUpgButtonUninteractable()
-    {
-    }
-
     /// <summary>
     /// True while a panel is open that the kitchen waits behind: pause, the failed day's recovery,
-    /// the recipe book and a recipe's steps. The day-start and day-end panels let the chef move.
+    /// the recipe book, a recipe's steps and a station's stats upgrade (whose keys buy and close it).
+    /// The day-start and day-end panels let the chef move.
     /// </summary>
     public bool HoldsKitchen() =>
-        IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel);
+        IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel)
+        || IsOpen(tableStatsUpgradePanel);
 
     protected override void Awake()
     {
@@ -246,7 +261,9 @@ public sealed class UIController : Component
         Notices.HideAtStart();
         Pause.HideAtStart();
         Banners.HideAtStart();
-        UpgradePanels.HideAtStart();
+        StatsPanel.HideAtStart();
+        VisualUpgrades.HideAtStart();
+        NotEnough.HideAtStart();
         DayPanels.HideAtStart();
         DayRecovery.HideAtStart();
         RecipePanels.HideAtStart();

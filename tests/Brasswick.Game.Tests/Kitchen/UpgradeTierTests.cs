@@ -55,6 +55,7 @@ public sealed class UpgradeTierTests : IDisposable
     {
         var boards = kitchen.Test.FindAll<CuttingTable>();
         kitchen.Restaurant.inGameCash = 100;
+        kitchen.Restaurant.restuarantXP = 40;
         int saves = 0;
         GameController.instance!.AddSavingAction(_ => saves++);
 
@@ -105,6 +106,7 @@ public sealed class UpgradeTierTests : IDisposable
     public void Too_little_cash_charges_nothing_and_shows_the_panel()
     {
         kitchen.Restaurant.inGameCash = 39;
+        kitchen.Restaurant.restuarantXP = 40;
         var board = kitchen.Station<CuttingTable>("Cutting Table 1");
         Assert.False(TableUpgradePanel.OnClickUpgradeButton(board));
         Assert.Equal(1, board.currentStatLevel);

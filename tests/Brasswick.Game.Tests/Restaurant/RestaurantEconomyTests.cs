@@ -85,6 +85,12 @@ public sealed class RestaurantEconomyTests
         r.SpendChefStars(5);
         Assert.True(r.SpendCash(50));
         Assert.Equal((0, 4), (r.inGameCash, r.chefStars));
+
+        // A price of 0 or less is no spend: it never adds to a balance.
+        Assert.False(r.SpendCash(-30));
+        Assert.True(r.SpendCash(0));
+        r.SpendChefStars(-3);
+        Assert.Equal((0, 4), (r.inGameCash, r.chefStars));
     }
 
     [Theory]

@@ -37,12 +37,14 @@ public static class KitchenPalette
     public static readonly Color Gold = Color.Hex("#e5b73b");
     public static readonly Color LeafBright = Color.Hex("#b7e07a");
     public static readonly Color Copper = Color.Hex("#c7773f");
+    public static readonly Color Enamel = Color.Hex("#3c8d87");
 
     /// <summary>The look of visual tier <paramref name="level"/> (1 to 3) of a station: plain, polished, premium.</summary>
     public static Color TierTint(Color baseColor, int level) => level switch
     {
         <= 1 => baseColor,
-        2 => Color.Lerp(baseColor, Copper, 0.35f),
-        _ => Color.Lerp(baseColor, Gold, 0.45f),
+        // Each look must read at a glance from the gameplay camera: teal enamel, then brass.
+        2 => Color.Lerp(baseColor, Enamel, 0.5f),
+        _ => Color.Lerp(baseColor, Gold, 0.7f),
     };
 }

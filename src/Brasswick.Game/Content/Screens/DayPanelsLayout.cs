@@ -57,12 +57,16 @@ public static class DayPanelsLayout
         var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 540, out var card, out _);
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
-        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton).Anchor(UiAnchor.Bottom).Pos(0, 44);
+        var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton, 380)
+            .Anchor(UiAnchor.Bottom).Pos(195, 44);
+        var upgrades = ScreenStyle.BigButton("UpgradesButton", "Upgrades (U)", ScreenStyle.Plum, screen.OnClickUpgradeButton, 360)
+            .FontSize(40).Anchor(UiAnchor.Bottom).Pos(-195, 44);
         // Choosing a restaurant needs the environment list the menu loads.
         var restaurants = ScreenStyle.BigButton("RestaurantsButton", "Restaurants", ScreenStyle.Plum, screen.GetComponent<RestaurantSelectionPanel>()!.Open)
             .Anchor(UiAnchor.Bottom).Pos(0, 164).Active(RestaurantEnvironmentHandler.instance.IsAlive());
-        card.Add(note, restaurants, next);
+        card.Add(note, restaurants, next, upgrades);
         ScreenStyle.SetDefault(modal, next);
+        modal.Object.GetComponent<ModalPanel>()!.shortcuts.Add((StatsUpgradeKey.UpgradeKey, upgrades.Object.GetComponent<Button>()!));
         screen.DayPanels.nextDayStartPanel = modal.Object;
         return modal;
     }

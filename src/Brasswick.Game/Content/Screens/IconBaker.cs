@@ -3,8 +3,8 @@ using Brasswick.Engine;
 namespace Brasswick.Game.Content.Screens;
 
 /// <summary>
-/// Renders the dish and ingredient icons (and the loading screen's pictures) when its object
-/// starts: the icon renderer builds models of its own, which must happen outside a scene build.
+/// Renders the dish and ingredient icons, the pictures of the upgrade tiers (and the loading
+/// screen's pictures) when its object starts: the icon renderer builds models of its own, which must happen outside a scene build.
 /// </summary>
 public sealed class IconBaker : Component
 {
@@ -17,6 +17,7 @@ public sealed class IconBaker : Component
         {
             var registry = GameAssets.Registry;
             ItemIcons.Assign(registry);
+            StartCoroutine(Kitchen.TierPictures.Assign(registry));
             if (loadingScreenOwner.IsAlive() && loadingScreenOwner.loadingImages.Count == 0)
             {
                 loadingScreenOwner.loadingImages = LoadingScreenLayout.Pictures(registry);

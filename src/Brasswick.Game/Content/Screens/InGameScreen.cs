@@ -7,8 +7,8 @@ namespace Brasswick.Game.Content.Screens;
 /// <summary>
 /// Builds the restaurant's in-game screen: a screen canvas carrying the <see cref="UIController"/>
 /// and its parts (counters, day panels, recovery panel, order cards, recipe panels, level-up panel,
-/// restaurant selection, notices, banners, pause, upgrade stand-ins), with the HUD and every panel wired into the part that
-/// drives it before the screen wakes.
+/// restaurant selection, notices, banners, pause, upgrade panels, not-enough offers), with the HUD
+/// and every panel wired into the part that drives it before the screen wakes.
 /// </summary>
 public static class InGameScreen
 {
@@ -23,13 +23,19 @@ public static class InGameScreen
             var screen = canvas.Object.AddComponent<UIController>();
             AddParts(canvas.Object);
             canvas.Object.AddComponent<ScreenKeys>();
+            canvas.Object.AddComponent<StatsUpgradeKey>();
             canvas.Object.AddComponent<DayFailureDisplay>();
             HudLayout.Build(canvas, screen);
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
             LevelUpPanelLayout.Build(canvas, screen);
             RestaurantSelectionLayout.Build(canvas, screen);
+            VisualUpgradePanelLayout.Build(canvas, screen);
+            StatsUpgradePanelLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
+
+            // Toasts answer what the player just did, often on a panel, so they show over every panel.
+            screen.instructionsText?.Transform.Parent?.SetParent(canvas.Object.Transform, false);
             return screen;
         }
     }
@@ -42,7 +48,9 @@ public static class InGameScreen
         root.AddComponent<ScreenNotices>();
         root.AddComponent<HudBanners>();
         root.AddComponent<PauseMenu>();
-        root.AddComponent<UpgradePanelStandIns>();
+        root.AddComponent<StatsUpgradePanel>();
+        root.AddComponent<VisualUpgradePanel>();
+        root.AddComponent<NotEnoughPanels>();
         root.AddComponent<DayPanels>();
         root.AddComponent<DayRecoveryPanel>();
         root.AddComponent<OrderCards>();

@@ -2,15 +2,23 @@ using Brasswick.Engine;
 
 namespace Brasswick.Game.Content.Screens;
 
-/// <summary>The ChefStar symbol: a white five-pointed star drawn into a small texture (the fonts carry no star glyph).</summary>
+/// <summary>The ChefStar symbol: a five-pointed star drawn into a small texture (the fonts carry no star glyph), white or in a card's two level colours.</summary>
 public static class StarSprite
 {
-    // Drawn once per process (thread-safe) and shared: its pixels are never changed.
-    private static readonly Lazy<Sprite> Drawn = new(() => Build(96));
+    // Drawn once per process (thread-safe) and shared: their pixels are never changed.
+    private static readonly Lazy<Sprite> Drawn = new(() => Build(96, Color.White, "chefstar"));
+    private static readonly Lazy<Sprite> DrawnEarned = new(() => Build(64, ScreenStyle.Butter, "chefstar-earned"));
+    private static readonly Lazy<Sprite> DrawnMissing = new(() => Build(64, new Color(0.8f, 0.76f, 0.7f), "chefstar-missing"));
 
     public static Sprite Get() => Drawn.Value;
 
-    private static Sprite Build(int size)
+    /// <summary>A golden star: a level an upgrade card has reached.</summary>
+    public static Sprite Earned => DrawnEarned.Value;
+
+    /// <summary>A pale grey star: a level still to buy.</summary>
+    public static Sprite Missing => DrawnMissing.Value;
+
+    private static Sprite Build(int size, Color color, string name)
     {
         var pixels = new byte[size * size * 4];
         var points = Outline(size);
@@ -28,13 +36,17 @@ public static class StarSprite
                 }
 
                 int i = ((y * size) + x) * 4;
-                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i] = Channel(color.R);
+                pixels[i + 1] = Channel(color.G);
+                pixels[i + 2] = Channel(color.B);
                 pixels[i + 3] = (byte)(255 * inside / (samples * samples));
             }
         }
 
-        return new Sprite(new Texture(size, size, pixels) { Name = "chefstar" }) { Name = "chefstar" };
+        return new Sprite(new Texture(size, size, pixels) { Name = name }) { Name = name };
     }
+
+    private static byte Channel(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
 
     private static (float X, float Y)[] Outline(int size)
     {

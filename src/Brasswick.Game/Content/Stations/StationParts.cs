@@ -101,15 +101,17 @@ public static class StationParts
         table.extinguishFillImage = image;
     }
 
-    /// <summary>The round stats-upgrade button above the station, hidden until the chef may upgrade.</summary>
+    /// <summary>The round stats-upgrade button above the station, hidden until the chef may upgrade; a badge names its key.</summary>
     public static void StatsButton(KitchenTable table)
     {
         var canvas = WorldCanvas(table, "StatsButtonCanvas", new Vector2(60, 60), 1.6f, new Vector3(0.45f, 0, 0.2f));
         var button = canvas.AddComponent<TableStatsUpgradeButton>();
+        var key = Ui.Panel("KeyBadge", 30, 30).Anchor(UiAnchor.BottomRight).Pos(10, -8).Color(KitchenPalette.BarBack).Circle()
+            .Add(Ui.Text(StatsUpgradeKey.UpgradeKey.ToString(), 21, "Key").Stretch().Align(TextAnchor.MiddleCenter).TextColor(Color.White).Bold());
         Ui.Image("UpgradeButton", null, KitchenPalette.Gold, 56, 56).Circle()
             .With<Button>(_ => { })
             .OnClick(button.OnUpgradeButtonClicked)
-            .Add(Ui.Text("+", 40).Align(TextAnchor.MiddleCenter).TextColor(KitchenPalette.BarBack).Bold())
+            .Add(Ui.Text("+", 40).Align(TextAnchor.MiddleCenter).TextColor(KitchenPalette.BarBack).Bold(), key)
             .Under(canvas.Transform).Keep<Button>(out var upgrade);
         upgrade.GameObject.SetActive(false);
         button.upgradeButton = upgrade;

@@ -11,11 +11,12 @@ namespace Brasswick.Game.Restaurant.Progression;
 /// Turns play into days: plans each day from its number and the recipes, runs the clock and the
 /// customer spawning, counts served and failed customers, and ends the day in success (next day,
 /// 3 ChefStars, summary) or failure (pause and the recovery offer). It also keeps the daily cap on
-/// visual upgrades. A day lives as long as the game scene; nothing here is saved.
+/// visual upgrades, counted per restaurant day and saved with the restaurant's record, so going
+/// home and back (or a relaunch) never hands out four more. The rest lives as long as the scene.
 /// </summary>
 public sealed partial class DayManager : Component
 {
-    /// <summary>Visual upgrades allowed per scene load (one day).</summary>
+    /// <summary>Visual upgrades allowed per restaurant day.</summary>
     public const int MaxVisualUpgradesPerDay = 4;
 
     /// <summary>Failed customers that end a day.</summary>
@@ -44,6 +45,9 @@ public sealed partial class DayManager : Component
     public bool isDayRunning;
     public Day? currentDayData;
     public int todayVisualUpgradeCount;
+
+    /// <summary>The restaurant day <see cref="todayVisualUpgradeCount"/> belongs to; a count of another day reads as none.</summary>
+    public int todayVisualUpgradeDay;
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
@@ -80,12 +84,43 @@ public sealed partial class DayManager : Component
         currentDayData = PlanDay(currentDay, complexity);
     }
 
-    public void AddInTodayUpgradeVisualCount() => todayVisualUpgradeCount++;
+    public void AddInTodayUpgradeVisualCount()
+    {
+        FollowRestaurantDay();
+        todayVisualUpgradeCount++;
+    }
 
-    public void ResetInTodayUpgradeVisualCount() => todayVisualUpgradeCount = 0;
+    public void ResetInTodayUpgradeVisualCount()
+    {
+        FollowRestaurantDay();
+        todayVisualUpgradeCount = 0;
+    }
 
-    /// <summary>True while fewer than four visual upgrades were made since the scene loaded.</summary>
-    public bool CanBeUpgradeVisualToday() => todayVisualUpgradeCount < MaxVisualUpgradesPerDay;
+    /// <summary>True while fewer than four visual upgrades were made on this restaurant day.</summary>
+    public bool CanBeUpgradeVisualToday()
+    {
+        FollowRestaurantDay();
+        return todayVisualUpgradeCount < MaxVisualUpgradesPerDay;
+    }
+
+    /// <summary>Takes the saved count of visual upgrades and the day it was counted on; a damaged negative count reads as none.</summary>
+    public void LoadTodayVisualUpgrades(int _day, int _count)
+    {
+        todayVisualUpgradeDay = _day;
+        todayVisualUpgradeCount = Math.Max(0, _count);
+        FollowRestaurantDay();
+    }
+
+    // The restaurant's day number is the saved one; a count made on an earlier day starts again at 0.
+    private void FollowRestaurantDay()
+    {
+        int day = Restaurant?.currentDay ?? currentDay;
+        if (day != todayVisualUpgradeDay)
+        {
+            todayVisualUpgradeDay = day;
+            todayVisualUpgradeCount = 0;
+        }
+    }
 
     public int GetCurrentDaycustomersServed() => customersServed;
 

@@ -17,8 +17,14 @@ public sealed partial class RestaurantManager
         RaiseBalancesChanged(EarnedBalance.Cash, _amount);
     }
 
+    /// <summary>Takes a price from the cash when the balance covers it; a price of 0 or less changes nothing (it never adds cash).</summary>
     public bool SpendCash(int _amount)
     {
+        if (_amount <= 0)
+        {
+            return _amount == 0;
+        }
+
         if (inGameCash >= _amount)
         {
             inGameCash -= _amount;
@@ -42,9 +48,10 @@ public sealed partial class RestaurantManager
         Log.Info("ChefStar Earned: {0}. Total ChefStar: {1}", _amount, chefStars);
     }
 
+    /// <summary>Takes a price from the ChefStars when the balance covers it; a price of 0 or less changes nothing.</summary>
     public void SpendChefStars(int _amount)
     {
-        if (chefStars >= _amount)
+        if (_amount > 0 && chefStars >= _amount)
         {
             chefStars -= _amount;
             RaiseBalancesChanged();

@@ -31,6 +31,12 @@ public sealed partial class RestaurantManager
         public List<RecipeProgressEntry> recipeProgression = new();
         public List<StoryData>? storyData = new();
 
+        /// <summary>The restaurant day the visual-upgrade count below was counted on (0 in older saves: none counted).</summary>
+        public int visualUpgradeDay;
+
+        /// <summary>Visual upgrades made on <see cref="visualUpgradeDay"/>, so the daily cap holds across a relaunch.</summary>
+        public int visualUpgradeCount;
+
         public RestuarantData()
         {
         }

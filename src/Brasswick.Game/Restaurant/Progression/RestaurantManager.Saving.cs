@@ -10,6 +10,7 @@ public sealed partial class RestaurantManager
 {
     private RecipeManager? recipeBook;
     private StoryManager? stories;
+    private DayManager? days;
 
     /// <summary>Step routine run by the scene start-up: reads the entry, runs the load order, then registers the saving action.</summary>
     public IEnumerator LoadRestuarantData()
@@ -17,6 +18,7 @@ public sealed partial class RestaurantManager
         // Held here because a scene unload releases the singletons before the leaving save runs.
         recipeBook = RecipeManager.Instance;
         stories = StoryManager.instance.Alive();
+        days = DayManager.instance.Alive();
         restaurantsData = PlayServicesManager.instance.IsAlive()
             ? PlayServicesManager.instance.FetchData<AllRestaurantsData>(SaveKey)
             : null;
@@ -34,6 +36,7 @@ public sealed partial class RestaurantManager
             currentDay = entry.day < 2 ? 1 : entry.day;
             restuarantXP = entry.xp;
             inGameCash = entry.inRunCash;
+            days?.LoadTodayVisualUpgrades(entry.visualUpgradeDay, entry.visualUpgradeCount);
             RaiseBalancesChanged();
             Log.Info("[RestaurantManager] Loaded '" + restaurantID + "'.");
         }
@@ -133,6 +136,7 @@ public sealed partial class RestaurantManager
             diningData = diningArea.IsAlive() ? diningArea.CollectSaveData() : null,
             levelUpPanelLevel = levelUpPanelLevel,
         };
+        KeepVisualUpgradeCount(data);
         if (recipeBook.IsAlive())
         {
             data.recipeProgression = recipeBook.GetRecipeProgression();
@@ -155,6 +159,22 @@ public sealed partial class RestaurantManager
         {
             RestaurantEnvironmentHandler.instance.SetRestaurantEnvironmentData(
                 new RestaurantEnvironmentSaveData(restaurantID, restuarantLevel, 0, true, true));
+        }
+    }
+
+    // The day cycle holds today's count; without it (a save late in a scene unload) the count
+    // already saved is kept, never dropped to nought.
+    private void KeepVisualUpgradeCount(RestuarantData data)
+    {
+        if (days.IsAlive())
+        {
+            // Asked first, so a count of an earlier day is saved as the new day's nought.
+            days.CanBeUpgradeVisualToday();
+            (data.visualUpgradeDay, data.visualUpgradeCount) = (days.todayVisualUpgradeDay, days.todayVisualUpgradeCount);
+        }
+        else if (restaurantsData?.restaurants.GetValueOrDefault(restaurantID) is { } saved)
+        {
+            (data.visualUpgradeDay, data.visualUpgradeCount) = (saved.visualUpgradeDay, saved.visualUpgradeCount);
         }
     }
 }
