@@ -46,13 +46,13 @@ public sealed class RestaurantSelectionPanel : Component
     /// <summary>Opens the screen with every card brought up to date; without an environment handler there is nothing to choose.</summary>
     public void Open()
     {
+        UiHelpers.PlayButtonSound();
         var handler = RestaurantEnvironmentHandler.instance.Alive();
         if (handler == null)
         {
             return;
         }
 
-        UiHelpers.PlayButtonSound();
         ShowMessage("");
         UiHelpers.SetActive(environmentSelectionPanel, true);
 
@@ -61,7 +61,11 @@ public sealed class RestaurantSelectionPanel : Component
         handler.SetupLevelButtons();
     }
 
-    public void Close() => UiHelpers.SetActive(environmentSelectionPanel, false);
+    public void Close()
+    {
+        UiHelpers.PlayButtonSound();
+        UiHelpers.SetActive(environmentSelectionPanel, false);
+    }
 
     /// <summary>The cards as the handler has the environments now, each button wired to choose its environment.</summary>
     public void Refresh()
@@ -75,14 +79,12 @@ public sealed class RestaurantSelectionPanel : Component
         string? playing = RestaurantManager.instance.Alive()?.restaurantID;
         foreach (var card in cards.Where(c => c.IsAlive()))
         {
-            int index = card.environmentIndex;
-            card.goButton?.OnClick.RemoveAllListeners();
-            card.goButton?.OnClick.AddListener(() => Choose(index));
             card.Show(handler, playing);
         }
     }
 
-    private static void Choose(int index)
+    /// <summary>The Go button of the card at <paramref name="index"/>: switches to that environment when it is open.</summary>
+    public static void Choose(int index)
     {
         UiHelpers.PlayButtonSound();
         RestaurantEnvironmentHandler.instance.Alive()?.OnLevelSelectionButtonClicked(index);

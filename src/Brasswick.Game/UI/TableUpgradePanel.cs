@@ -57,7 +57,11 @@ public sealed class TableUpgradePanel : Component
         {
             SetText(upgradeButton.GetComponentInChildren<Text>(), "$" + price.ToString(CultureInfo.InvariantCulture));
             upgradeButton.OnClick.RemoveAllListeners();
-            upgradeButton.OnClick.AddListener(() => OnClickUpgradeButton(_Table));
+            upgradeButton.OnClick.AddListener(() =>
+            {
+                UiHelpers.PlayButtonSound();
+                OnClickUpgradeButton(_Table);
+            });
             upgradeButton.Interactable = offered;
         }
     }

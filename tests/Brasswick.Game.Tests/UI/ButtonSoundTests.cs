@@ -19,6 +19,14 @@ public sealed class ButtonSoundTests : IDisposable
     public void Every_button_of_the_in_game_screen_plays_the_button_sound()
     {
         var sounds = SoundController.instance!;
+
+        // The looks cards and the stats panel bind their buttons when they open, as a player meets them;
+        // the floor card clicks once its look is bought, so the restaurant can pay for it.
+        screen.Restaurant.chefStars = 1000;
+        var screenPart = UIController.instance!;
+        screenPart.OnClickUpgradeButton();
+        screenPart.EnableStatsUpgradePanel(screen.Test.FindAll<Brasswick.Game.Restaurant.Kitchen.CuttingTable>().First());
+        screen.Test.Step();
         var buttons = UIController.instance!.GetComponentsInChildren<Button>(includeInactive: true)
             .OrderBy(b => Array.IndexOf(SceneChanging, b.Name))
             .ToList();
@@ -36,6 +44,6 @@ public sealed class ButtonSoundTests : IDisposable
             }
         }
 
-        Assert.Empty(silent);
+        Assert.True(silent.Count == 0, string.Join(", ", silent));
     }
 }

@@ -46,7 +46,7 @@ public static class RestaurantSelectionLayout
             .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text taglineLabel);
         var status = Ui.Text("", 25, "Status", CardWidth - 30, 70).Anchor(UiAnchor.Top).Pos(0, -318).Bold()
             .TextColor(ScreenStyle.Plum).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text statusLabel);
-        var go = ScreenStyle.BigButton("GoButton", RestaurantCard.GoText, ScreenStyle.Basil, () => { }, 320, 84).Anchor(UiAnchor.Bottom).Pos(0, 24).FontSize(38);
+        var go = ScreenStyle.BigButton("GoButton", RestaurantCard.GoText, ScreenStyle.Basil, () => RestaurantSelectionPanel.Choose(index), 320, 84).Anchor(UiAnchor.Bottom).Pos(0, 24).FontSize(38);
         card.Add(picture, shade, name, tagline, status, go);
         view = card.Object.AddComponent<RestaurantCard>();
         view.environmentIndex = index;
