@@ -47,11 +47,13 @@ internal sealed class RaylibInputBackend : IInputBackend
             // Raylib's stick Y grows downwards; the engine's grows upwards.
             into.LeftStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
             into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+            into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
         }
         else
         {
             into.LeftStick = Vector2.Zero;
             into.GamepadA = false;
+            into.GamepadB = false;
         }
     }
 

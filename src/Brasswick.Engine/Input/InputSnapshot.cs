@@ -23,6 +23,8 @@ public sealed class InputSnapshot
 
     public bool GamepadA { get; set; }
 
+    public bool GamepadB { get; set; }
+
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
 
@@ -38,6 +40,7 @@ public sealed class InputSnapshot
         other.Wheel = Wheel;
         other.LeftStick = LeftStick;
         other.GamepadA = GamepadA;
+        other.GamepadB = GamepadB;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

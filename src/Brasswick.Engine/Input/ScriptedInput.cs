@@ -20,6 +20,7 @@ public sealed class ScriptedInput : IInputBackend
         Array.Clear(state.MouseHeld);
         state.LeftStick = Vector2.Zero;
         state.GamepadA = false;
+        state.GamepadB = false;
     }
 
     public void MoveMouse(Vector2 position) => state.MousePosition = position;
@@ -31,6 +32,8 @@ public sealed class ScriptedInput : IInputBackend
     public void SetStick(Vector2 stick) => state.LeftStick = stick;
 
     public void SetGamepadA(bool held) => state.GamepadA = held;
+
+    public void SetGamepadB(bool held) => state.GamepadB = held;
 
     /// <summary>Reports one tap on the next poll.</summary>
     public void Tap() => state.InjectedTaps++;

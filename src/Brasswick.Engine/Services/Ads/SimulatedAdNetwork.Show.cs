@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brasswick.Engine;
 
 /// <summary>Showing: the scripted and instant sequences, and the in-window full-screen ad.</summary>
@@ -29,6 +31,7 @@ public sealed partial class SimulatedAdNetwork
         {
             case AdsMode.Simulated:
                 showing = new ShowState(e, format == AdFormat.Rewarded ? settings.rewardedSeconds : settings.interstitialCloseSeconds);
+                FullScreenAdPause.Begin(this);
                 ShowOpened(e);
                 break;
             case AdsMode.Scripted:
@@ -56,6 +59,8 @@ public sealed partial class SimulatedAdNetwork
 
     public void HideBanner(string adUnitId) => banners.Remove(adUnitId);
 
+    public RectF? BannerLayout(string adUnitId, Vector2 screenSize) => banners.Contains(adUnitId) ? BannerRect(screenSize) : null;
+
     /// <summary>True while a banner is on screen.</summary>
     public bool IsBannerShowing => banners.Count > 0;
 
@@ -78,9 +83,11 @@ public sealed partial class SimulatedAdNetwork
             return;
         }
 
+        FullScreenAdPause.Begin(this);
         ShowOpened(e);
         After(0, () =>
         {
+            FullScreenAdPause.End(this);
             if (rewarded && plan is ScriptedShow.WatchToEnd or ScriptedShow.DuplicateNotices)
             {
                 Raise(RewardEarned, e);
@@ -129,6 +136,7 @@ public sealed partial class SimulatedAdNetwork
 
         var e = showing.Event;
         showing = null;
+        FullScreenAdPause.End(this);
         Raise(Hidden, e);
         return true;
     }

@@ -1,11 +1,19 @@
 namespace Brasswick.Engine;
 
-/// <summary>The desktop attribution stand-in: logs each call (never the key itself).</summary>
+/// <summary>
+/// The desktop attribution stand-in: logs each call, never the key or an impression record (which
+/// carries ad-unit ids), and keeps the impression records it was handed in memory for inspection.
+/// </summary>
 public sealed class LoggedAttribution : IAttributionService
 {
+    private readonly List<(string Network, string Json)> impressions = new();
+
     public bool IsConnected { get; private set; }
 
     public int ConnectCount { get; private set; }
+
+    /// <summary>The impression records handed over, in order (network name, JSON); the last 100 are kept.</summary>
+    public IReadOnlyList<(string Network, string Json)> Impressions => impressions;
 
     public void Connect(string key)
     {
@@ -18,7 +26,16 @@ public sealed class LoggedAttribution : IAttributionService
 
     public void SubscribeImpressions(string networkName) => Log.Info("Attribution: following {0} impressions.", networkName);
 
-    public void RecordImpression(string networkName, string json) => Log.Info("Attribution: {0} impression {1}", networkName, json);
+    public void RecordImpression(string networkName, string json)
+    {
+        if (impressions.Count == 100)
+        {
+            impressions.RemoveAt(0);
+        }
+
+        impressions.Add((networkName, json));
+        Log.Info("Attribution: {0} impression recorded.", networkName);
+    }
 
     public void UpdateConversionValue(int value, string coarseValue) => Log.Info("Attribution: conversion value {0} ({1}).", value, coarseValue);
 }

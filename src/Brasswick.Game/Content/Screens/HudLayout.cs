@@ -14,6 +14,7 @@ public static class HudLayout
     {
         var hud = Ui.Rect("Hud").Anchor(UiAnchor.Stretch).Stretch();
         screen.fpsModePanel = hud.Object;
+        hud.Object.AddComponent<BannerClearance>();
         hud.Add(LevelBlock(screen), ClockBlock(screen), CurrencyBlock(screen), OrderRow(screen), MessageBar(screen), HoverBox(screen),
             SavingNotice(screen), AdsCountdown(screen), Buttons(screen));
         canvas.Add(hud);
