@@ -41,14 +41,26 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
     /// <summary>
     /// Hides this frame's taps and every key and gamepad button held now from the rest of the game
     /// until each is released: a full-screen overlay (an ad) has answered them, and the game behind
-    /// must not see them, neither now nor as a fresh press once the overlay has gone.
+    /// must not see them, neither now nor as a fresh press once the overlay has gone. The window's
+    /// own keys (F11, F12, Alt with Enter) stay with the window.
     /// </summary>
     public void ClaimHeldInput()
     {
         Taps = 0;
-        claimed.UnionWith(current.KeysHeld);
+        bool alt = IsAltHeld;
+        foreach (var key in current.KeysHeld)
+        {
+            if (!(key is Key.F11 or Key.F12 or Key.LeftAlt or Key.RightAlt || (alt && key == Key.Enter)))
+            {
+                claimed.Add(key);
+            }
+        }
+
         gamepadClaimed |= current.GamepadA || current.GamepadB;
     }
+
+    /// <summary>Either Alt key is held.</summary>
+    public bool IsAltHeld => current.KeysHeld.Contains(Key.LeftAlt) || current.KeysHeld.Contains(Key.RightAlt);
 
     public bool GetKey(Key key) => current.KeysHeld.Contains(key) && !claimed.Contains(key);
 

@@ -74,7 +74,7 @@ public sealed partial class SimulatedAdNetwork : IScreenOverlay
     /// <summary>
     /// Frame step 1, after input: while a full-screen ad shows, the game stays paused, Esc, Enter and
     /// the gamepad's B close the ad (when it may be closed), and every key and button held is kept
-    /// from the game behind it.
+    /// from the game behind it (the window's own keys excepted).
     /// </summary>
     public override void PollInput()
     {
@@ -90,7 +90,8 @@ public sealed partial class SimulatedAdNetwork : IScreenOverlay
             return;
         }
 
-        if (input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Enter) || input.GamepadBDown)
+        // Alt+Enter belongs to the window (full screen), not to the ad.
+        if (input.GetKeyDown(Key.Escape) || (input.GetKeyDown(Key.Enter) && !input.IsAltHeld) || input.GamepadBDown)
         {
             CloseFullScreen();
         }

@@ -256,7 +256,10 @@ public sealed class AdMobController : AdNetworkAdapter
             case AdNotice.DisplayFailed:
                 OnRewardedDisplayFailed();
                 break;
-            case AdNotice.RewardEarned when rewardGate.IsOpen:
+            case AdNotice.Displayed:
+                OnRewardedDisplayed(e);
+                break;
+            case AdNotice.RewardEarned when IsRewardOfShownVideo(e):
                 rvRewardReceived = true;
                 rewardGate.RewardEarned();
                 break;

@@ -121,12 +121,31 @@ public abstract class AdNetworkAdapter : Component
         }
 
         RewardedShowFailed = false;
+        rewardedOnScreen = null;
         rewardGate.Begin(paid, missed);
         return true;
     }
 
     /// <summary>True when the network could not display the rewarded video now waiting for its outcome.</summary>
     protected bool RewardedShowFailed { get; private set; }
+
+    /// <summary>The rewarded video the network put on screen for the show now waiting for its outcome.</summary>
+    private AdInfo? rewardedOnScreen;
+
+    /// <summary>The network put a rewarded video on screen: the show waiting for its outcome is this one.</summary>
+    protected void OnRewardedDisplayed(AdEvent e)
+    {
+        if (rewardGate.IsOpen)
+        {
+            rewardedOnScreen = e.Info;
+        }
+    }
+
+    /// <summary>
+    /// True when a reward notice belongs to the video of the show waiting for its outcome; a late
+    /// notice of an earlier video never pays the next one.
+    /// </summary>
+    protected bool IsRewardOfShownVideo(AdEvent e) => rewardGate.IsOpen && rewardedOnScreen != null && ReferenceEquals(e.Info, rewardedOnScreen);
 
     /// <summary>The network could not display the rewarded video: its failure follows at once.</summary>
     protected void OnRewardedDisplayFailed()

@@ -229,8 +229,12 @@ public sealed class MaxAdsManager : AdNetworkAdapter
                 OnRewardedDisplayFailed();
                 LoadRewardedAd();
                 break;
-            case AdNotice.RewardEarned:
-                OnRewardNotice();
+            case AdNotice.Displayed:
+                OnRewardedDisplayed(e);
+                break;
+            case AdNotice.RewardEarned when IsRewardOfShownVideo(e):
+                rvRewardReceived = true;
+                rewardGate.RewardEarned();
                 break;
             case AdNotice.Hidden:
                 LoadRewardedAd();
@@ -239,16 +243,6 @@ public sealed class MaxAdsManager : AdNetworkAdapter
             case AdNotice.RevenuePaid:
                 PayRevenue(e);
                 break;
-        }
-    }
-
-    // A reward notice counts only for the video still waiting for its check; a late one is dropped.
-    private void OnRewardNotice()
-    {
-        if (rewardGate.IsOpen)
-        {
-            rvRewardReceived = true;
-            rewardGate.RewardEarned();
         }
     }
 
