@@ -7,17 +7,35 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.UI;
 
-/// <summary>The first restaurant, started from an empty data folder, with scripted keys and the real in-game screen.</summary>
+/// <summary>
+/// The first restaurant, started from an empty data folder, with scripted keys and the real in-game
+/// screen; with an ads mode, also the desktop ad networks in that mode, started as the menu would.
+/// </summary>
 public sealed class ScreenFixture : IDisposable
 {
-    public ScreenFixture()
+    public ScreenFixture(AdsMode? ads = null)
     {
         Game = new GameFixture(loadRestaurant: false);
         InputSystem.Install(Test.World, Keys);
+        if (ads is { } mode)
+        {
+            Services = Brasswick.Game.Tests.Core.Services.TestAdServices.Install(Test.World, mode);
+        }
+
         Test.World.Scenes.LoadNow("Restaurant_1");
         Game.StartGame();
+        if (ads != null)
+        {
+            var mediation = Brasswick.Game.Core.Services.AdsMediationManager.instance!;
+            mediation.InitializeMediationAds(0);
+            Assert.True(Test.StepUntil(mediation.IsAdsInitialized, 5f));
+        }
+
         Test.Step(2);
     }
+
+    /// <summary>The desktop services when the fixture was made with an ads mode.</summary>
+    public DesktopServices? Services { get; }
 
     public GameFixture Game { get; }
 

@@ -6,7 +6,7 @@ namespace Brasswick.Game.Core.Services;
 /// <summary>
 /// The mediation's start: consent first (a failed gathering is retried every 5 s of real time,
 /// waiting while the connection is down), then the two adapters one after the other, each waited
-/// for in 0.1 s steps. The start routine runs at most once an app run, so a consent answer that
+/// for in 0.1 s steps of real time. The start routine runs at most once an app run, so a consent answer that
 /// comes again never starts a network twice; an exception while starting consent leaves consent
 /// Failed, so the next request starts over.
 /// </summary>
@@ -141,12 +141,13 @@ internal sealed class AdsStartup(AdsMediationManager manager)
         }
     }
 
-    // An adapter without a network on this platform never starts, so nothing waits for it.
+    // An adapter without a network on this platform never starts, so nothing waits for it; the
+    // waits run on real time, so a paused game does not hold the second network back.
     private static IEnumerator WaitUntilStarted(AdNetworkAdapter? adapter, Func<bool> started)
     {
         while (adapter.IsAlive() && adapter.HasNetwork && !started())
         {
-            yield return new WaitForSeconds(0.1f);
+            yield return new WaitForSecondsRealtime(0.1f);
         }
     }
 }

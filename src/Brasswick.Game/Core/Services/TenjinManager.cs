@@ -41,15 +41,11 @@ public sealed class TenjinManager : Component
     }
 
     /// <summary>Has the service follow the impressions of the network used when mediation is 0.</summary>
-    public void SubscibeApplovinImpressions() => TenjinConnect()?.SubscribeImpressions(NetworkName(0));
+    public void SubscibeApplovinImpressions() => TenjinConnect()?.SubscribeImpressions(Ads?.maxAds.Alive()?.NetworkName ?? "");
 
-    public void ApplovinImpressionJson(string _json) => TenjinConnect()?.RecordImpression(NetworkName(0), _json);
+    public void ApplovinImpressionJson(string _json) => TenjinConnect()?.RecordImpression(Ads?.maxAds.Alive()?.NetworkName ?? "", _json);
 
-    public void AdmobImpressionJson(string _json) => TenjinConnect()?.RecordImpression(NetworkName(1), _json);
+    public void AdmobImpressionJson(string _json) => TenjinConnect()?.RecordImpression(Ads?.admobAds.Alive()?.NetworkName ?? "", _json);
 
-    private static string NetworkName(int slot)
-    {
-        var networks = DesktopServices.Current?.Settings.adNetworks;
-        return networks != null && slot < networks.Count ? networks[slot].networkName : "";
-    }
+    private static AdsMediationManager? Ads => AdsMediationManager.instance.Alive();
 }
