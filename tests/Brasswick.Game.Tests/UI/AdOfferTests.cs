@@ -73,6 +73,10 @@ public sealed class AdOfferTests
         else
         {
             Assert.Equal(toast, screen.Screen.instructionsText!.Content);
+            var painter = new Brasswick.Testing.RecordingPainter(ScreenSize.X, ScreenSize.Y);
+            UiSystem.Install(screen.Test.World).Draw(painter);
+            var texts = painter.Texts.ToList();
+            Assert.True(texts.LastIndexOf(toast) > texts.IndexOf("Start the day again"), "the toast is drawn above the recovery panel");
         }
     }
 

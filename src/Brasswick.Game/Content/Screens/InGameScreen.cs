@@ -27,6 +27,15 @@ public static class InGameScreen
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
+
+            // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every panel.
+            var toast = screen.Notices.instructionsText?.Transform.Parent;
+            if (toast != null)
+            {
+                toast.SetParent(canvas.Object.Transform, keepWorld: false);
+                toast.GameObject.AddComponent<BannerClearance>();
+            }
+
             return screen;
         }
     }
