@@ -110,32 +110,46 @@ public sealed class AdOfferTests
         Assert.True(screen.Day.isDayRunning);
     }
 
-    [Fact]
-    public void The_banner_sits_below_the_hud_and_a_press_beside_it_still_walks_the_chef()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(640, 360)]
+    public void The_banner_keeps_clear_of_the_hud_and_its_toasts_and_a_press_beside_it_still_walks_the_chef(int width, int height)
     {
         using var screen = new ScreenFixture(AdsMode.Simulated);
+        Screen.Width = width;
+        Screen.Height = height;
+        var size = new Vector2(width, height);
         screen.Click("StartDayButton");
-        screen.Test.Step(2);
-        var banner = screen.Services!.AdNetworks[0].BannerLayout("simulated-1-banner", ScreenSize);
-        Assert.NotNull(banner);
-        var recipes = screen.Test.FindAll<Button>().First(b => b.Name == "RecipeBookButton").GetComponent<RectTransform>()!;
+        screen.Screen.DisplayInstructions("Ad Not Available!");
+        screen.Test.Step(3);
         UiSystem.Install(screen.Test.World).UpdateLayout();
-        Assert.True(recipes.ScreenRect.Bottom <= banner.Value.Y + 0.5f, $"the Recipes button ({recipes.ScreenRect}) reaches into the banner ({banner})");
+        var banner = screen.Services!.AdNetworks[0].BannerLayout("simulated-1-banner", size)!.Value;
+        var hint = Box("KeysHint");
+        var toast = screen.Screen.instructionsText!.Transform.Parent!.GameObject.GetComponent<RectTransform>()!.ScreenRect;
+        foreach (var control in new[] { hint, Box("RecipeBookButton"), toast })
+        {
+            bool beside = control.Right > banner.X && control.X < banner.Right;
+            Assert.True(!beside || control.Bottom <= banner.Y, $"{control} reaches into the banner {banner}");
+        }
 
-        var input = screen.Test.World.GetSystem<InputSystem>()!;
-        screen.Keys.MoveMouse(new Vector2(1100, 500));
-        screen.Keys.SetMouseButton(MouseButton.Left, true);
-        screen.Test.Step();
-        Assert.True(input.Joystick.IsPressed);
-        screen.Keys.SetMouseButton(MouseButton.Left, false);
-        screen.Test.Step();
+        Assert.True(toast.Bottom <= hint.Y, $"the toast {toast} covers the keys hint {hint}");
 
-        screen.Keys.MoveMouse(banner.Value.Center);
-        screen.Keys.SetMouseButton(MouseButton.Left, true);
-        screen.Test.Step();
-        Assert.False(input.Joystick.IsPressed);
-        screen.Keys.SetMouseButton(MouseButton.Left, false);
-        screen.Test.Step();
+        Assert.True(PressSteers(new Vector2(width * 0.85f, height * 0.7f)));
+        Assert.False(PressSteers(banner.Center));
+
+        RectF Box(string name) => screen.Test.FindObject(name)!.GetComponent<RectTransform>()!.ScreenRect;
+
+        bool PressSteers(Vector2 at)
+        {
+            screen.Keys.MoveMouse(at);
+            screen.Keys.SetMouseButton(MouseButton.Left, true);
+            screen.Test.Step();
+            bool steers = screen.Test.World.GetSystem<InputSystem>()!.Joystick.IsPressed;
+            screen.Keys.SetMouseButton(MouseButton.Left, false);
+            screen.Test.Step();
+            return steers;
+        }
     }
 
     private static void Close(ScreenFixture screen, string closeBy)

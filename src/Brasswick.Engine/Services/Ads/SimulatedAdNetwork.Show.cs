@@ -45,7 +45,7 @@ public sealed partial class SimulatedAdNetwork
 
     public void ShowBanner(string adUnitId)
     {
-        if (!string.IsNullOrEmpty(adUnitId) && IsInitialized && banners.Add(adUnitId))
+        if (!string.IsNullOrEmpty(adUnitId) && IsInitialized && !IsForcedOffline && banners.Add(adUnitId))
         {
             var e = new AdEvent(AdFormat.Banner, adUnitId, InfoFor(AdFormat.Banner, adUnitId, ""));
             After(0, () =>

@@ -28,12 +28,13 @@ public static class InGameScreen
             RecipePanelsLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
 
-            // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every panel.
+            // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
+            // panel; it rises with the HUD, keeping its place above the HUD's bottom row.
             var toast = screen.Notices.instructionsText?.Transform.Parent;
             if (toast != null)
             {
                 toast.SetParent(canvas.Object.Transform, keepWorld: false);
-                toast.GameObject.AddComponent<BannerClearance>();
+                toast.GameObject.AddComponent<BannerClearance>().follow = screen.GetComponentInChildren<BannerClearance>(true);
             }
 
             return screen;

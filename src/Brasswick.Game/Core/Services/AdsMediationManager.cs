@@ -175,21 +175,17 @@ public sealed class AdsMediationManager : Component
         }
     }
 
-    /// <summary>How far up from the bottom of the screen the banners reach (pixels), so the screen can keep clear of them.</summary>
-    public float BannerInset(System.Numerics.Vector2 screenSize)
+    /// <summary>The screen area (pixels, origin top-left) the banners cover now, or null when none shows, so the screen can keep clear of it.</summary>
+    public RectF? BannerArea(System.Numerics.Vector2 screenSize)
     {
-        float inset = 0f;
-        if (maxAds.IsAlive() && maxAds.BannerLayout(maxAds.BannerAdUnitId, screenSize) is { } max)
+        var max = maxAds.IsAlive() ? maxAds.BannerLayout(maxAds.BannerAdUnitId, screenSize) : null;
+        var admob = admobAds.IsAlive() ? admobAds.BannerLayout(admobAds.androidBannerId, screenSize) : null;
+        return (max, admob) switch
         {
-            inset = MathF.Max(inset, screenSize.Y - max.Y);
-        }
-
-        if (admobAds.IsAlive() && admobAds.BannerLayout(admobAds.androidBannerId, screenSize) is { } admob)
-        {
-            inset = MathF.Max(inset, screenSize.Y - admob.Y);
-        }
-
-        return inset;
+            ({ } a, { } b) => Union(a, b),
+            ({ } a, null) => a,
+            _ => admob,
+        };
     }
 
     /// <summary>Consent gathering, as the consent SDK's own check asks for it.</summary>
@@ -236,5 +232,11 @@ public sealed class AdsMediationManager : Component
 
         admobAds!.ShowInterstitialAd();
         return true;
+    }
+
+    private static RectF Union(RectF a, RectF b)
+    {
+        float x = MathF.Min(a.X, b.X), y = MathF.Min(a.Y, b.Y);
+        return new RectF(x, y, MathF.Max(a.Right, b.Right) - x, MathF.Max(a.Bottom, b.Bottom) - y);
     }
 }
