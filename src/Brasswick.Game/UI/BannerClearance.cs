@@ -7,17 +7,17 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Keeps a part of the screen clear of an ad banner at the bottom: while one shows, the rect rises
-/// just far enough that none of its bottom-anchored controls beside or above the banner reaches
-/// into it (a rect stretched over the screen raises its bottom edge, and with it every control
-/// anchored there), or as far as the part it <see cref="follow"/>s, and goes back down when the banner goes.
+/// just far enough that none of its bottom-anchored controls reaches into the banner, or into the
+/// bottom controls of the part it is kept above (a rect stretched over the screen raises its bottom
+/// edge, and with it every control anchored there); it goes back down when the banner goes.
 /// </summary>
 public sealed class BannerClearance : Component
 {
-    /// <summary>Pixels kept between a control and the banner.</summary>
+    /// <summary>Pixels kept between a control and what it keeps clear of.</summary>
     public const float GapPixels = 8f;
 
-    /// <summary>Another part whose rise this one takes, so the two keep their spacing (made before this one).</summary>
-    public BannerClearance? follow;
+    /// <summary>A part (made before this one) whose bottom controls this one stays above, wherever they have risen to.</summary>
+    public BannerClearance? keepAbove;
 
     private readonly List<RectTransform> bottomAnchored = new();
     private Vector2? natural;
@@ -31,9 +31,8 @@ public sealed class BannerClearance : Component
             return;
         }
 
-        var size = Screen.Size;
-        float pixels = follow != null ? follow.appliedPixels
-            : AdsMediationManager.instance.Alive()?.BannerArea(size) is { } banner ? LiftFor(banner) : 0f;
+        var banner = AdsMediationManager.instance.Alive()?.BannerArea(Screen.Size);
+        float pixels = banner != null ? LiftFor(banner.Value) : 0f;
         if (MathF.Abs(pixels - appliedPixels) < 0.5f)
         {
             return;
@@ -54,7 +53,7 @@ public sealed class BannerClearance : Component
         }
     }
 
-    // Measured from the last layout, less the lift already applied, so the answer does not feed on itself.
+    // Measured from the last layout with the lift already applied taken off, so the answer does not feed on itself.
     private float LiftFor(RectF banner)
     {
         if (bottomAnchored.Count == 0)
@@ -65,13 +64,27 @@ public sealed class BannerClearance : Component
         float needed = 0f;
         foreach (var control in bottomAnchored)
         {
-            var box = control.ScreenRect;
-            if (control.GameObject.ActiveInHierarchy && box.Right > banner.X && box.X < banner.Right)
+            if (!control.GameObject.ActiveInHierarchy)
             {
-                needed = MathF.Max(needed, box.Bottom + appliedPixels - banner.Y + GapPixels);
+                continue;
+            }
+
+            var box = control.ScreenRect;
+            var at = box with { Y = box.Y + appliedPixels };
+            needed = MathF.Max(needed, Clearance(at, banner));
+            foreach (var below in keepAbove?.bottomAnchored ?? [])
+            {
+                if (below.GameObject.ActiveInHierarchy)
+                {
+                    needed = MathF.Max(needed, Clearance(at, below.ScreenRect));
+                }
             }
         }
 
         return needed;
     }
+
+    /// <summary>How far a control at <paramref name="at"/> must rise to clear an obstacle beside it that reaches up into it or lies under it.</summary>
+    private static float Clearance(RectF at, RectF obstacle) =>
+        at.Right > obstacle.X && at.X < obstacle.Right && obstacle.Bottom > at.Y ? MathF.Max(0f, at.Bottom - obstacle.Y + GapPixels) : 0f;
 }

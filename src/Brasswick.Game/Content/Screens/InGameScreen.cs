@@ -29,12 +29,12 @@ public static class InGameScreen
             PausePanelLayout.Build(canvas, screen);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
-            // panel; it rises with the HUD, keeping its place above the HUD's bottom row.
+            // panel; beside a banner it stays above the HUD's risen bottom row.
             var toast = screen.Notices.instructionsText?.Transform.Parent;
             if (toast != null)
             {
                 toast.SetParent(canvas.Object.Transform, keepWorld: false);
-                toast.GameObject.AddComponent<BannerClearance>().follow = screen.GetComponentInChildren<BannerClearance>(true);
+                toast.GameObject.AddComponent<BannerClearance>().keepAbove = screen.GetComponentInChildren<BannerClearance>(true);
             }
 
             return screen;

@@ -29,7 +29,6 @@ public sealed class AdMobController : AdNetworkAdapter
     public int interRetryAttempt;
     public int rvRetryAttempt;
     public float interstitialLoadTime;
-    public bool rvRewardReceived;
     public AdsMediationManager.RewardedVieoResponse? rvSuccessEvent;
     public AdsMediationManager.RewardedVieoResponse? rvFailEvent;
 
@@ -242,30 +241,18 @@ public sealed class AdMobController : AdNetworkAdapter
         }
     }
 
+    // The rewarded video is reloaded at the end of its reward check, not at its close.
     private void OnRewardedNotice(AdNotice notice, AdEvent e)
     {
-        switch (notice)
+        FollowRewardedShow(notice, e);
+        if (notice == AdNotice.Loaded)
         {
-            case AdNotice.Loaded:
-                rewardedAd = e.Info;
-                break;
-            case AdNotice.LoadFailed:
-                Log.Info(e.Error?.Message + "--" + e.Error?.CodeName);
-                LoadAfter(RetryDelay(rvRetryAttempt++), RequestAndLoadRewardedAd);
-                break;
-            case AdNotice.DisplayFailed:
-                OnRewardedDisplayFailed();
-                break;
-            case AdNotice.Displayed:
-                OnRewardedDisplayed(e);
-                break;
-            case AdNotice.RewardEarned when IsRewardOfShownVideo(e):
-                rvRewardReceived = true;
-                rewardGate.RewardEarned();
-                break;
-            case AdNotice.Hidden:
-                rewardGate.Hidden();
-                break;
+            rewardedAd = e.Info;
+        }
+        else if (notice == AdNotice.LoadFailed)
+        {
+            Log.Info(e.Error?.Message + "--" + e.Error?.CodeName);
+            LoadAfter(RetryDelay(rvRetryAttempt++), RequestAndLoadRewardedAd);
         }
     }
 

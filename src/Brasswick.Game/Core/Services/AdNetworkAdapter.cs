@@ -18,11 +18,15 @@ public abstract class AdNetworkAdapter : Component
 
     private readonly Action<AdEvent>[] handlers;
     private IAdNetwork? network;
+    private AdInfo? rewardedOnScreen;
     private bool subscribed;
     private bool sdkStarting;
 
     protected AdNetworkAdapter() =>
         handlers = Enum.GetValues<AdNotice>().Select(n => (Action<AdEvent>)(e => OnNotice(n, e))).ToArray();
+
+    /// <summary>The network reported the reward for the video now on screen.</summary>
+    public bool rvRewardReceived;
 
     /// <summary>The network's name as the settings give it; empty without a network.</summary>
     public string NetworkName => NetworkSettings.networkName;
@@ -129,29 +133,30 @@ public abstract class AdNetworkAdapter : Component
     /// <summary>True when the network could not display the rewarded video now waiting for its outcome.</summary>
     protected bool RewardedShowFailed { get; private set; }
 
-    /// <summary>The rewarded video the network put on screen for the show now waiting for its outcome.</summary>
-    private AdInfo? rewardedOnScreen;
-
-    /// <summary>The network put a rewarded video on screen: the show waiting for its outcome is this one.</summary>
-    protected void OnRewardedDisplayed(AdEvent e)
-    {
-        if (rewardGate.IsOpen)
-        {
-            rewardedOnScreen = e.Info;
-        }
-    }
-
     /// <summary>
-    /// True when a reward notice belongs to the video of the show waiting for its outcome; a late
-    /// notice of an earlier video never pays the next one.
+    /// The rewarded notices as the show waiting for its outcome takes them: the video put on screen
+    /// becomes the show's, a reward counts only for that video (a late notice of an earlier one
+    /// never pays the next), a display failure fails the show at once, and the close starts the check.
     /// </summary>
-    protected bool IsRewardOfShownVideo(AdEvent e) => rewardGate.IsOpen && rewardedOnScreen != null && ReferenceEquals(e.Info, rewardedOnScreen);
-
-    /// <summary>The network could not display the rewarded video: its failure follows at once.</summary>
-    protected void OnRewardedDisplayFailed()
+    protected void FollowRewardedShow(AdNotice notice, AdEvent e)
     {
-        RewardedShowFailed = rewardGate.IsOpen;
-        rewardGate.Fail();
+        switch (notice)
+        {
+            case AdNotice.Displayed when rewardGate.IsOpen:
+                rewardedOnScreen = e.Info;
+                break;
+            case AdNotice.RewardEarned when rewardGate.IsOpen && rewardedOnScreen != null && ReferenceEquals(e.Info, rewardedOnScreen):
+                rvRewardReceived = true;
+                rewardGate.RewardEarned();
+                break;
+            case AdNotice.DisplayFailed:
+                RewardedShowFailed = rewardGate.IsOpen;
+                rewardGate.Fail();
+                break;
+            case AdNotice.Hidden:
+                rewardGate.Hidden();
+                break;
+        }
     }
 
     /// <summary>Runs <paramref name="load"/> after <paramref name="seconds"/> of real time.</summary>

@@ -24,7 +24,6 @@ public sealed class MaxAdsManager : AdNetworkAdapter
     public bool isBannerShowing;
     public int interstitialRetryAttempt;
     public int rewardedRetryAttempt;
-    public bool rvRewardReceived;
     public AdsMediationManager.RewardedVieoResponse? rvSuccessResponse;
     public AdsMediationManager.RewardedVieoResponse? rvFailureResponse;
 
@@ -217,6 +216,7 @@ public sealed class MaxAdsManager : AdNetworkAdapter
 
     private void OnRewardedNotice(AdNotice notice, AdEvent e)
     {
+        FollowRewardedShow(notice, e);
         switch (notice)
         {
             case AdNotice.Loaded:
@@ -225,20 +225,8 @@ public sealed class MaxAdsManager : AdNetworkAdapter
             case AdNotice.LoadFailed:
                 LoadAfter(RetryDelay(rewardedRetryAttempt++), LoadRewardedAd);
                 break;
-            case AdNotice.DisplayFailed:
-                OnRewardedDisplayFailed();
+            case AdNotice.DisplayFailed or AdNotice.Hidden:
                 LoadRewardedAd();
-                break;
-            case AdNotice.Displayed:
-                OnRewardedDisplayed(e);
-                break;
-            case AdNotice.RewardEarned when IsRewardOfShownVideo(e):
-                rvRewardReceived = true;
-                rewardGate.RewardEarned();
-                break;
-            case AdNotice.Hidden:
-                LoadRewardedAd();
-                rewardGate.Hidden();
                 break;
             case AdNotice.RevenuePaid:
                 PayRevenue(e);
