@@ -164,6 +164,8 @@ public sealed class AdStandInTests
         var (game2, none, network) = Start(AdsMode.None);
         Assert.True(network.IsInitialized);
         Assert.False(network.IsReady(AdFormat.Rewarded, Unit));
+        network.ShowBanner("banner-unit");
+        Assert.False(network.IsBannerShowing);
         none.ShowRewarded();
         game2.StepSeconds(0.3f);
         Assert.Equal((0, 1), (none.Successes, none.Failures));

@@ -45,7 +45,20 @@ public sealed partial class SimulatedAdNetwork
 
     public void ShowBanner(string adUnitId)
     {
-        if (!string.IsNullOrEmpty(adUnitId) && IsInitialized && !IsForcedOffline && banners.Add(adUnitId))
+        if (string.IsNullOrEmpty(adUnitId) || !IsInitialized || banners.Contains(adUnitId))
+        {
+            return;
+        }
+
+        // Ads off, or no connection: the banner never fills.
+        if (Mode == AdsMode.None || IsForcedOffline)
+        {
+            var error = IsForcedOffline ? new AdError(AdErrorCode.NetworkError, "No connection") : new AdError(AdErrorCode.NoFill, "No fill");
+            After(0, () => Raise(LoadFailed, new AdEvent(AdFormat.Banner, adUnitId, null, error)));
+            return;
+        }
+
+        if (banners.Add(adUnitId))
         {
             var e = new AdEvent(AdFormat.Banner, adUnitId, InfoFor(AdFormat.Banner, adUnitId, ""));
             After(0, () =>

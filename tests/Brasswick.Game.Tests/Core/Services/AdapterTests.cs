@@ -148,6 +148,30 @@ public sealed class AdapterTests
     }
 
     [Fact]
+    public void The_second_network_replaces_an_interstitial_left_unshown_for_180_s_of_game_time()
+    {
+        var loads = new List<float>();
+        using var ads = new MediationFixture(start: false);
+        ads.AdMobNetwork.Loaded += e =>
+        {
+            if (e.Format == AdFormat.Interstitial)
+            {
+                loads.Add(Time.GameTime);
+            }
+        };
+        ads.Manager.InitializeMediationAds(0);
+        Assert.True(ads.Game.StepUntil(ads.AdMob.IsInterstitialLoaded, 5f));
+        Time.TimeScale = 0f;
+        ads.Game.StepSeconds(200f);
+        Assert.Single(loads);
+
+        Time.TimeScale = 1f;
+        ads.Game.StepSeconds(181f);
+        Assert.Equal(2, loads.Count);
+        Assert.Equal(180f, loads[1] - loads[0], 0.3f);
+    }
+
+    [Fact]
     public void Paid_impressions_reach_analytics_and_attribution_with_their_records_and_no_key_or_ad_unit_reaches_the_log()
     {
         using var log = new LogCapture();
