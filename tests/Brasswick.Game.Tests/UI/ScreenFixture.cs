@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Tests.Core.Services;
 using Brasswick.Game.UI;
 using Brasswick.Testing;
 
@@ -19,7 +20,7 @@ public sealed class ScreenFixture : IDisposable
         InputSystem.Install(Test.World, Keys);
         if (ads is { } mode)
         {
-            Services = Brasswick.Game.Tests.Core.Services.TestAdServices.Install(Test.World, mode);
+            Services = TestAdServices.Install(Test.World, mode);
         }
 
         Test.World.Scenes.LoadNow("Restaurant_1");
