@@ -48,12 +48,14 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.LeftStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
             into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
             into.GamepadY = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
+            into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
         }
         else
         {
             into.LeftStick = Vector2.Zero;
             into.GamepadA = false;
             into.GamepadY = false;
+            into.GamepadB = false;
         }
     }
 

@@ -23,7 +23,7 @@ public static class Program
             return 0;
         }
 
-        // Keys and ad units come from a settings file beside the game; without one the stand-ins use placeholders.
+        // Keys and ad units come from the settings file beside the game; without one the stand-ins use placeholders.
         var settings = ServiceSettings.Load(ContentFolder.Resolve("services.json"), options);
 
         // Multisampling is fixed when the window opens, so the tier is read from the save before that.

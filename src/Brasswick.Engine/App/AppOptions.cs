@@ -23,6 +23,8 @@ public sealed class AppOptions
           --screenshot PATH    write the last frame as a PNG, then quit
           --scene NAME         start in another scene (developer mode: the engine's demo scenes)
           --ads MODE           how the simulated ads behave: simulated, instant or none
+          --offline            act as if there were no network connection (to see the
+                               offers the game makes offline)
         """;
 
     public bool ShowHelp { get; private set; }
@@ -35,6 +37,9 @@ public sealed class AppOptions
     public int WindowHeight { get; private set; } = 720;
     public string? ScreenshotPath { get; private set; }
     public string? StartScene { get; private set; }
+
+    /// <summary>`--offline`: the network reachability query answers "not reachable" for the whole run.</summary>
+    public bool Offline { get; private set; }
 
     /// <summary>The ad mode given with `--ads`, overriding the settings file; null when not given.</summary>
     public AdsMode? Ads { get; private set; }
@@ -65,6 +70,9 @@ public sealed class AppOptions
                 return null;
             case "--developer":
                 Developer = true;
+                return null;
+            case "--offline":
+                Offline = true;
                 return null;
             case "--data-dir":
                 DataDir = Next(args, ref i);

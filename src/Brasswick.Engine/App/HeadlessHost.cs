@@ -16,6 +16,10 @@ public static class HeadlessHost
     public static World Boot(AppOptions options, Action<World> configure)
     {
         Application.IsDeveloper = options.Developer;
+        if (options.Offline)
+        {
+            Reachability.Override = NetworkReachability.NotReachable;
+        }
         Application.PersistentDataPath = DataFolder.Resolve(options.DataDir);
         DataFolderCheck.Prepare(Application.PersistentDataPath);
         if (options.Seed.HasValue)

@@ -30,7 +30,9 @@ public static class Input
 
     public static Vector2 GamepadLeftStick => System?.State.LeftStick ?? Vector2.Zero;
 
-    public static bool GamepadA => System?.State.GamepadA ?? false;
+    public static bool GamepadA => System?.GamepadA ?? false;
+
+    public static bool GamepadB => System?.GamepadB ?? false;
 
     /// <summary>The first gamepad's top face button is held (Y on most pads).</summary>
     public static bool GamepadY => System?.State.GamepadY ?? false;

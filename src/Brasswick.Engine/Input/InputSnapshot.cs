@@ -25,6 +25,7 @@ public sealed class InputSnapshot
 
     /// <summary>The first gamepad's top face button (Y on most pads).</summary>
     public bool GamepadY { get; set; }
+    public bool GamepadB { get; set; }
 
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
@@ -42,6 +43,7 @@ public sealed class InputSnapshot
         other.LeftStick = LeftStick;
         other.GamepadA = GamepadA;
         other.GamepadY = GamepadY;
+        other.GamepadB = GamepadB;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

@@ -11,6 +11,8 @@ namespace Brasswick.Engine;
 public sealed class InputSystem(IInputBackend backend) : EngineSystem
 {
     private readonly List<PointerEvent> pointerEvents = new();
+    private readonly HashSet<Key> claimed = new();
+    private bool gamepadClaimed;
     private InputSnapshot previous = new();
     private InputSnapshot current = new();
     private bool pressOnUi;
@@ -36,11 +38,44 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
     /// </summary>
     public void ConsumeTaps() => Taps = 0;
 
-    public bool GetKey(Key key) => current.KeysHeld.Contains(key);
+    /// <summary>
+    /// Hides this frame's taps and every key and gamepad button held now from the rest of the game
+    /// until each is released: a full-screen overlay (an ad) has answered them, and the game behind
+    /// must not see them, neither now nor as a fresh press once the overlay has gone. The window's
+    /// own keys (F11, F12, Alt with Enter) stay with the window.
+    /// </summary>
+    public void ClaimHeldInput()
+    {
+        Taps = 0;
+        bool alt = IsAltHeld;
+        foreach (var key in current.KeysHeld)
+        {
+            if (!(key is Key.F11 or Key.F12 or Key.LeftAlt or Key.RightAlt || (alt && key == Key.Enter)))
+            {
+                claimed.Add(key);
+            }
+        }
 
-    public bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
+        gamepadClaimed |= current.GamepadA || current.GamepadB;
+    }
+
+    /// <summary>Either Alt key is held.</summary>
+    public bool IsAltHeld => current.KeysHeld.Contains(Key.LeftAlt) || current.KeysHeld.Contains(Key.RightAlt);
+
+    public bool GetKey(Key key) => current.KeysHeld.Contains(key) && !claimed.Contains(key);
+
+    public bool GetKeyDown(Key key) => GetKey(key) && !previous.KeysHeld.Contains(key);
 
     public bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+
+    /// <summary>The gamepad's A (bottom face button), unless an overlay has claimed the gamepad's buttons.</summary>
+    public bool GamepadA => current.GamepadA && !gamepadClaimed;
+
+    /// <summary>The gamepad's B (right face button), unless an overlay has claimed the gamepad's buttons.</summary>
+    public bool GamepadB => current.GamepadB && !gamepadClaimed;
+
+    /// <summary>True in the frame the gamepad's B went down (also while claimed: overlays read it before they claim).</summary>
+    public bool GamepadBDown => current.GamepadB && !previous.GamepadB;
 
     public bool GetMouseButton(MouseButton b) => current.MouseHeld[(int)b];
 
@@ -64,10 +99,12 @@ public sealed class InputSystem(IInputBackend backend) : EngineSystem
         current.Wheel = 0;
         current.InjectedTaps = 0;
         Backend.Poll(current);
+        claimed.IntersectWith(current.KeysHeld);
+        gamepadClaimed &= current.GamepadA || current.GamepadB;
 
         pointerEvents.Clear();
         Taps = current.InjectedTaps;
-        if (GetKeyDown(Key.Space) || GetKeyDown(Key.E) || (current.GamepadA && !previous.GamepadA))
+        if (GetKeyDown(Key.Space) || GetKeyDown(Key.E) || (GamepadA && !previous.GamepadA))
         {
             Taps++;
         }

@@ -21,6 +21,7 @@ public sealed class ScriptedInput : IInputBackend
         state.LeftStick = Vector2.Zero;
         state.GamepadA = false;
         state.GamepadY = false;
+        state.GamepadB = false;
     }
 
     public void MoveMouse(Vector2 position) => state.MousePosition = position;
@@ -34,6 +35,7 @@ public sealed class ScriptedInput : IInputBackend
     public void SetGamepadA(bool held) => state.GamepadA = held;
 
     public void SetGamepadY(bool held) => state.GamepadY = held;
+    public void SetGamepadB(bool held) => state.GamepadB = held;
 
     /// <summary>Reports one tap on the next poll.</summary>
     public void Tap() => state.InjectedTaps++;

@@ -27,6 +27,9 @@ public static class ScreenOverlays
 
     public static bool AnyVisible => Current().Any(o => o.IsVisible);
 
+    /// <summary>True when a visible overlay claims a press at the point (a banner only inside its own rectangle).</summary>
+    public static bool Covers(Vector2 point, Vector2 screenSize) => Current().Any(o => o.IsVisible && o.Covers(point, screenSize));
+
     public static void DrawAll(IPainter2D painter)
     {
         foreach (var o in Current())

@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
         GuardedRoutine.Try(ApplyStartupQuality, "quality");
 
-        if (AdsMediationManager.instance.IsAlive() && !AdsMediationManager.instance.IsAdsInitialized)
+        if (AdsMediationManager.instance.IsAlive() && !AdsMediationManager.instance.IsAdsInitialized())
         {
             EnableLoadingScreen(true, "Loading Game Ads..");
             GuardedRoutine.Try(() => AdsMediationManager.instance.InitializeMediationAds(0), "ads");

@@ -14,7 +14,7 @@ public sealed class DayRecoveryPanel : Component
     public Button? dayRecoverySpecialBtn;
 
     /// <summary>Whether the connectivity probe reports internet; true while no probe exists.</summary>
-    public Func<bool> isInternetAvailable = () => true;
+    public Func<bool> isInternetAvailable = () => InternetConnectivity.instance.Alive()?.isInterNetAvailable() ?? true;
 
     /// <summary>Whether the ad layer can show a rewarded video now; false without one.</summary>
     public Func<bool> isRewardedVideoAvailable = () => Ads?.CanShowRewardedVideo() ?? false;

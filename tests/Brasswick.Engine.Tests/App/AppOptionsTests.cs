@@ -39,14 +39,14 @@ public class AppOptionsTests
         string[] args =
         [
             "--data-dir", "saves", "--frames", "400", "--headless", "--seed", "-7", "--developer", "--window", "900X900",
-            "--screenshot", "shot.png", "--scene", "engine-ui-demo", "--ads", "Instant", "--help",
+            "--screenshot", "shot.png", "--scene", "engine-ui-demo", "--ads", "Instant", "--offline", "--help",
         ];
 
         Assert.True(AppOptions.TryParse(args, out var o, out string? error), error);
 
         Assert.Equal(("saves", 400, true, -7, true), (o.DataDir, o.Frames, o.Headless, o.Seed, o.Developer));
         Assert.Equal((900, 900), (o.WindowWidth, o.WindowHeight));
-        Assert.Equal(("shot.png", "engine-ui-demo", AdsMode.Instant, true), (o.ScreenshotPath, o.StartScene, o.Ads, o.ShowHelp));
+        Assert.Equal(("shot.png", "engine-ui-demo", AdsMode.Instant, true, true), (o.ScreenshotPath, o.StartScene, o.Ads, o.Offline, o.ShowHelp));
     }
 
     [Fact]

@@ -164,8 +164,83 @@ public sealed class AdStandInTests
         var (game2, none, network) = Start(AdsMode.None);
         Assert.True(network.IsInitialized);
         Assert.False(network.IsReady(AdFormat.Rewarded, Unit));
+        network.ShowBanner("banner-unit");
+        Assert.False(network.IsBannerShowing);
         none.ShowRewarded();
         game2.StepSeconds(0.3f);
         Assert.Equal((0, 1), (none.Successes, none.Failures));
+    }
+
+    [Theory]
+    [InlineData(1f, "mouse")]
+    [InlineData(1f, "escape")]
+    [InlineData(0f, "enter")]
+    [InlineData(0.5f, "gamepad")]
+    public void A_full_screen_ad_pauses_the_game_keeps_its_keys_from_the_game_and_closes_back_to_the_time_scale_it_found(float found, string closeBy)
+    {
+        var (game, adapter, network) = Start(AdsMode.Simulated);
+        var screen = new Vector2(1280, 720);
+        Time.TimeScale = found;
+        adapter.ShowRewarded();
+        game.Step();
+        Assert.Equal(0f, Time.TimeScale);
+
+        game.Input.Hold(Key.Space);
+        game.Input.Hold(Key.LeftAlt);
+        game.Input.Hold(Key.Enter);
+        game.Step();
+        Assert.True(network.IsShowingFullScreen, "Alt+Enter belongs to the window");
+        var input = game.World.GetSystem<InputSystem>()!;
+        Assert.False(input.GetKey(Key.Space) || input.Taps > 0);
+        Assert.True(input.GetKey(Key.Enter));
+        game.Input.ReleaseAll();
+        game.Step();
+
+        game.StepSeconds(3.5f);
+        Close(game, network, closeBy, screen);
+        Assert.False(network.IsShowingFullScreen);
+        Assert.Equal(found, Time.TimeScale);
+        var after = game.World.GetSystem<InputSystem>()!;
+        Assert.False(after.GetKeyDown(Key.Escape) || after.GetKeyDown(Key.Enter) || after.GamepadB);
+        game.StepSeconds(0.3f);
+        Assert.Equal((1, 0), (adapter.Successes, adapter.Failures));
+    }
+
+    [Fact]
+    public void A_banner_takes_presses_only_inside_its_rectangle_and_a_full_screen_ad_takes_them_all()
+    {
+        var (game, adapter, network) = Start(AdsMode.Simulated);
+        ScreenOverlays.Add(network, game.World);
+        var screen = new Vector2(1280, 720);
+        var banner = SimulatedAdNetwork.BannerRect(screen);
+        network.ShowBanner("banner-unit");
+        Assert.True(ScreenOverlays.Covers(banner.Center, screen));
+        Assert.False(ScreenOverlays.Covers(new Vector2(640, 300), screen));
+        Assert.Equal(banner, network.BannerLayout("banner-unit", screen));
+
+        adapter.ShowRewarded();
+        Assert.True(ScreenOverlays.Covers(new Vector2(640, 300), screen));
+        ScreenOverlays.Remove(network);
+    }
+
+    private static void Close(TestGame game, SimulatedAdNetwork network, string closeBy, Vector2 screen)
+    {
+        if (closeBy == "mouse")
+        {
+            Assert.True(network.HandleClick(SimulatedAdNetwork.CloseButtonRect(screen).Center, screen));
+            return;
+        }
+
+        if (closeBy == "gamepad")
+        {
+            game.Input.SetGamepadB(true);
+        }
+        else
+        {
+            game.Input.Hold(closeBy == "escape" ? Key.Escape : Key.Enter);
+        }
+
+        game.Step();
+        game.Input.ReleaseAll();
     }
 }

@@ -147,12 +147,13 @@ public sealed class ServiceStandInTests
     {
         using var game = new TestGame();
         var consent = new DesktopConsent(reported, game.World);
-        ConsentStatus? answer = null;
-        consent.RequestConsentInfoUpdate(s => answer = s);
-        Assert.Null(answer);
+        bool answered = false;
+        consent.RequestConsentInfoUpdate(error => answered = error == null);
+        Assert.False(answered);
         game.Step();
 
-        Assert.Equal(reported, answer);
+        Assert.True(answered);
+        Assert.Equal(reported, consent.Status);
         Assert.Equal(canRequestAds, consent.CanRequestAds);
     }
 

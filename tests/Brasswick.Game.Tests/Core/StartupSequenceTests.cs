@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
 using Brasswick.Game.Core.Services;
+using Brasswick.Game.Tests.Core.Services;
 using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core;
@@ -33,6 +34,7 @@ public sealed class StartupSequenceTests : IDisposable
     [Fact]
     public void Returning_to_the_menu_skips_the_catalogue_ads_and_analytics()
     {
+        TestAdServices.Install(Game.World, AdsMode.Instant);
         StartMenu();
         Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
         var catalogue = Manager.itemCategories[CategoryName.Reception];

@@ -9,16 +9,26 @@ using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.UI;
 
-/// <summary>The first restaurant, started from an empty data folder (or a given one), with scripted keys and the real in-game screen.</summary>
+/// <summary>
+/// The first restaurant, started from an empty data folder (or a given one), with scripted keys and
+/// the real in-game screen; with an ads mode, also the desktop ad networks in that mode, started as
+/// the menu would.
+/// </summary>
 public sealed class ScreenFixture : IDisposable
 {
     /// <param name="stories">Play the restaurant's story clip on its first load, as a new profile sees it.</param>
     /// <param name="dataDir">The data folder to start from; a fresh one when null.</param>
     /// <param name="analytics">Start a recording analytics service before the restaurant loads, so events of its first frames are kept.</param>
-    public ScreenFixture(bool stories = false, string? dataDir = null, bool analytics = false)
+    /// <param name="ads">The desktop ad networks' mode, when the test needs them.</param>
+    public ScreenFixture(bool stories = false, string? dataDir = null, bool analytics = false, AdsMode? ads = null)
     {
         Game = new GameFixture(loadRestaurant: false, dataDir: dataDir, stories: stories);
         InputSystem.Install(Test.World, Keys);
+        if (ads is { } mode)
+        {
+            Services = TestAdServices.Install(Test.World, mode);
+        }
+
         if (analytics)
         {
             KeptServices.Ensure();
@@ -27,8 +37,18 @@ public sealed class ScreenFixture : IDisposable
 
         Test.World.Scenes.LoadNow("Restaurant_1");
         Game.StartGame();
+        if (ads != null)
+        {
+            var mediation = Brasswick.Game.Core.Services.AdsMediationManager.instance!;
+            mediation.InitializeMediationAds(0);
+            Assert.True(Test.StepUntil(mediation.IsAdsInitialized, 5f));
+        }
+
         Test.Step(2);
     }
+
+    /// <summary>The desktop services when the fixture was made with an ads mode.</summary>
+    public DesktopServices? Services { get; }
 
     public GameFixture Game { get; }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brasswick.Engine;
 
 /// <summary>
@@ -24,6 +26,9 @@ public interface IAdNetwork
     void ShowBanner(string adUnitId);
 
     void HideBanner(string adUnitId);
+
+    /// <summary>Where the unit's banner sits on a screen of this size (pixels, origin top-left) while it shows; null when it does not.</summary>
+    RectF? BannerLayout(string adUnitId, Vector2 screenSize);
 
     event Action<AdEvent>? Loaded;
     event Action<AdEvent>? LoadFailed;

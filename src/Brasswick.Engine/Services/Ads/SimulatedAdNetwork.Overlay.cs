@@ -68,6 +68,37 @@ public sealed partial class SimulatedAdNetwork : IScreenOverlay
         return false;
     }
 
+    /// <summary>All of the screen while a full-screen ad shows; otherwise only the banner's rectangle, so the game view keeps its presses.</summary>
+    public bool Covers(Vector2 point, Vector2 screenSize) => showing != null || (banners.Count > 0 && BannerRect(screenSize).Contains(point));
+
+    /// <summary>
+    /// Frame step 1, after input: while a full-screen ad shows, the game stays paused, Esc, Enter and
+    /// the gamepad's B close the ad (when it may be closed), and every key and button held is kept
+    /// from the game behind it (the window's own keys excepted).
+    /// </summary>
+    public override void PollInput()
+    {
+        if (showing == null)
+        {
+            return;
+        }
+
+        FullScreenAdPause.Hold();
+        var input = World.Current?.GetSystem<InputSystem>();
+        if (input == null)
+        {
+            return;
+        }
+
+        // Alt+Enter belongs to the window (full screen), not to the ad.
+        if (input.GetKeyDown(Key.Escape) || (input.GetKeyDown(Key.Enter) && !input.IsAltHeld) || input.GamepadBDown)
+        {
+            CloseFullScreen();
+        }
+
+        input.ClaimHeldInput();
+    }
+
     private bool CanClose => showing != null && (showing.Event.Format == AdFormat.Rewarded || showing.Elapsed >= showing.Duration);
 
     private string CountdownText()

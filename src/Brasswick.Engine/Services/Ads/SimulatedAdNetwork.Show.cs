@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brasswick.Engine;
 
 /// <summary>Showing: the scripted and instant sequences, and the in-window full-screen ad.</summary>
@@ -29,6 +31,7 @@ public sealed partial class SimulatedAdNetwork
         {
             case AdsMode.Simulated:
                 showing = new ShowState(e, format == AdFormat.Rewarded ? settings.rewardedSeconds : settings.interstitialCloseSeconds);
+                FullScreenAdPause.Begin(this);
                 ShowOpened(e);
                 break;
             case AdsMode.Scripted:
@@ -42,7 +45,20 @@ public sealed partial class SimulatedAdNetwork
 
     public void ShowBanner(string adUnitId)
     {
-        if (!string.IsNullOrEmpty(adUnitId) && IsInitialized && banners.Add(adUnitId))
+        if (string.IsNullOrEmpty(adUnitId) || !IsInitialized || banners.Contains(adUnitId))
+        {
+            return;
+        }
+
+        // Ads off, or no connection: the banner never fills.
+        if (Mode == AdsMode.None || IsForcedOffline)
+        {
+            var error = IsForcedOffline ? new AdError(AdErrorCode.NetworkError, "No connection") : new AdError(AdErrorCode.NoFill, "No fill");
+            After(0, () => Raise(LoadFailed, new AdEvent(AdFormat.Banner, adUnitId, null, error)));
+            return;
+        }
+
+        if (banners.Add(adUnitId))
         {
             var e = new AdEvent(AdFormat.Banner, adUnitId, InfoFor(AdFormat.Banner, adUnitId, ""));
             After(0, () =>
@@ -55,6 +71,8 @@ public sealed partial class SimulatedAdNetwork
     }
 
     public void HideBanner(string adUnitId) => banners.Remove(adUnitId);
+
+    public RectF? BannerLayout(string adUnitId, Vector2 screenSize) => banners.Contains(adUnitId) ? BannerRect(screenSize) : null;
 
     /// <summary>True while a banner is on screen.</summary>
     public bool IsBannerShowing => banners.Count > 0;
@@ -78,9 +96,11 @@ public sealed partial class SimulatedAdNetwork
             return;
         }
 
+        FullScreenAdPause.Begin(this);
         ShowOpened(e);
         After(0, () =>
         {
+            FullScreenAdPause.End(this);
             if (rewarded && plan is ScriptedShow.WatchToEnd or ScriptedShow.DuplicateNotices)
             {
                 Raise(RewardEarned, e);
@@ -129,6 +149,7 @@ public sealed partial class SimulatedAdNetwork
 
         var e = showing.Event;
         showing = null;
+        FullScreenAdPause.End(this);
         Raise(Hidden, e);
         return true;
     }

@@ -73,9 +73,10 @@ public sealed partial class SimulatedAdNetwork : EngineSystem, IAdNetwork
         After(Mode == AdsMode.Simulated ? settings.loadSeconds : 0, () =>
         {
             loading.Remove(key);
-            if (!IsInitialized || !fills)
+            if (!IsInitialized || !fills || IsForcedOffline)
             {
-                var error = IsInitialized ? new AdError(AdErrorCode.NoFill, "No fill") : new AdError(AdErrorCode.NotReady, "Not initialised");
+                var error = !IsInitialized ? new AdError(AdErrorCode.NotReady, "Not initialised")
+                    : IsForcedOffline ? new AdError(AdErrorCode.NetworkError, "No connection") : new AdError(AdErrorCode.NoFill, "No fill");
                 Raise(LoadFailed, new AdEvent(format, adUnitId, null, error));
                 return;
             }
@@ -86,6 +87,9 @@ public sealed partial class SimulatedAdNetwork : EngineSystem, IAdNetwork
     }
 
     public bool IsReady(AdFormat format, string adUnitId) => IsInitialized && ready.Contains((format, adUnitId));
+
+    /// <summary>A run forced offline (`--offline`) loads no ad, as a phone without a connection would not.</summary>
+    private static bool IsForcedOffline => Reachability.Override == NetworkReachability.NotReachable;
 
     /// <summary>Frame step 6: runs the notices that are due, then advances the ad on screen.</summary>
     public override void AdvanceTweens(float gameDelta, float unscaledDelta) => Tick(unscaledDelta);

@@ -47,7 +47,7 @@ public sealed class UiInputBridge : EngineSystem, IWorldProjector
             return;
         }
 
-        input.IsOverUi ??= p => ui.IsPointerOverUI(p) || ScreenOverlays.AnyVisible;
+        input.IsOverUi ??= p => ui.IsPointerOverUI(p) || ScreenOverlays.Covers(p, Screen.Size);
         ui.ScreenSize = Screen.Size;
         foreach (var e in input.PointerEvents)
         {

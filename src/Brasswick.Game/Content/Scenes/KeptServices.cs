@@ -6,9 +6,10 @@ using Brasswick.Game.Core.Services;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// The kept managers the menu scene creates (save store, profile, app manager, ads, analytics,
-/// remote configuration, attribution, sound). A restaurant scene started without the menu creates
-/// them itself, so it finds the same services either way.
+/// The kept managers the menu scene creates (save store, profile, app manager, connectivity,
+/// analytics, remote configuration, attribution, ads with their consent controller and network
+/// adapters, and sound). A restaurant scene started without the menu creates them itself, so it
+/// finds the same services either way.
 /// </summary>
 public static class KeptServices
 {
@@ -23,10 +24,16 @@ public static class KeptServices
             services.AddComponent<PlayServicesManager>();
             services.AddComponent<PlayerDataManager>();
             var manager = services.AddComponent<GameManager>();
-            services.AddComponent<AdsMediationManager>();
+            services.AddComponent<InternetConnectivity>();
             services.AddComponent<FirebaseManager>();
             services.AddComponent<Remoteconfig>();
             services.AddComponent<TenjinManager>();
+
+            // The mediation manager finds its consent controller and adapters on its own object as it wakes.
+            services.AddComponent<GoogleMobileAdsConsentController>();
+            services.AddComponent<MaxAdsManager>();
+            services.AddComponent<AdMobController>();
+            services.AddComponent<AdsMediationManager>();
             LoadingScreenLayout.Build(manager);
         }
 

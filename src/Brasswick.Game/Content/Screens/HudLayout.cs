@@ -14,6 +14,7 @@ public static class HudLayout
     {
         var hud = Ui.Rect("Hud").Anchor(UiAnchor.Stretch).Stretch();
         screen.fpsModePanel = hud.Object;
+        hud.Object.AddComponent<BannerClearance>();
         hud.Add(LevelBlock(screen), ClockBlock(screen), CurrencyBlock(screen), OrderRow(screen), MessageBar(screen), HoverBox(screen),
             SavingNotice(screen), AdsCountdown(screen), Buttons(screen));
         canvas.Add(hud);
@@ -89,7 +90,8 @@ public static class HudLayout
 
     private static UiBuilder MessageBar(UIController screen)
     {
-        var bar = Ui.Panel("MessageBar", 1100, 90).Anchor(UiAnchor.Bottom).Pos(0, 150).Color(ScreenStyle.ChipBack).Rounded(45)
+        // A notice only: it never takes a press from the panel or the kitchen under it.
+        var bar = Ui.Panel("MessageBar", 1100, 90).Anchor(UiAnchor.Bottom).Pos(0, 150).Color(ScreenStyle.ChipBack).Rounded(45).RaycastTarget(false)
             .Add(Ui.Text("", 38, "Message").Stretch(30, 0, 30, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Keep(out Text message));
         screen.Notices.instructionsText = message;
         return bar;

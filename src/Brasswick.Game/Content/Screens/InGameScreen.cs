@@ -34,8 +34,15 @@ public static class InGameScreen
             StatsUpgradePanelLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
 
-            // Toasts answer what the player just did, often on a panel, so they show over every panel.
-            screen.instructionsText?.Transform.Parent?.SetParent(canvas.Object.Transform, false);
+            // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
+            // panel; beside a banner it stays above the HUD's risen bottom row.
+            var toast = screen.Notices.instructionsText?.Transform.Parent;
+            if (toast != null)
+            {
+                toast.SetParent(canvas.Object.Transform, keepWorld: false);
+                toast.GameObject.AddComponent<BannerClearance>().keepAbove = screen.GetComponentInChildren<BannerClearance>(true);
+            }
+
             return screen;
         }
     }
