@@ -76,7 +76,12 @@ public sealed class StartupSequenceTests : IDisposable
 
     private void StartMenu()
     {
-        DesktopServices.Create(ServiceSettings.Load(null), Game.World);
+        // A test that installed its own ad services keeps them.
+        if (DesktopServices.Current == null)
+        {
+            DesktopServices.Create(ServiceSettings.Load(null), Game.World);
+        }
+
         Game.World.Scenes.LoadNow(MenuScene.Name);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brasswick.Engine;
+using Brasswick.Game.Core.Services;
 using Brasswick.Testing;
 
 namespace Brasswick.Game.Tests.Core.Services;
@@ -176,6 +177,7 @@ public sealed class AdapterTests
     {
         using var log = new LogCapture();
         using var ads = new MediationFixture();
+        StartAnalytics(ads);
         ads.Max.DisplayBanner();
         ads.Manager.ShowRewardedVideo(_ => { }, _ => { });
         ads.Manager.mediationToUse = 1;
@@ -189,7 +191,7 @@ public sealed class AdapterTests
         Assert.Equal((MediationFixture.MaxName, "max-rewarded-unit", "Rewarded", 0.0015, "USD"),
             ((string?)parameters["ad_source"], (string?)parameters["ad_unit_name"], (string?)parameters["ad_format"], (double?)parameters["value"], (string?)parameters["currency"]));
 
-        Assert.Equal([MediationFixture.MaxName, MediationFixture.AdMobName], ads.Attribution.Impressions.Select(i => i.Network));
+        Assert.Equal([AdNetworkNames.First, AdNetworkNames.Second], ads.Attribution.Impressions.Select(i => i.Network));
         var max = JsonNode.Parse(ads.Attribution.Impressions[0].Json)!.AsObject();
         Assert.Equal(["creative_id", "placement", "format", "country", "ad_revenue_currency", "network_placement", "publisher_revenue_decimal",
             "revenue_precision", "ad_unit_id", "publisher_revenue_micro", "revenue", "network_name"], max.Select(p => p.Key));
@@ -224,6 +226,21 @@ public sealed class AdapterTests
         Assert.Single(ads.Attribution.Impressions);
         Assert.Single(log.Lines, l => l.Text.StartsWith(MediationFixture.MaxName + ": initialising", StringComparison.Ordinal));
         Assert.Single(log.Lines, l => l.Text.StartsWith(MediationFixture.AdMobName + ": initialising", StringComparison.Ordinal));
+    }
+
+    // Events are dropped until analytics has started; the file service answers its start from a worker thread.
+    private static void StartAnalytics(MediationFixture ads)
+    {
+        var analytics = FirebaseManager.instance!;
+        analytics.InitializeFirebase();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!analytics.isInitialized && DateTime.UtcNow < deadline)
+        {
+            ads.Game.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(analytics.isInitialized, "analytics never started");
     }
 
     private static List<JsonNode> AnalyticsLines(MediationFixture ads)
