@@ -1,15 +1,20 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 
 namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Keyboard and gamepad for the screen: Enter, Space or the gamepad's A press the default button of
 /// the panel on top; Escape closes the panel on top when it can be closed (a recipe's steps, then
-/// the recipe book, the pause panel) and otherwise pauses, but only when no other panel is open.
+/// the recipe book, the pause panel) and otherwise pauses, but only when no other panel is open;
+/// O opens the settings panel over whatever is up, and closes it.
 /// </summary>
 public sealed class ScreenKeys : Component
 {
+    /// <summary>Opens the settings panel, and closes it again.</summary>
+    public const Key SettingsKey = Key.O;
+
     private bool gamepadAWasDown;
 
     protected override void Update()
@@ -22,6 +27,12 @@ public sealed class ScreenKeys : Component
         if (Input.GetKeyDown(Key.Escape))
         {
             OnEscape(screen, top);
+            return;
+        }
+
+        if (Input.GetKeyDown(SettingsKey))
+        {
+            ToggleSettings(screen);
             return;
         }
 
@@ -50,6 +61,25 @@ public sealed class ScreenKeys : Component
         if (screen.IsAlive() && screen.pausePanel != null)
         {
             screen.OnPressPause();
+        }
+    }
+
+    // Not over a loading screen: the scene is on its way out, and the panel would be hidden under it.
+    private static void ToggleSettings(UIController? screen)
+    {
+        var manager = GameManager.instance.Alive();
+        if (manager == null)
+        {
+            return;
+        }
+
+        if (manager.IsSettingsOpen)
+        {
+            manager.OnCloseSetting();
+        }
+        else if (screen.IsAlive() && !screen.IsChangingScene())
+        {
+            manager.OnPressSettings();
         }
     }
 

@@ -28,6 +28,7 @@ public static class KeptServices
             services.AddComponent<Remoteconfig>();
             services.AddComponent<TenjinManager>();
             LoadingScreenLayout.Build(manager);
+            SettingsPanelLayout.Build(manager);
         }
 
         if (!SoundController.instance.IsAlive())
