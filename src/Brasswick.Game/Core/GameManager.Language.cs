@@ -173,7 +173,7 @@ public sealed partial class GameManager
         {
             var obj = GameObject.Instantiate(languageBtnRef, languageBtnCntnr);
             obj.Transform.LocalScale = System.Numerics.Vector3.One;
-            obj.GetComponentInChildren<LocalizeText>()?.UpdateText(list[i]);
+            obj.GetComponentInChildren<LocalizeText>(true)?.UpdateText(list[i]);
             var button = obj.GetComponent<Button>();
             if (button != null)
             {
@@ -208,7 +208,7 @@ public sealed partial class GameManager
                 face.Color = lngugBtnFaces[look];
             }
 
-            var label = languageButtons[i].GetComponentInChildren<Text>();
+            var label = languageButtons[i].GetComponentInChildren<Text>(true);
             if (label != null)
             {
                 label.Color = lngugBtnColors[look];

@@ -68,6 +68,23 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
+    public void Going_home_keeps_a_paused_day_paused_while_it_saves_and_the_menu_starts_at_full_speed()
+    {
+        DesktopServices.Create(ServiceSettings.Load(null), screen.Test.World);
+        screen.Click("StartDayButton");
+        screen.Press(Key.Escape);
+        float clock = screen.Day.dayTimer;
+        screen.Click("HomeButton");
+        screen.Test.StepSeconds(1f);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal(clock, screen.Day.dayTimer);
+
+        Assert.True(screen.Test.StepUntil(() => SceneManager.ActiveSceneName == Brasswick.Game.Content.Scenes.MenuScene.Name, 5f));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.True(screen.Test.StepUntil(() => SceneManager.ActiveSceneName == "Restaurant_1" && GameController.instance.IsAlive(), 10f));
+    }
+
+    [Fact]
     public void Opening_the_settings_twice_keeps_the_time_scale_found_the_first_time()
     {
         screen.Click("StartDayButton");
