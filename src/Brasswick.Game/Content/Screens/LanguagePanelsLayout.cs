@@ -26,9 +26,9 @@ public static class LanguagePanelsLayout
 
     private static UiBuilder FirstRunPanel(GameManager manager)
     {
-        var modal = ScreenStyle.Modal("LanguagePanel", "Choose your language", 960, 760, out var card, out _);
+        var modal = ScreenStyle.Modal("LanguagePanel", "Choose your language", 960, 700, out var card, out _);
         var grid = Ui.GridBox("LanguageButtons", new System.Numerics.Vector2(380, 90), new System.Numerics.Vector2(40, 24), 2)
-            .Anchor(UiAnchor.Top).Pos(0, -120).Size(800, 460);
+            .Anchor(UiAnchor.Top).Pos(0, -120).Size(800, 420);
         var next = ScreenStyle.BigButton("LanguageContinueButton", "Continue", ScreenStyle.Basil, manager.OnContinueInitialLanguagePanel)
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(grid, next);
