@@ -6,8 +6,9 @@ namespace Brasswick.Engine.Raylib;
 /// <summary>
 /// The sun's shadow: a depth map from an orthographic light camera around the view's focus. Static
 /// casters (<see cref="MeshRenderer.IsStatic"/>) are drawn into a cached map only when the snapped
-/// light box or one of them changed; each frame the moving casters are drawn over a copy of it, and
-/// only the texels they covered last frame are copied back first.
+/// light box or one of them changed; each frame (every few frames on a lower quality tier) the
+/// moving casters are drawn over a copy of it, and only the texels they covered last time are
+/// copied back first.
 /// </summary>
 internal sealed unsafe partial class SceneRenderer
 {
@@ -23,6 +24,8 @@ internal sealed unsafe partial class SceneRenderer
     private Shader depthShader;
     private Raylib_cs.Material depthMaterial;
     private bool shadowReady;
+    private int movingShadowInterval = 1;
+    private int framesSinceMovingShadows;
 
     /// <summary>Side of the shadow map in texels.</summary>
     internal int ShadowMapSize { get; private set; } = DefaultShadowSize;
@@ -38,9 +41,10 @@ internal sealed unsafe partial class SceneRenderer
         LoadShadowMaps(ShadowMapSize);
     }
 
-    /// <summary>Remakes the maps when the quality asks for another size (none at all is left to the pass).</summary>
-    private void FollowShadowSize(int size)
+    /// <summary>Remakes the maps when the quality asks for another size (none at all is left to the pass), and takes its redraw interval.</summary>
+    private void FollowShadowQuality(int size, int interval)
     {
+        movingShadowInterval = Math.Max(1, interval);
         if (size > 0 && Math.Clamp(size, MinShadowSize, MaxShadowSize) != ShadowMapSize)
         {
             LoadShadowMaps(Math.Clamp(size, MinShadowSize, MaxShadowSize));
@@ -84,6 +88,12 @@ internal sealed unsafe partial class SceneRenderer
             frameShadow!.CopyFrom(staticShadow!, 0, 0, ShadowMapSize, ShadowMapSize);
             casterCache.Store(box, staticCasters);
         }
+        else if (++framesSinceMovingShadows < movingShadowInterval)
+        {
+            // A lower tier keeps last frame's moving shadows; their rects are restored when they are next drawn.
+            Rl.SetShaderValueMatrix(lit, loc.LightVp, lightVp);
+            return;
+        }
         else
         {
             for (int i = 0; i < movingRects.Count; i++)
@@ -93,6 +103,7 @@ internal sealed unsafe partial class SceneRenderer
             }
         }
 
+        framesSinceMovingShadows = 0;
         movingRects.Clear();
         if (movingCasters.Count > 0)
         {

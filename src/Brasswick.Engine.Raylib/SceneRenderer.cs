@@ -59,7 +59,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         OutlineDrawCalls = 0;
         var scene = RenderScene.For(world);
         var quality = scene.Quality;
-        FollowShadowSize(quality.ShadowMapSize);
+        FollowShadowQuality(quality.ShadowMapSize, quality.MovingShadowInterval);
         var view = ViewSetup.From(cam);
         var light = LightSetup.From(scene.MainLight);
         RenderView(scene.Renderers, view, light, shadows: quality.ShadowMapSize > 0, clear: true);

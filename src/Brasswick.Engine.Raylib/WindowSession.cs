@@ -48,6 +48,7 @@ internal sealed class WindowSession : IDisposable
             InputSystem.Install(w, new RaylibInputBackend());
             AudioSystem.For(w);
             RenderScene.For(w).Quality = quality;
+            RenderScene.For(w).MultisamplingInUse = quality.Multisampling;
             configure(w);
         });
         world.Draw = () => DrawFrame(world);

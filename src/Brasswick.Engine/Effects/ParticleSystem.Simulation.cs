@@ -48,7 +48,7 @@ public sealed partial class ParticleSystem
     {
         float before = cycleTime;
         cycleTime += dt;
-        emitDebt += EmissionRate * dt;
+        emitDebt += EmissionRate * Density * dt;
         int due = (int)emitDebt;
         emitDebt -= due;
         Emit(due);
@@ -76,10 +76,13 @@ public sealed partial class ParticleSystem
         {
             if (b.Time > after && b.Time <= upTo)
             {
-                Emit(b.Count);
+                Emit(b.Count <= 0 ? 0 : Math.Max(1, (int)MathF.Round(b.Count * Density)));
             }
         }
     }
+
+    // The quality tier thins the emission (never the particles a caller emits itself); a burst keeps at least one.
+    private float Density => Math.Clamp(RenderScene.For(World).Quality.EffectsDensity, 0f, 1f);
 
     private Particle Spawn()
     {

@@ -4,7 +4,7 @@ namespace Brasswick.Engine;
 /// A particle emitter simulated in LateUpdate on game time. Particles leave along the object's +Z
 /// within a cone of <see cref="ConeAngle"/>, from a sphere of <see cref="Radius"/>, fall by
 /// <see cref="GravityModifier"/> times gravity, and change size and colour over their life. The
-/// renderer reads <see cref="Particles"/> (world positions) and draws them as billboards.
+/// rate and bursts are thinned by the render quality's effects density. The renderer reads <see cref="Particles"/> (world positions) and draws them as billboards.
 /// </summary>
 public sealed partial class ParticleSystem : Component
 {

@@ -25,6 +25,12 @@ public sealed class RenderScene
     /// <summary>How much the renderer may spend; the game sets it from its quality tier.</summary>
     public RenderQuality Quality { get; set; } = RenderQuality.High;
 
+    /// <summary>
+    /// Whether the window draws with multisampling: fixed when it opened (false headless), so a
+    /// <see cref="Quality"/> asking otherwise takes effect at the next start.
+    /// </summary>
+    public bool MultisamplingInUse { get; set; }
+
     public IReadOnlyList<Light> Lights => lights;
 
     public IReadOnlyList<MeshRenderer> Renderers => renderers;

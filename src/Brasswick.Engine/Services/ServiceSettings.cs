@@ -28,6 +28,12 @@ public sealed class ServiceSettings
     public string databaseEndpoint = "";
     public string authFileName = "auth-user.txt";
 
+    /// <summary>The privacy page the settings panel opens (an http(s) address); empty: the button is unavailable.</summary>
+    public string privacyPolicyLink = "";
+
+    /// <summary>The community chat invite the settings panel opens (an http(s) address); empty: the button is unavailable.</summary>
+    public string communityInviteLink = "";
+
     /// <summary>Graphics memory reported when the graphics driver does not tell.</summary>
     public int graphicsMemoryFallbackMB = 1024;
 

@@ -18,7 +18,9 @@ internal static class ServiceSettingsCheck
         s.attributionKey ??= "";
         s.attributionIosKey ??= "";
         s.remoteConfigSource = IsRemoteConfigSource(s.remoteConfigSource, dataPath) ? s.remoteConfigSource : Fallback("remoteConfigSource", s.remoteConfigSource, "");
-        s.databaseEndpoint = s.databaseEndpoint is "" || IsWebAddress(s.databaseEndpoint) ? s.databaseEndpoint : Fallback("databaseEndpoint", s.databaseEndpoint, "");
+        s.databaseEndpoint = WebAddressOrEmpty("databaseEndpoint", s.databaseEndpoint);
+        s.privacyPolicyLink = WebAddressOrEmpty("privacyPolicyLink", s.privacyPolicyLink);
+        s.communityInviteLink = WebAddressOrEmpty("communityInviteLink", s.communityInviteLink);
         s.analyticsFileName = DataFileName("analyticsFileName", s.analyticsFileName, Defaults.analyticsFileName, dataPath);
         s.databaseFileName = DataFileName("databaseFileName", s.databaseFileName, Defaults.databaseFileName, dataPath);
         s.authFileName = DataFileName("authFileName", s.authFileName, Defaults.authFileName, dataPath);
@@ -48,6 +50,8 @@ internal static class ServiceSettingsCheck
             ? StaysInside(ContentFolder.Root, Uri.UnescapeDataString(source[bundlePrefix.Length..]))
             : !source.Contains("://", StringComparison.Ordinal) && StaysInside(dataPath, source);
     }
+
+    private static string WebAddressOrEmpty(string name, string? address) => address is "" || IsWebAddress(address) ? address! : Fallback(name, address, "");
 
     private static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;

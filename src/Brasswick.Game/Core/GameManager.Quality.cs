@@ -40,24 +40,22 @@ public sealed partial class GameManager
             GameController.instance.UpdateGameQualitySettings(tier);
         }
 
-        QualityApplied?.Invoke(tier);
+        ShowQualityChoice(tier);
     }
 
-    /// <summary>The player's quality choice (dropdown index = tier − 1), capped by the device's tier.</summary>
+    /// <summary>The player's quality choice (dropdown index = tier − 1, kept within the three tiers), capped by the device's tier.</summary>
     public void UpdateQualitySettings(int index)
     {
         var profile = PlayerDataManager.instance.Alive()?.playerData;
-        int chosen = index + 1;
-        int taken = chosen;
-        if (chosen > deviceQltyIndex && deviceQltyIndex > 0)
+        int chosen = Math.Clamp(index, 0, QualityTiers.High - 1) + 1;
+        int taken = QualityTiers.Cap(chosen, deviceQltyIndex);
+        if (taken != chosen)
         {
-            QualityApplied?.Invoke(deviceQltyIndex);
-            if (profile?.selectedQualitySettings == deviceQltyIndex)
+            ShowQualityChoice(taken);
+            if (profile?.selectedQualitySettings == taken)
             {
                 return;
             }
-
-            taken = deviceQltyIndex;
         }
 
         if (profile != null)

@@ -5,8 +5,10 @@ namespace Brasswick.Game.Core;
 
 /// <summary>
 /// The kept app manager of the menu scene: the start-up loading sequence, the loading screen, the
-/// quality tier, the item catalogue and the analytics wrapper. The first instance wins and survives
-/// scene loads; the copy each return to the menu brings destroys itself.
+/// quality tier, the item catalogue, the player's settings (the settings panel, the language choice,
+/// clearing the data), the app-wide interstitial countdown and periodic report, and the analytics
+/// wrapper. The first instance wins and survives scene loads; the copy each return to the menu
+/// brings destroys itself.
 /// </summary>
 public sealed partial class GameManager : Component
 {
@@ -35,19 +37,46 @@ public sealed partial class GameManager : Component
         }
     }
 
-    protected override void OnDestroy() => Singleton.Release(ref instance, this);
+    protected override void OnDestroy()
+    {
+        preferenceWrites.Flush();
+        Singleton.Release(ref instance, this);
+    }
 
-    // The stored sound switches apply once, when the kept manager starts. A restaurant scene started
+    // The stored settings apply once, when the kept manager starts. A restaurant scene started
     // without the menu (tests, a direct boot) still needs the profile; with the menu, the start-up
     // sequence loads it in its place.
     protected override void Start()
     {
-        SoundController.instance.Alive()?.ApplyStoredSwitches();
+        HideSettingsAtStart();
+        HideLanguagePanelsAtStart();
+        ApplyStoredSettings();
+        HookLocalization();
         if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance.isDataInitialized)
         {
             PlayerDataManager.instance.LoadPlayerData();
         }
     }
+
+    protected override void Update()
+    {
+        HookLocalization();
+        preferenceWrites.Tick();
+        if (isDataLoaded)
+        {
+            TickTimers(Time.DeltaTime);
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            preferenceWrites.Flush();
+        }
+    }
+
+    protected override void OnApplicationQuit() => preferenceWrites.Flush();
 
     /// <summary>Reports an analytics event; only the name travels on, and nothing before analytics has started.</summary>
     public static void CallFireBase(string eventName) => FirebaseManager.instance.Alive()?.CallFirebasEvent(eventName);

@@ -35,7 +35,13 @@ public sealed partial class MainMenu : Component
     /// <summary>The menu's rewarded cash amount (the store's figure; 300 without remote configuration).</summary>
     public int rvCashAmount = 300;
 
-    protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
+    // The start-up waits on game time: a scene left paused (going home from the pause panel,
+    // clearing the data from the settings) must not hold it.
+    protected override void Awake()
+    {
+        Singleton.ClaimNewest(ref instance, this);
+        Time.TimeScale = 1f;
+    }
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
@@ -158,9 +164,13 @@ public sealed partial class MainMenu : Component
         GameManager.CallFireBase("InitQltyPnlCls_" + index);
         if (index + 1 != Profile?.selectedQualitySettings && GameManager.instance.IsAlive())
         {
-            GameManager.instance.UpdateQualitySettings(index);
+            GameManager.instance.OnChangeQualityFromInitialPanel(index);
         }
     }
+
+    public void OnPressSettingBtn() => GameManager.instance.Alive()?.OnPressSettings();
+
+    public void OnDiscordLinkPressed() => GameManager.instance.Alive()?.OnDiscordLinkPressed();
 
     public void OnPressPlay()
     {

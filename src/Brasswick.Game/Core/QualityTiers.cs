@@ -29,13 +29,20 @@ public static class QualityTiers
     /// <summary>True for 1, 2 and 3; anything else is no choice at all.</summary>
     public static bool IsTier(int tier) => tier is Low or Medium or High;
 
-    /// <summary>Low: a 1024² shadow map, no outlines, no multisampling; medium: 2048² and outlines; high adds 4× multisampling.</summary>
+    /// <summary>
+    /// Low: a 1024² shadow map whose moving casters are redrawn every third frame, no outlines, no
+    /// multisampling, half the particles; medium: 2048² redrawn every frame, outlines, three quarters
+    /// of the particles; high adds 4× multisampling and every particle.
+    /// </summary>
     public static RenderQuality Rendering(int tier) => tier switch
     {
-        Low => new RenderQuality(1024, Outlines: false, Multisampling: false),
-        Medium => new RenderQuality(2048, Outlines: true, Multisampling: false),
+        Low => new RenderQuality(1024, Outlines: false, Multisampling: false, MovingShadowInterval: 3, EffectsDensity: 0.5f),
+        Medium => new RenderQuality(2048, Outlines: true, Multisampling: false, MovingShadowInterval: 1, EffectsDensity: 0.75f),
         _ => RenderQuality.High,
     };
+
+    /// <summary>The tier a choice gives on a device: never above the device's tier (an undecided device, 0, caps nothing).</summary>
+    public static int Cap(int chosen, int deviceTier) => deviceTier > 0 && chosen > deviceTier ? deviceTier : chosen;
 
     /// <summary>Display name of a tier as the first-run quality panel words it.</summary>
     public static string NameOf(int tier) => tier switch

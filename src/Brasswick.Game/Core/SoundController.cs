@@ -83,7 +83,7 @@ public sealed class SoundController : Component
 
     protected override void OnDisable() => World.Scenes.SceneUnloading -= OnSceneUnloading;
 
-    /// <summary>The stored volumes; the switches come afterwards from <see cref="ApplyStoredSwitches"/>.</summary>
+    /// <summary>The stored volumes; the switches come afterwards from the settings (<see cref="GameManager.ApplyStoredSettings"/>).</summary>
     protected override void Start()
     {
         var store = PreferenceStore.Shared;

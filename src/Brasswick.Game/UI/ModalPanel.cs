@@ -37,7 +37,7 @@ public sealed class ModalPanel : Component, IPointerClickHandler
         ModalPanel? top = null;
         foreach (var panel in open)
         {
-            if (panel.IsActiveAndEnabled && (top == null || IsDrawnAfter(panel.Transform, top.Transform)))
+            if (panel.IsActiveAndEnabled && (top == null || IsDrawnAfter(panel, top)))
             {
                 top = panel;
             }
@@ -74,7 +74,19 @@ public sealed class ModalPanel : Component, IPointerClickHandler
         }
     }
 
-    // Later siblings draw over earlier ones; panels of different canvases follow creation order.
-    private static bool IsDrawnAfter(Transform a, Transform b) =>
-        a.Parent != null && ReferenceEquals(a.Parent, b.Parent) ? a.GetSiblingIndex() > b.GetSiblingIndex() : a.GameObject.Id > b.GameObject.Id;
+    // A canvas sorted higher draws over a lower one (the kept settings canvas over the restaurant's
+    // screen, though made before it); within one, later siblings draw over earlier ones, and panels
+    // of different canvases follow creation order.
+    private static bool IsDrawnAfter(ModalPanel a, ModalPanel b)
+    {
+        int sortA = a.GetComponentInParent<Canvas>()?.SortOrder ?? 0;
+        int sortB = b.GetComponentInParent<Canvas>()?.SortOrder ?? 0;
+        if (sortA != sortB)
+        {
+            return sortA > sortB;
+        }
+
+        var (ta, tb) = (a.Transform, b.Transform);
+        return ta.Parent != null && ReferenceEquals(ta.Parent, tb.Parent) ? ta.GetSiblingIndex() > tb.GetSiblingIndex() : ta.GameObject.Id > tb.GameObject.Id;
+    }
 }

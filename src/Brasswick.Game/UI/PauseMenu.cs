@@ -45,12 +45,20 @@ public sealed class PauseMenu : Component
         GameManager.CallFireBase("OnResumePrs", "Setting", 1);
     }
 
-    public void OnPressSetting() => UiHelpers.PlayButtonSound();
+    /// <summary>Opens the settings panel over the pause panel; closing it comes back here, still paused.</summary>
+    public void OnPressSetting()
+    {
+        UiHelpers.PlayButtonSound();
+        GameManager.instance.Alive()?.OnPressSettings();
+    }
 
-    /// <summary>Saves (without the notice) and returns to the menu once every save in progress has ended.</summary>
+    /// <summary>
+    /// Saves (without the notice) and returns to the menu once every save in progress has ended. The
+    /// game keeps the time scale it has until the scene changes (a paused day does not run on under
+    /// the loading screen); the menu starts at full speed.
+    /// </summary>
     public void OnPressHome()
     {
-        Time.TimeScale = 1f;
         if (GameManager.instance.IsAlive())
         {
             GameManager.instance.EnableLoadingScreen(true, "Saving Progress...");

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
@@ -8,10 +9,14 @@ namespace Brasswick.Game.UI;
 /// Keyboard and gamepad for the screen: while a story clip plays, Enter, Space or the gamepad's A
 /// skip it; otherwise they press the default button of the panel on top and its shortcut keys
 /// their buttons. Escape closes the panel on top when it can be closed (a recipe's steps, then the
-/// recipe book, the pause panel) and otherwise pauses, but only when no other panel is open.
+/// recipe book, the pause panel) and otherwise pauses, but only when no other panel is open; O
+/// opens the settings panel over whatever is up, and closes it.
 /// </summary>
 public sealed class ScreenKeys : Component
 {
+    /// <summary>Opens the settings panel, and closes it again.</summary>
+    public const Key SettingsKey = Key.O;
+
     private bool gamepadAWasDown;
 
     protected override void Update()
@@ -33,6 +38,12 @@ public sealed class ScreenKeys : Component
         if (Input.GetKeyDown(Key.Escape))
         {
             OnEscape(screen, top);
+            return;
+        }
+
+        if (Input.GetKeyDown(SettingsKey))
+        {
+            ToggleSettings(screen);
             return;
         }
 
@@ -98,6 +109,25 @@ public sealed class ScreenKeys : Component
         }
 
         return false;
+    }
+
+    // Not over a loading screen: the scene is on its way out, and the panel would be hidden under it.
+    private static void ToggleSettings(UIController? screen)
+    {
+        var manager = GameManager.instance.Alive();
+        if (manager == null)
+        {
+            return;
+        }
+
+        if (manager.IsSettingsOpen)
+        {
+            manager.OnCloseSetting();
+        }
+        else if (screen.IsAlive() && !screen.IsChangingScene())
+        {
+            manager.OnPressSettings();
+        }
     }
 
     private static bool IsUsable(Button? button) => button != null && button.IsInteractable() && button.GameObject.ActiveInHierarchy;

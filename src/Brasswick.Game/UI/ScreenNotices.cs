@@ -30,6 +30,26 @@ public sealed class ScreenNotices : Component
     public bool isSavingNoticeShown;
 
     private Coroutine? pausedToast;
+    private GameManager? countdownSource;
+
+    // The app manager's interstitial countdown drives the line while this screen is up.
+    protected override void OnEnable()
+    {
+        countdownSource = GameManager.instance.Alive();
+        if (countdownSource != null)
+        {
+            countdownSource.AdsCountdownChanged += UpdateAdsTimer;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (countdownSource != null)
+        {
+            countdownSource.AdsCountdownChanged -= UpdateAdsTimer;
+            countdownSource = null;
+        }
+    }
 
     /// <summary>
     /// Shows the message bar for 3 s of game time (3 s of real time when raised while the game is

@@ -32,6 +32,25 @@ public sealed class EffectsTests
         Assert.All(shortLived.Particles, p => Assert.True(p.Age < 0.25f));
     }
 
+    [Theory]
+    [InlineData(1f, 5 + 7 + 29, 5 + 7 + 30)]
+    [InlineData(0.5f, 3 + 4 + 14, 3 + 4 + 15)]
+    [InlineData(0.01f, 1 + 1, 1 + 1)]
+    public void The_quality_tier_thins_the_emission_and_each_burst_keeps_a_particle(float density, int least, int most)
+    {
+        using var game = new TestGame();
+        RenderScene.For(game.World).Quality = RenderQuality.High with { EffectsDensity = density };
+        var ps = Emitter(rate: 30f, lifetime: 10f);
+        ps.Bursts.Add(new ParticleBurst(0f, 5));
+        ps.Bursts.Add(new ParticleBurst(0.5f, 7));
+        ps.Play();
+        game.StepSeconds(1f);
+        Assert.InRange(ps.Particles.Count, least, most);
+
+        ps.Emit(10);
+        Assert.InRange(ps.Particles.Count, least + 10, most + 10);
+    }
+
     [Fact]
     public void Stop_ends_emission_and_particles_fade_out()
     {

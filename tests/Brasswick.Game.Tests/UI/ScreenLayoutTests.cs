@@ -18,6 +18,7 @@ public sealed class ScreenLayoutTests : IDisposable
     private static readonly string[] Panels =
     [
         "DayStartPanel", "DayEndPanel", "NextDayPanel", "DayRecoveryPanel", "DishUnlockedPanel", "RecipeBookPanel", "RecipeStepsPanel", "RestaurantSelectionPanel", "PausePanel",
+        "SettingsPanel", "ClearDataPanel", "LanguagePanel", "LanguageFailedPanel",
     ];
 
     /// <summary>16:9, 4:3, 21:9 and square.</summary>

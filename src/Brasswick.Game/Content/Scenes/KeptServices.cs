@@ -35,6 +35,7 @@ public static class KeptServices
             services.AddComponent<AdMobController>();
             services.AddComponent<AdsMediationManager>();
             LoadingScreenLayout.Build(manager);
+            SettingsPanelLayout.Build(manager);
         }
 
         if (!SoundController.instance.IsAlive())

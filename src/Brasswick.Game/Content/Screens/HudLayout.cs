@@ -135,7 +135,7 @@ public static class HudLayout
 
     /// <summary>The controls on a dark chip beside the Recipes button: bare light text was lost on the light kitchen floor.</summary>
     private static UiBuilder KeysHint() =>
-        Ui.Panel("KeysHint", 700, 56).Anchor(UiAnchor.BottomLeft).Pos(270, 36).Color(ScreenStyle.ChipBack).Rounded(28)
-            .Add(Ui.Text("Move: WASD or arrows   Use: E or Space   Pause: Esc", 28, "KeysHintText").Stretch(20, 0, 20, 0)
+        Ui.Panel("KeysHint", 740, 56).Anchor(UiAnchor.BottomLeft).Pos(270, 36).Color(ScreenStyle.ChipBack).Rounded(28)
+            .Add(Ui.Text("Move: WASD/arrows   Use: E/Space   Pause: Esc   Settings: O", 27, "KeysHintText").Stretch(20, 0, 20, 0)
                 .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
 }
