@@ -19,6 +19,11 @@ internal static class ServiceSettingsCheck
         s.attributionIosKey ??= "";
         s.remoteConfigSource = IsRemoteConfigSource(s.remoteConfigSource, dataPath) ? s.remoteConfigSource : Fallback("remoteConfigSource", s.remoteConfigSource, "");
         s.databaseEndpoint = s.databaseEndpoint is "" || IsWebAddress(s.databaseEndpoint) ? s.databaseEndpoint : Fallback("databaseEndpoint", s.databaseEndpoint, "");
+
+        // Downloaded text is shown to every player, so it only comes over an encrypted connection.
+        s.localizationDataUrl = s.localizationDataUrl is "" || IsSecureWebAddress(s.localizationDataUrl)
+            ? s.localizationDataUrl
+            : Fallback("localizationDataUrl", s.localizationDataUrl, "");
         s.analyticsFileName = DataFileName("analyticsFileName", s.analyticsFileName, Defaults.analyticsFileName, dataPath);
         s.databaseFileName = DataFileName("databaseFileName", s.databaseFileName, Defaults.databaseFileName, dataPath);
         s.authFileName = DataFileName("authFileName", s.authFileName, Defaults.authFileName, dataPath);
@@ -48,6 +53,10 @@ internal static class ServiceSettingsCheck
             ? StaysInside(ContentFolder.Root, Uri.UnescapeDataString(source[bundlePrefix.Length..]))
             : !source.Contains("://", StringComparison.Ordinal) && StaysInside(dataPath, source);
     }
+
+    /// <summary>An absolute https address with a host.</summary>
+    public static bool IsSecureWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.Host.Length > 0;
 
     private static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;

@@ -6,8 +6,8 @@ using Brasswick.Game.Core.Services;
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// The kept managers the menu scene creates (save store, profile, app manager, ads, analytics,
-/// remote configuration, attribution, sound). A restaurant scene started without the menu creates
+/// The kept managers the menu scene creates (save store, profile, app manager, localisation, ads,
+/// analytics, remote configuration, attribution, sound). A restaurant scene started without the menu creates
 /// them itself, so it finds the same services either way.
 /// </summary>
 public static class KeptServices
@@ -23,6 +23,9 @@ public static class KeptServices
             services.AddComponent<PlayServicesManager>();
             services.AddComponent<PlayerDataManager>();
             var manager = services.AddComponent<GameManager>();
+
+            // Before the loading screen, whose labels look their texts up as they come on.
+            services.AddComponent<LocalizationManager>();
             services.AddComponent<AdsMediationManager>();
             services.AddComponent<FirebaseManager>();
             services.AddComponent<Remoteconfig>();
