@@ -45,6 +45,9 @@ public sealed class LocalizationManager : Component
     private LocalizationTable? shipped;
     private int? requestedDuringPass;
 
+    /// <summary>Where the fetch from <see cref="localizationDataUrl"/> stands (not started, running, done or refused).</summary>
+    public TextTableDownload.State DownloadState => download.state;
+
     /// <summary>Source texts with letters that were looked up without a row in the table, in the order first met.</summary>
     public IReadOnlyCollection<string> MissingTexts => misses.Texts;
 
@@ -241,7 +244,7 @@ public sealed class LocalizationManager : Component
     private void OnTableFetched(LocalizationTable fetched)
     {
         var before = languages.ToList();
-        Use(shipped != null ? fetched.Over(shipped) : fetched);
+        Use(shipped != null && fetched.KeepsLanguagesOf(shipped) ? fetched.Over(shipped) : fetched);
         if (!before.SequenceEqual(languages, StringComparer.Ordinal))
         {
             uiUpdateAction?.Invoke();

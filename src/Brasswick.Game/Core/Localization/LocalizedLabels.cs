@@ -5,7 +5,9 @@ namespace Brasswick.Game.Core;
 /// <summary>
 /// Makes labels translated: a label gets its <see cref="LocalizeText"/> (or, in the world,
 /// <see cref="LocalizeTextMeshPro"/>) and its right-to-left fix, and a wrapping label may shrink
-/// to 60 % of its size so that longer languages stay inside its box.
+/// to 60 % of its size so that longer languages stay inside its box. The game's labels show
+/// Arabic without diacritics (the renderer draws a mark beside its letter, not over it) and with
+/// the same digits as the counters around them.
 /// </summary>
 public static class LocalizedLabels
 {
@@ -28,14 +30,9 @@ public static class LocalizedLabels
 
         if (label.GetComponent<ArabicFix>() == null)
         {
-            if (inWorld)
-            {
-                label.GameObject.AddComponent<FixArabicTextMeshPro>();
-            }
-            else
-            {
-                label.GameObject.AddComponent<ArabicFix>();
-            }
+            var fix = inWorld ? label.GameObject.AddComponent<FixArabicTextMeshPro>() : label.GameObject.AddComponent<ArabicFix>();
+            fix.showTashkeel = false;
+            fix.useHinduNumbers = false;
         }
 
         if (label.HorizontalOverflow == HorizontalWrapMode.Wrap && !label.BestFit)
