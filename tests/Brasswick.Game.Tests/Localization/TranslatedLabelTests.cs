@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Tests.Localization;
@@ -103,6 +104,30 @@ public sealed class TranslatedLabelTests
         f.Manager.OnUpdateLocalization(French, false);
         Assert.Equal(("Fermer", FontFace.Default, false), (close.Content, close.Face, close.RightToLeft));
         Assert.Equal("Jour 12", day.Content);
+    }
+
+    [Fact]
+    public void A_label_on_a_hidden_panel_written_in_arabic_gets_its_own_font_back_once_shown_in_another_language()
+    {
+        using var f = new LocalizationFixture();
+        Text hidden;
+        GameObject panel;
+        using (f.Test.World.BeginBuild())
+        {
+            hidden = f.Label("Close");
+            panel = hidden.Transform.Parent!.GameObject;
+            panel.SetActive(false);
+        }
+
+        f.Manager.OnUpdateLocalization(Arabic, false);
+        f.Step(2);
+
+        // Written before the panel (and so the label) has ever been shown.
+        LocalizedLabels.Set(hidden, new TextTemplate("Day {0}", 3));
+        panel.SetActive(true);
+        f.Manager.OnUpdateLocalization(French, false);
+
+        Assert.Equal(("Jour 3", FontFace.Default, false), (hidden.Content, hidden.Face, hidden.RightToLeft));
     }
 
     [Fact]

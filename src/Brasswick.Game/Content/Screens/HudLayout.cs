@@ -136,5 +136,5 @@ public static class HudLayout
     private static UiBuilder KeysHint() =>
         Ui.Panel("KeysHint", 700, 56).Anchor(UiAnchor.BottomLeft).Pos(270, 36).Color(ScreenStyle.ChipBack).Rounded(28)
             .Add(Ui.Text("Move: WASD or arrows   Use: E or Space   Pause: Esc", 28, "KeysHintText").Stretch(20, 0, 20, 0)
-                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Localized());
+                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Wrap(false).Localized());
 }

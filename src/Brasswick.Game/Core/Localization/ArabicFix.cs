@@ -22,9 +22,20 @@ public class ArabicFix : Component
 
     protected bool ShapesNow => ignoreSelectedLanguage || (LocalizationManager.instance.Alive()?.IsArabicStyleLanguage() ?? false);
 
+    private bool defaultKnown;
+
+    /// <summary>
+    /// Takes the label's own font, unless the fix has already shown text: a label on a hidden panel
+    /// may be written (and shaped) before it wakes, and its Arabic font must not become its own.
+    /// </summary>
     public virtual void InitializeText()
     {
-        defaultFont = Label?.Face ?? FontFace.Default;
+        if (defaultKnown)
+        {
+            return;
+        }
+
+        KnowDefault();
         isArabicFontApplied = false;
     }
 
@@ -77,6 +88,7 @@ public class ArabicFix : Component
     /// <summary>Shows shaped text, switching to the Arabic font when <paramref name="changeFont"/>.</summary>
     protected void ShowShaped(Text label, string shaped, bool changeFont)
     {
+        KnowDefault();
         if (changeFont)
         {
             label.Face = LocalizationManager.instance.Alive()?.arabicSupportedFont ?? FontFace.Arabic;
@@ -89,11 +101,21 @@ public class ArabicFix : Component
 
     protected void RestoreFont(Text label)
     {
+        KnowDefault();
         if (isArabicFontApplied)
         {
             isArabicFontApplied = false;
             label.Face = defaultFont;
             label.RightToLeft = false;
+        }
+    }
+
+    private void KnowDefault()
+    {
+        if (!defaultKnown && Label is { } label)
+        {
+            defaultFont = label.Face;
+            defaultKnown = true;
         }
     }
 }

@@ -4,8 +4,8 @@ namespace Brasswick.Game.Core;
 
 /// <summary>
 /// Makes labels translated: a label gets its <see cref="LocalizeText"/> (or, in the world,
-/// <see cref="LocalizeTextMeshPro"/>) and its right-to-left fix, and a wrapping label may shrink
-/// to 60 % of its size so that longer languages stay inside its box. The game's labels show
+/// <see cref="LocalizeTextMeshPro"/>) and its right-to-left fix, and the label may shrink to 60 %
+/// of its size so that longer languages stay inside its box. The game's labels show
 /// Arabic without diacritics (the renderer draws a mark beside its letter, not over it) and with
 /// the same digits as the counters around them.
 /// </summary>
@@ -35,7 +35,7 @@ public static class LocalizedLabels
             fix.useHinduNumbers = false;
         }
 
-        if (label.HorizontalOverflow == HorizontalWrapMode.Wrap && !label.BestFit)
+        if (!label.BestFit)
         {
             label.MaxFontSize = label.FontSize;
             label.MinFontSize = MathF.Max(10f, MathF.Round(label.FontSize * 0.6f));
