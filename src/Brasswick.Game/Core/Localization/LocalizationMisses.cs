@@ -9,6 +9,9 @@ namespace Brasswick.Game.Core;
 /// </summary>
 public sealed class LocalizationMisses
 {
+    /// <summary>Texts kept at most: a text composed afresh each time (a count in it) must not grow the list for ever.</summary>
+    public const int Limit = 500;
+
     private readonly HashSet<string> seen = new(StringComparer.Ordinal);
     private readonly List<string> texts = new();
 
@@ -16,10 +19,16 @@ public sealed class LocalizationMisses
 
     public void Note(string text)
     {
-        if (text.Any(char.IsLetter) && seen.Add(text))
+        if (texts.Count >= Limit || !text.Any(char.IsLetter) || !seen.Add(text))
         {
-            texts.Add(text);
-            Log.Info("No translations for the text \"{0}\"; it is shown as written.", text);
+            return;
+        }
+
+        texts.Add(text);
+        Log.Info("No translations for the text \"{0}\"; it is shown as written.", text);
+        if (texts.Count == Limit)
+        {
+            Log.Warning("{0} texts without translations were met; further ones are not listed.", Limit);
         }
     }
 }

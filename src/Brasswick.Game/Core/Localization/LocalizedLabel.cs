@@ -25,6 +25,7 @@ public abstract class LocalizedLabel : Component
     private TextTemplate shown;
     private int appliedVersion = -1;
     private bool? authoredPlain;
+    private string? appliedContent;
 
     /// <summary>The template shown (a source text is a template without arguments).</summary>
     public TextTemplate Template => shown;
@@ -35,6 +36,12 @@ public abstract class LocalizedLabel : Component
     /// <summary>Sets a template and its arguments; each language orders its own words around them.</summary>
     public void UpdateText(TextTemplate _text)
     {
+        // Screens write some labels every frame (the ad countdown, the hover name): the same text again costs nothing.
+        if (isInitialized && IsShowing(_text))
+        {
+            return;
+        }
+
         textToDisplay = _text.Template ?? "";
         shown = _text;
         isInitialized = true;
@@ -102,5 +109,13 @@ public abstract class LocalizedLabel : Component
         {
             text.Content = chosen;
         }
+
+        appliedContent = text.Content;
     }
+
+    private bool IsShowing(TextTemplate next) =>
+        string.Equals(next.Template, shown.Template, StringComparison.Ordinal)
+        && (next.Arguments ?? []).SequenceEqual(shown.Arguments ?? [])
+        && text.IsAlive() && ReferenceEquals(text.Content, appliedContent)
+        && appliedVersion == (LocalizationManager.instance.Alive()?.textVersion ?? appliedVersion);
 }
