@@ -68,11 +68,13 @@ internal sealed class RaylibPainter2D(FontSet fonts, GpuTextures textures) : IPa
         }
     }
 
-    public void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold = false)
+    public void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold = false) => DrawText(text, position, fontSize, color, bold, FontFace.Default);
+
+    public void DrawText(string text, Vector2 position, float fontSize, Color color, bool bold, FontFace face)
     {
         if (!string.IsNullOrEmpty(text))
         {
-            Rl.DrawTextEx(fonts.For(bold), text, position, fontSize, fonts.Spacing(fontSize), color.ToRaylib());
+            Rl.DrawTextEx(fonts.For(bold, face, text), text, position, fontSize, fonts.Spacing(fontSize), color.ToRaylib());
         }
     }
 

@@ -127,8 +127,8 @@ public static class Http
         }
     }
 
-    /// <summary>The address without its query, which may carry keys.</summary>
-    internal static string Redact(string address)
+    /// <summary>The address without its query, which may carry keys (for log lines).</summary>
+    public static string Redact(string address)
     {
         int q = address.IndexOfAny(['?', '#']);
         return q < 0 ? address : address[..q] + "?…";

@@ -56,6 +56,9 @@ public interface ITextMeasurer
 
     /// <summary>Size in pixels of one line of text in a chosen font face.</summary>
     Vector2 Measure(string text, float fontSize, bool bold, FontFace face) => Measure(text, fontSize, bold);
+
+    /// <summary>Whether the back end has a font for <paramref name="face"/> (the headless measurer has every face).</summary>
+    bool Covers(FontFace face) => true;
 }
 
 /// <summary>A measurer for headless runs: every character is 0.5 × size wide, lines 1.2 × size tall.</summary>

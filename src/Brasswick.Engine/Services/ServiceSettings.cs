@@ -2,7 +2,7 @@ namespace Brasswick.Engine;
 
 /// <summary>
 /// The settings of the service stand-ins: ad mode, ad networks with their keys and ad units, the
-/// attribution keys, the remote-configuration source and the local file names. They come from a
+/// attribution keys, the remote-configuration source, the text table's address and the local file names. They come from a
 /// JSON settings file (keys and ids are never literals in code); `--ads MODE` overrides the mode.
 /// Values that cannot be used are replaced by their defaults with a warning when the file is read.
 /// </summary>
@@ -21,6 +21,8 @@ public sealed class ServiceSettings
 
     /// <summary>Local file (relative to the data folder), http(s) address or bundle address of the remote values; empty for defaults only.</summary>
     public string remoteConfigSource = "";
+    /// <summary>An https address the game's text table is fetched from at start-up; empty (the default) keeps the table shipped with the game.</summary>
+    public string localizationDataUrl = "";
     public string analyticsFileName = "analytics.jsonl";
     public string databaseFileName = "realtime-database.json";
 

@@ -21,6 +21,11 @@ internal static class ServiceSettingsCheck
         s.databaseEndpoint = WebAddressOrEmpty("databaseEndpoint", s.databaseEndpoint);
         s.privacyPolicyLink = WebAddressOrEmpty("privacyPolicyLink", s.privacyPolicyLink);
         s.communityInviteLink = WebAddressOrEmpty("communityInviteLink", s.communityInviteLink);
+
+        // Downloaded text is shown to every player, so it only comes over an encrypted connection.
+        s.localizationDataUrl = s.localizationDataUrl is "" || IsSecureWebAddress(s.localizationDataUrl)
+            ? s.localizationDataUrl
+            : Fallback("localizationDataUrl", s.localizationDataUrl, "");
         s.analyticsFileName = DataFileName("analyticsFileName", s.analyticsFileName, Defaults.analyticsFileName, dataPath);
         s.databaseFileName = DataFileName("databaseFileName", s.databaseFileName, Defaults.databaseFileName, dataPath);
         s.authFileName = DataFileName("authFileName", s.authFileName, Defaults.authFileName, dataPath);
@@ -52,6 +57,10 @@ internal static class ServiceSettingsCheck
     }
 
     private static string WebAddressOrEmpty(string name, string? address) => address is "" || IsWebAddress(address) ? address! : Fallback(name, address, "");
+
+    /// <summary>An absolute https address with a host.</summary>
+    public static bool IsSecureWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.Host.Length > 0;
 
     private static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && uri.Host.Length > 0;

@@ -1,6 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
-using Brasswick.Game.Core.Localization;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Core;

@@ -110,7 +110,7 @@ public sealed partial class MainMenu
             return;
         }
 
-        UiHelpers.SetText(label, "Enter Game (" + ((int)waitTimerForEnterBtn).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s)");
+        UiHelpers.SetText(label, new TextTemplate("Enter Game ({0}s)", (int)waitTimerForEnterBtn));
     }
 
     private static void TakePlace(RectTransform? target, RectTransform? place)

@@ -144,7 +144,7 @@ public sealed partial class MainMenu : Component
 
         GameManager.CallFireBase("InitQltyPnlDsply");
         UiHelpers.SetActive(qualityPanel, true);
-        UiHelpers.SetText(qltyInsText, "We recommend the " + QualityTiers.NameOf(tier) + " quality settings for your device");
+        UiHelpers.SetText(qltyInsText, new TextTemplate("We recommend the {0} quality settings for your device", QualityTiers.NameOf(tier)));
         for (int i = 0; i < qltyToggles.Count; i++)
         {
             qltyToggles[i].SetIsOnWithoutNotify(i == tier - 1);

@@ -1,11 +1,13 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Player;
 
 /// <summary>
 /// What floats right above the chef: the one-line instruction (the tutorial's guidance, the fire
-/// hint). The label is a world-space text; its parent object is what is shown and hidden.
+/// hint), translated. The label is a world-space text; its parent object is what is shown and hidden.
 /// </summary>
 public sealed class ControlsManagerTopDown : Component
 {
@@ -15,7 +17,7 @@ public sealed class ControlsManagerTopDown : Component
     public Text? instructionText;
     public bool isInstructionDisplayed;
 
-    /// <summary>The text last set, also without a label.</summary>
+    /// <summary>The text last set, in the source language, also without a label.</summary>
     public string Instruction { get; private set; } = "";
 
     protected override void Awake()
@@ -29,13 +31,13 @@ public sealed class ControlsManagerTopDown : Component
     private GameObject? Label => instructionText.IsAlive() ? instructionText.Transform.Parent?.GameObject : null;
 
     /// <summary>Sets the line; shows the label first when none is showing.</summary>
-    public void SetInstructionText(string text)
+    public void SetInstructionText(string text) => SetInstructionText(new TextTemplate(text ?? ""));
+
+    /// <summary>Sets the line from a template ("Take {0}"), so each language orders its own words.</summary>
+    public void SetInstructionText(TextTemplate text)
     {
-        Instruction = text ?? "";
-        if (instructionText.IsAlive())
-        {
-            instructionText.Content = Instruction;
-        }
+        Instruction = text.Source;
+        UiHelpers.SetText(instructionText, text);
 
         if (!isInstructionDisplayed)
         {

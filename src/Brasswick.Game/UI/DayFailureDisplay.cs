@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
@@ -37,9 +38,9 @@ public sealed class DayFailureDisplay : Component
         string.Format(CultureInfo.InvariantCulture, "{0} / {1}", failed, limit);
 
     /// <summary>Why a day was lost, in the player's words.</summary>
-    public static string ReasonText(DayEndReason reason, int served, int target, int failLimit) => reason == DayEndReason.TimeUp
-        ? string.Format(CultureInfo.InvariantCulture, "Time's up: {0} of {1} guests served.", served, target)
-        : string.Format(CultureInfo.InvariantCulture, "{0} guests walked out hungry.", failLimit);
+    public static TextTemplate ReasonText(DayEndReason reason, int served, int target, int failLimit) => reason == DayEndReason.TimeUp
+        ? new TextTemplate("Time's up: {0} of {1} guests served.", served, target)
+        : new TextTemplate("{0} guests walked out hungry.", failLimit);
 
     private void Listen()
     {

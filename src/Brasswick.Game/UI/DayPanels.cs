@@ -34,7 +34,7 @@ public sealed class DayPanels : Component
         UiHelpers.SetText(blitzEarnText, Invariant(blitz));
         UiHelpers.SetText(customerServeText, Invariant(customers));
         UiHelpers.SetText(dayCompleteTimeText, time);
-        UiHelpers.SetText(dayStartTitleText, "Day " + Invariant(Day?.currentDay ?? 1));
+        UiHelpers.SetText(dayStartTitleText, new TextTemplate("Day {0}", Day?.currentDay ?? 1));
 
         // Until the day starts the HUD clock shows the time the day will have, not an empty clock.
         UiHelpers.SetText(dayRemainingTimeText, time);
@@ -52,7 +52,7 @@ public sealed class DayPanels : Component
     {
         UiHelpers.SetText(orderServedText, Invariant(_servedCusCount));
         UiHelpers.SetText(orderMissedText, Invariant(_missedCusCount));
-        UiHelpers.SetText(dayEndXpEarnText, "+" + Invariant(xpEarned) + " XP");
+        UiHelpers.SetText(dayEndXpEarnText, new TextTemplate("+{0} XP", xpEarned));
         UiHelpers.SetText(dayEndCashEarnText, "$" + Invariant(cashEarned));
         UiHelpers.SetText(dayEndCoinsEarnText, Invariant(CoinsEarned));
         UiHelpers.SetActive(dayEndPanel, true);

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 
 namespace Brasswick.Game.UI;
@@ -32,7 +33,7 @@ public sealed class RecipeStepsView : Component
                 continue;
             }
 
-            UiHelpers.SetText(stepTexts[i], (i + 1) + ". " + (need.ingredient?.ingredientName ?? "?") + ": " + StepOf(need.requiredState, need.ingredient?.isCuttable ?? false));
+            UiHelpers.SetText(stepTexts[i], new TextTemplate("{0}. {1}: {2}", i + 1, need.ingredient?.ingredientName ?? "?", StepOf(need.requiredState, need.ingredient?.isCuttable ?? false)));
             if (i < stepIcons.Count)
             {
                 stepIcons[i].Sprite = need.ingredient?.ingredientImage;

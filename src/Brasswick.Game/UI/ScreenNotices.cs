@@ -55,7 +55,10 @@ public sealed class ScreenNotices : Component
     /// Shows the message bar for 3 s of game time (3 s of real time when raised while the game is
     /// paused); a newer message gets its own full 3 s.
     /// </summary>
-    public void DisplayInstructions(string _instruction)
+    public void DisplayInstructions(string _instruction) => DisplayInstructions(new TextTemplate(_instruction ?? ""));
+
+    /// <summary>The same with a template ("{0} guests walked out"), each language ordering its own words.</summary>
+    public void DisplayInstructions(TextTemplate _instruction)
     {
         UiHelpers.SetActive(instructionsText?.Transform.Parent?.GameObject, true);
         UiHelpers.SetText(instructionsText, _instruction);
@@ -130,7 +133,7 @@ public sealed class ScreenNotices : Component
     public void UpdateAdsTimer(int _time)
     {
         UiHelpers.SetActive(adsTimerDisplay?.Transform.Parent?.GameObject, _time > 0);
-        UiHelpers.SetText(adsTimerDisplay, "Displaying Ad In: " + _time.ToString(CultureInfo.InvariantCulture) + " Seconds");
+        UiHelpers.SetText(adsTimerDisplay, new TextTemplate("Displaying Ad In: {0} Seconds", _time));
     }
 
     /// <summary>Slides the saving notice in or out.</summary>

@@ -157,6 +157,8 @@ public sealed class UIController : Component
     public void EnableCashContainers(bool _enable) => Counters.EnableCashContainers(_enable);
 
     public void DisplayInstructions(string _instruction) => Notices.DisplayInstructions(_instruction);
+
+    public void DisplayInstructions(TextTemplate _instruction) => Notices.DisplayInstructions(_instruction);
     public void TurnOffInstruction() => Notices.TurnOffInstruction();
     public void DisplayHoverObjectName(string _name, bool _enableParent, HoverInstructionType _type) => Notices.DisplayHoverObjectName(_name, _enableParent, _type);
     public void UpdateGameTime(float _time, int _day) => Notices.UpdateGameTime(_time, _day);

@@ -6,7 +6,7 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// The small calls every screen makes (the menu, the loading screen and the in-game screen alike):
-/// showing a widget, writing a label and the button sound, each safe on a missing or destroyed widget.
+/// showing a widget, writing a label (translated where it is a translated label) and the button sound, each safe on a missing or destroyed widget.
 /// </summary>
 public static class UiHelpers
 {
@@ -18,11 +18,21 @@ public static class UiHelpers
         }
     }
 
+    /// <summary>Writes a label: through its translation when it is a translated label, else as given.</summary>
     public static void SetText(Text? label, string value)
     {
         if (label.IsAlive())
         {
-            label.Content = value;
+            LocalizedLabels.Set(label, value);
+        }
+    }
+
+    /// <summary>Writes a template with its arguments into a label, which becomes a translated label.</summary>
+    public static void SetText(Text? label, TextTemplate value)
+    {
+        if (label.IsAlive())
+        {
+            LocalizedLabels.Set(label, value);
         }
     }
 

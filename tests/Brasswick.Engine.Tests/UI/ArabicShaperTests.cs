@@ -24,6 +24,8 @@ public class ArabicShaperTests
     [InlineData("مرحبا Brasswick Chef", true, false, "Brasswick Chef \uFE8E\uFE92\uFEA3\uFEAE\uFEE3")] // Latin words keep reading order
     [InlineData("السعر 3.50 ب", true, false, "\uFE8F 3.50 \uFEAE\uFECC\uFEB4\uFEDF\uFE8D")] // a decimal number stays whole
     [InlineData("(ب)", true, false, "(\uFE8F)")] // brackets mirror in reversed text
+    [InlineData("ب 3 Stars.", true, false, ".Stars 3 \uFE8F")] // a number and a Latin word keep their order from the right
+    [InlineData("ب 01:59 و 2/3", true, false, "2/3 \uFEED 01:59 \uFE8F")] // one separator inside a number stays with its digits
     [InlineData("Level 5", true, true, "Level \u0665")] // no Arabic letters: only the digits change
     [InlineData("", true, true, "")]
     public void ShapesWordsForLeftToRightDrawing(string input, bool tashkeel, bool hindu, string expected) => Assert.Equal(Codes(expected), Codes(ArabicShaper.Shape(input, tashkeel, hindu)));

@@ -1,7 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
-using Brasswick.Game.Core.Localization;
 using Brasswick.Game.Tests.Core.Services;
 
 namespace Brasswick.Game.Tests.Core;

@@ -67,6 +67,20 @@ internal static class ArabicLetters
 
     public static bool IsAlefForLigature(char c) => LamAlefs.ContainsKey(c);
 
+    /// <summary>
+    /// Every character the shaper writes for Arabic text (the letters' joining forms, the hamza,
+    /// the lam-alef ligatures, diacritics, Arabic-Indic digits and Arabic punctuation): a font
+    /// that lacks one of them cannot show the game's Arabic. Persian letters are left out.
+    /// </summary>
+    public static IEnumerable<char> ArabicOutput()
+    {
+        var forms = Forms.Where(f => f.Key <= '\u064A').SelectMany(f => new[] { f.Value.Isolated, f.Value.Final, f.Value.Initial, f.Value.Medial });
+        var ligatures = LamAlefs.Values.SelectMany(l => new[] { l.Isolated, l.Final });
+        var marks = Enumerable.Range(0x064B, 8).Concat(Enumerable.Range(0x0660, 10)).Select(c => (char)c);
+        return forms.Concat(ligatures).Concat(marks).Concat(['\uFE80', Tatweel, '\u060C', '\u061B', '\u061F'])
+            .Where(c => c != '\0').Distinct().Order();
+    }
+
     public static char LamAlef(char alef, bool joinsPrevious) => joinsPrevious ? LamAlefs[alef].Final : LamAlefs[alef].Isolated;
 
     private static Dictionary<char, (char, char, char, char)> Build()

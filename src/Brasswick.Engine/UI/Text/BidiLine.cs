@@ -3,9 +3,9 @@ using System.Text;
 namespace Brasswick.Engine.UI;
 
 /// <summary>
-/// A small visual reordering for one right-to-left line: runs of Latin letters and numbers (with
-/// the spaces and separators between them) stay in reading order, everything else is reversed, and
-/// brackets in reversed parts are mirrored.
+/// A small visual reordering for one right-to-left line: runs of Latin words (with the spaces
+/// between them) and numbers (with a separator inside them) stay in reading order, everything else
+/// is reversed, and brackets in reversed parts are mirrored.
 /// </summary>
 internal static class BidiLine
 {
@@ -28,7 +28,7 @@ internal static class BidiLine
             ltr[i] = kinds[i] switch
             {
                 Kind.LeftToRight or Kind.Number => true,
-                Kind.Neutral => IsLtr(Strong(kinds, i, -1)) && IsLtr(Strong(kinds, i, +1)),
+                Kind.Neutral => JoinsLeftToRight(clusters, kinds, i),
                 _ => false,
             };
         }
@@ -56,7 +56,20 @@ internal static class BidiLine
         return string.Concat(blocks);
     }
 
-    private static bool IsLtr(Kind? k) => k is Kind.LeftToRight or Kind.Number;
+    /// <summary>
+    /// A neutral between Latin letters stays with them, and one separator inside a number (3.50,
+    /// 01:59) stays with its digits; any other neutral takes the line's right-to-left direction, so a
+    /// number and a Latin word next to it ("3 ChefStars") keep their reading order from the right.
+    /// </summary>
+    private static bool JoinsLeftToRight(List<string> clusters, Kind[] kinds, int i)
+    {
+        if (Strong(kinds, i, -1) == Kind.LeftToRight && Strong(kinds, i, +1) == Kind.LeftToRight)
+        {
+            return true;
+        }
+
+        return i > 0 && i + 1 < kinds.Length && kinds[i - 1] == Kind.Number && kinds[i + 1] == Kind.Number && clusters[i] is "." or "," or ":" or "/";
+    }
 
     private static Kind? Strong(Kind[] kinds, int i, int step)
     {

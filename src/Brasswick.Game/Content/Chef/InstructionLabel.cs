@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Content.Screens;
+using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 
 namespace Brasswick.Game.Content.Chef;
@@ -26,6 +27,7 @@ public static class InstructionLabel
                 .Keep<Text>(out var text))
             .Under(canvas.Object.Transform);
         chip.Object.SetActive(false);
+        LocalizedLabels.Localize(text, inWorld: true);
         controls.instructionText = text;
     }
 }

@@ -1,15 +1,16 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
+
 using Brasswick.Game.Core.Services;
 
 namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
-/// The kept managers the menu scene creates (save store, profile, app manager, connectivity,
-/// analytics, remote configuration, attribution, ads with their consent controller and network
-/// adapters, and sound). A restaurant scene started without the menu creates them itself, so it
-/// finds the same services either way.
+/// The kept managers the menu scene creates (save store, profile, app manager, localisation,
+/// connectivity, analytics, remote configuration, attribution, ads with their consent controller
+/// and network adapters, and sound). A restaurant scene started without the menu creates them
+/// itself, so it finds the same services either way.
 /// </summary>
 public static class KeptServices
 {
@@ -24,6 +25,9 @@ public static class KeptServices
             services.AddComponent<PlayServicesManager>();
             services.AddComponent<PlayerDataManager>();
             var manager = services.AddComponent<GameManager>();
+
+            // Before the loading screen, whose labels look their texts up as they come on.
+            services.AddComponent<LocalizationManager>();
             services.AddComponent<InternetConnectivity>();
             services.AddComponent<FirebaseManager>();
             services.AddComponent<Remoteconfig>();

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.UI;
 
@@ -19,7 +20,7 @@ public static class DayPanelsLayout
             ScreenStyle.InfoRow("Customers to serve", CardWidth - 160, out var customers),
             ScreenStyle.InfoRow("Time on the clock", CardWidth - 160, out var time),
             Ui.Text("Serve them all before the clock runs out to earn 3 ChefStars.", 30, "Goal", CardWidth - 160, 90)
-                .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().LayoutSize(CardWidth - 160, 90));
+                .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().Localized().LayoutSize(CardWidth - 160, 90));
         var start = ScreenStyle.BigButton("StartDayButton", "Start Day", ScreenStyle.Basil, () => DayManager.instance?.OnPressDayStartBtn())
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(rows, start);
@@ -56,7 +57,7 @@ public static class DayPanelsLayout
     {
         var modal = ScreenStyle.Modal("NextDayPanel", "Ready for tomorrow?", CardWidth, 540, out var card, out _);
         var note = Ui.Text("Your progress is saved when the next day starts.", 32, "Note", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -130)
-            .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+            .TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().Localized();
         var next = ScreenStyle.BigButton("NextDayButton", "Next Day", ScreenStyle.Basil, screen.DayPanels.OnClickStartNextDayButton, 380)
             .Anchor(UiAnchor.Bottom).Pos(195, 44);
         var upgrades = ScreenStyle.BigButton("UpgradesButton", "Upgrades (U)", ScreenStyle.Plum, screen.OnClickUpgradeButton, 360)
@@ -75,9 +76,9 @@ public static class DayPanelsLayout
     {
         var modal = ScreenStyle.Modal("DayRecoveryPanel", "The day slipped away", CardWidth, 630, out var card, out _);
         var reason = Ui.Text("", 34, "FailureReason", CardWidth - 160, 90).Anchor(UiAnchor.Top).Pos(0, -106).Bold()
-            .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text reasonLabel);
+            .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Localized().Keep(out Text reasonLabel);
         var note = Ui.Text("Take two more minutes with a clean slate, or start the day again.", 32, "Note", CardWidth - 160, 100)
-            .Anchor(UiAnchor.Top).Pos(0, -200).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain();
+            .Anchor(UiAnchor.Top).Pos(0, -200).TextColor(ScreenStyle.Toffee).Align(TextAnchor.MiddleCenter).Plain().Localized();
         var video = ScreenStyle.BigButton("RecoveryVideoButton", "Watch a video: +2:00", ScreenStyle.Plum, screen.DayRecovery.OnPressDayRecoveryRV, 560)
             .Anchor(UiAnchor.Bottom).Pos(0, 170);
         var free = ScreenStyle.BigButton("RecoveryFreeButton", "Keep going: +2:00", ScreenStyle.Basil, screen.DayRecovery.OnPressDayRecoverySpecial, 560)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;
@@ -56,7 +57,7 @@ public static class HudLayout
     private static UiBuilder[] Counter(string name, string caption, Color captionColor, float x, out Text count)
     {
         var label = Ui.Text(caption, 24, name + "Caption", 150, 30).Anchor(UiAnchor.Right).Pos(x, 20).Align(TextAnchor.MiddleCenter)
-            .TextColor(captionColor).Plain();
+            .TextColor(captionColor).Plain().Localized();
         var value = Ui.Text("0 / 0", 40, name + "Count", 150, 50).Anchor(UiAnchor.Right).Pos(x, -16).Align(TextAnchor.MiddleCenter).Bold()
             .TextColor(ScreenStyle.Cream).Plain().Keep(out count);
         return [label, value];
@@ -92,7 +93,7 @@ public static class HudLayout
     {
         // A notice only: it never takes a press from the panel or the kitchen under it.
         var bar = Ui.Panel("MessageBar", 1100, 90).Anchor(UiAnchor.Bottom).Pos(0, 150).Color(ScreenStyle.ChipBack).Rounded(45).RaycastTarget(false)
-            .Add(Ui.Text("", 38, "Message").Stretch(30, 0, 30, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Keep(out Text message));
+            .Add(Ui.Text("", 38, "Message").Stretch(30, 0, 30, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Localized().Keep(out Text message));
         screen.Notices.instructionsText = message;
         return bar;
     }
@@ -101,7 +102,7 @@ public static class HudLayout
     {
         var box = Ui.Panel("HoverBox", 560, 76).Anchor(UiAnchor.Bottom).Pos(0, 260).Color(ScreenStyle.Cream).Rounded(38).Active(false);
         var icon = Ui.Image("HoverIcon", null, Color.White, 56, 56).Anchor(UiAnchor.Left).Pos(12, 0);
-        var label = Ui.Text("", 34, "HoverName").Stretch(80, 0, 20, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Keep(out Text name);
+        var label = Ui.Text("", 34, "HoverName").Stretch(80, 0, 20, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Localized().Keep(out Text name);
         screen.Notices.hoverItemNameText = name;
         return box.Add(icon, label);
     }
@@ -110,7 +111,7 @@ public static class HudLayout
     {
         var notice = Ui.Panel("SavingNotice", 380, 70).Anchor(UiAnchor.BottomRight).Pos(-24, 24).Color(ScreenStyle.ChipBack).Rounded(35)
             .Group(0f, false, false)
-            .Add(Ui.Text("Saving Progress!", 30, "SavingText").Stretch(20, 0, 20, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
+            .Add(Ui.Text("Saving Progress!", 30, "SavingText").Stretch(20, 0, 20, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Localized());
         notice.Object.AddComponent<UiAnimator>().hiddenOffset = new Vector2(420, 0);
         screen.Notices.savingNotification = notice.Object;
         return notice;
@@ -119,7 +120,7 @@ public static class HudLayout
     private static UiBuilder AdsCountdown(UIController screen)
     {
         var line = Ui.Panel("AdsCountdown", 520, 56).Anchor(UiAnchor.Top).Pos(0, -128).Color(ScreenStyle.ChipBack).Rounded(28)
-            .Add(Ui.Text("", 28, "AdsTimer").Stretch(16, 0, 16, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain().Keep(out Text timer));
+            .Add(Ui.Text("", 28, "AdsTimer").Stretch(16, 0, 16, 0).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain().Localized().Keep(out Text timer));
         screen.Notices.adsTimerDisplay = timer;
         return line;
     }
@@ -129,7 +130,7 @@ public static class HudLayout
         var pause = Ui.Button("II", screen.Pause.OnPressPause, "PauseButton", 90, 90).Anchor(UiAnchor.TopRight).Pos(-24, -20)
             .Color(ScreenStyle.Tomato).Circle().FontSize(40).Bold();
         var recipes = Ui.Button("Recipes", screen.RecipePanels.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
-            .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold();
+            .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold().Localized();
         return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, KeysHint());
     }
 
@@ -137,5 +138,5 @@ public static class HudLayout
     private static UiBuilder KeysHint() =>
         Ui.Panel("KeysHint", 740, 56).Anchor(UiAnchor.BottomLeft).Pos(270, 36).Color(ScreenStyle.ChipBack).Rounded(28)
             .Add(Ui.Text("Move: WASD/arrows   Use: E/Space   Pause: Esc   Settings: O", 27, "KeysHintText").Stretch(20, 0, 20, 0)
-                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain());
+                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Wrap(false).Localized());
 }

@@ -1,7 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
-using Brasswick.Game.Core.Localization;
 
 namespace Brasswick.Game.Content.Screens;
 

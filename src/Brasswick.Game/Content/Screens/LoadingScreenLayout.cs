@@ -22,14 +22,14 @@ public static class LoadingScreenLayout
             var back = Ui.Image("Backdrop", null, ScreenStyle.Toffee).Anchor(UiAnchor.Stretch).Stretch();
             var stripe = Ui.Image("Stripe", null, ScreenStyle.Tomato, 0, 26).Anchor(UiAnchor.StretchTop).Pos(0, -170);
             var title = Ui.Text("Brasswick Chef", 110, "GameTitle", 1400, 150).Anchor(UiAnchor.Top).Pos(0, -20)
-                .Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Cream).Plain();
+                .Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Cream).Plain().Localized();
             var frame = Ui.Panel("PictureFrame", 560, 560).Anchor(UiAnchor.Center).Pos(0, 10).Color(ScreenStyle.Cream).Circle();
             var picture = Ui.Image("Picture", null, Color.White, 470, 470).Anchor(UiAnchor.Center);
             frame.Add(picture);
             var message = Ui.Text("", 46, "Message", 1400, 70).Anchor(UiAnchor.Bottom).Pos(0, 150)
-                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain();
+                .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Butter).Plain().Localized();
             var tip = Ui.Text("Tip: a customer's card turns yellow, then red, as their patience runs out.", 32, "Tip", 1500, 60)
-                .Anchor(UiAnchor.Bottom).Pos(0, 70).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain();
+                .Anchor(UiAnchor.Bottom).Pos(0, 70).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Cream).Plain().Localized();
             canvas.Add(back, stripe, title, frame, message, tip);
             World.DontDestroyOnLoad(canvas.Object);
             manager.loadingPanel = canvas.Object;

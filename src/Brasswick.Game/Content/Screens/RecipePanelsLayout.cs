@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;
@@ -33,9 +34,9 @@ public static class RecipePanelsLayout
         var entry = Ui.Panel("RecipeBookEntry", 200, 230).Color(Color.White).Rounded(22);
         var button = entry.Object.AddComponent<Button>();
         var dish = Ui.Image("Dish", null, Color.White, 150, 150).Anchor(UiAnchor.Top).Pos(0, -6);
-        var name = Ui.Text("", 24, "Name", 190, 64).Anchor(UiAnchor.Bottom).Pos(0, 6).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Ink).Plain();
+        var name = Ui.Text("", 24, "Name", 190, 64).Anchor(UiAnchor.Bottom).Pos(0, 6).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Ink).Plain().Localized();
         var locked = Ui.Panel("Locked", 0, 0).Anchor(UiAnchor.Stretch).Stretch().Color(new Color(0.2f, 0.13f, 0.08f, 0.7f)).Rounded(22)
-            .Add(Ui.Text("Locked", 34, "LockedLabel").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Cream).Plain()).Active(false);
+            .Add(Ui.Text("Locked", 34, "LockedLabel").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Cream).Plain().Localized()).Active(false);
         entry.Add(dish, name, locked);
         var view = entry.Object.AddComponent<RecipeStepsInstructionBtn>();
         view.recipeNameText = name.Object.GetComponent<Text>();
@@ -59,7 +60,7 @@ public static class RecipePanelsLayout
         {
             var row = Ui.Rect("Step" + i, 680, 70).LayoutSize(680, 70);
             var icon = Ui.Image("Icon", null, Color.White, 64, 64).Anchor(UiAnchor.Left);
-            var text = Ui.Text("", 32, "Text").Anchor(UiAnchor.Stretch).Stretch(80, 0, 0, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain();
+            var text = Ui.Text("", 32, "Text").Anchor(UiAnchor.Stretch).Stretch(80, 0, 0, 0).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Localized();
             row.Add(icon, text);
             steps.Add(row);
             view.stepIcons.Add(icon.Object.GetComponent<Image>()!);
@@ -67,7 +68,7 @@ public static class RecipePanelsLayout
         }
 
         var plating = Ui.Text("Put everything on one plate, then carry it to the guest's table.", 30, "Plating", 1000, 60)
-            .Anchor(UiAnchor.Bottom).Pos(0, 160).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Toffee).Plain();
+            .Anchor(UiAnchor.Bottom).Pos(0, 160).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Toffee).Plain().Localized();
         var close = ScreenStyle.BigButton("CloseRecipeSteps", "Back", ScreenStyle.Tomato, screen.RecipePanels.CloseRecipeStepsInstructionPanel).Anchor(UiAnchor.Bottom).Pos(0, 36);
         card.Add(dish, steps, plating, close);
         ScreenStyle.SetDefault(modal, close);

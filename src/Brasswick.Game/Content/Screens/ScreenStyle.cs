@@ -1,12 +1,14 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;
 
 /// <summary>
 /// The screen's warm look in one place: colours, sizes and the few building blocks every panel
-/// shares (a chip on the HUD, a modal card over a dimmed game, a bar with a fill).
+/// shares (a chip on the HUD, a modal card over a dimmed game, a bar with a fill). The words they
+/// carry (titles, captions, button labels) are translated labels.
 /// </summary>
 public static class ScreenStyle
 {
@@ -89,7 +91,7 @@ public static class ScreenStyle
         card = Ui.Panel(name + "Card", width, height).Anchor(UiAnchor.Center).Color(Cream).Rounded(28)
             .Animate(PanelMotion.Fade | PanelMotion.Scale, 0.22f);
         var ribbon = Ui.Panel("Ribbon", width - 80, 96).Anchor(UiAnchor.Top).Pos(0, 48).Color(Tomato).Rounded(24)
-            .Add(Ui.Text(title, 52, "Title").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain());
+            .Add(Ui.Text(title, 52, "Title").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Localized());
         titleLabel = ribbon.Object.GetComponentInChildren<Text>()!;
         card.Add(ribbon);
         dim.Add(card);
@@ -100,7 +102,7 @@ public static class ScreenStyle
     public static UiBuilder InfoRow(string caption, float width, out Text value)
     {
         var row = Ui.Rect(caption + "Row", width, 70).LayoutSize(width, 70);
-        var left = Ui.Text(caption, 38, "Caption").Anchor(UiAnchor.Stretch).Stretch(0, 0, width / 2, 0).Align(TextAnchor.MiddleLeft).TextColor(Ink).Plain();
+        var left = Ui.Text(caption, 38, "Caption").Anchor(UiAnchor.Stretch).Stretch(0, 0, width / 2, 0).Align(TextAnchor.MiddleLeft).TextColor(Ink).Plain().Localized();
         var right = Ui.Text("", 42, "Value").Anchor(UiAnchor.Stretch).Stretch(width / 2, 0, 0, 0).Align(TextAnchor.MiddleRight).Bold().TextColor(Toffee).Plain();
         value = right.Object.GetComponent<Text>()!;
         return row.Add(left, right);
@@ -108,7 +110,7 @@ public static class ScreenStyle
 
     /// <summary>A big button with a caption and a keyboard hint, in a given colour.</summary>
     public static UiBuilder BigButton(string name, string caption, Color color, Action onClick, float width = 420, float height = 104) =>
-        Ui.Button(caption, onClick, name, width, height).Color(color).Rounded(height / 2).FontSize(44).Bold();
+        Ui.Button(caption, onClick, name, width, height).Color(color).Rounded(height / 2).FontSize(44).Bold().Localized();
 
     /// <summary>Marks <paramref name="button"/> as what Enter presses while <paramref name="modal"/> is the top panel.</summary>
     public static void SetDefault(UiBuilder modal, UiBuilder button) =>

@@ -1,3 +1,4 @@
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Kitchen;
 using static Brasswick.Game.Restaurant.Tutorial.TutorialManager;
 
@@ -52,7 +53,7 @@ public static class TutorialGuidance
 
     /// <summary>Sends the carried object to an empty counter of <paramref name="kind"/>; null when there is none.</summary>
     public static TutorialGuide? FreeHands(TutorialHands hands, TableType kind) =>
-        TutorialSearch.EmptyCounter(kind) is { } counter ? new TutorialGuide(counter, "Place " + hands.HeldName + " on Counter to free hands") : null;
+        TutorialSearch.EmptyCounter(kind) is { } counter ? new TutorialGuide(counter, new TextTemplate("Place {0} on Counter to free hands", hands.HeldName)) : null;
 
     private static TutorialGuide TakeIngredient(TutorialHands hands, IngredientRequirement? requirement, RecipeSO? recipe)
     {
@@ -64,11 +65,11 @@ public static class TutorialGuidance
         if (hands.HoldsKindOf(requirement))
         {
             var station = requirement!.requiredState == IngredientState.Prepared ? TutorialSearch.CuttingBoard() : TutorialSearch.StoveToCookOn(hands.Pot != null);
-            return new TutorialGuide(station, "Bring " + hands.HeldName + " to Process");
+            return new TutorialGuide(station, new TextTemplate("Bring {0} to Process", hands.HeldName));
         }
 
         var crate = TutorialSearch.Crate(requirement?.ingredient);
-        return new TutorialGuide(crate, requirement?.ingredient == null ? "" : "Take " + requirement.ingredient.ingredientName);
+        return new TutorialGuide(crate, requirement?.ingredient == null ? "" : new TextTemplate("Take {0}", requirement.ingredient.ingredientName));
     }
 
     private static TutorialGuide ProcessAtTable(TutorialHands hands, IngredientRequirement? requirement, RecipeSO? recipe)
@@ -87,12 +88,12 @@ public static class TutorialGuidance
 
         if (food.CanBeCut())
         {
-            return new TutorialGuide(TutorialSearch.CuttingBoard(), "Place " + name + " on Cutting Board");
+            return new TutorialGuide(TutorialSearch.CuttingBoard(), new TextTemplate("Place {0} on Cutting Board", name));
         }
 
         return food.CanBeCooked()
-            ? new TutorialGuide(TutorialSearch.StoveToCookOn(hands.Pot != null), "Place " + name + " in Pot on Stove")
-            : new TutorialGuide(TutorialSearch.FirstOfKind(TableType.PlateTable), "Place " + name + " onto Plate");
+            ? new TutorialGuide(TutorialSearch.StoveToCookOn(hands.Pot != null), new TextTemplate("Place {0} in Pot on Stove", name))
+            : new TutorialGuide(TutorialSearch.FirstOfKind(TableType.PlateTable), new TextTemplate("Place {0} onto Plate", name));
     }
 
     private static TutorialGuide Proceed(IngredientRequirement requirement, RecipeSO? recipe) =>
@@ -142,7 +143,7 @@ public static class TutorialGuidance
         if (requirement?.requiredState != IngredientState.Processed)
         {
             string name = requirement?.ingredient?.ingredientName ?? "";
-            return new TutorialGuide(TutorialSearch.PlatingStation(recipe), "Place " + name + " onto Plate");
+            return new TutorialGuide(TutorialSearch.PlatingStation(recipe), new TextTemplate("Place {0} onto Plate", name));
         }
 
         if (hands.Plate == null)

@@ -201,7 +201,7 @@ public sealed class TutorialManager : Component
             NavmeshPathDraw.Instance.Alive()?.StopDrawPath();
         }
 
-        if (guide.Text.Length > 0)
+        if (!guide.Text.IsEmpty)
         {
             ControlsManagerTopDown.instance.Alive()?.SetInstructionText(guide.Text);
         }
