@@ -28,6 +28,15 @@ public sealed partial class GameManager
     // The manager whose hooks point here; a new one (a fresh scene's) is hooked when it appears.
     private LocalizationManager? hookedLocalization;
 
+    private static readonly WorldStatic<bool> OffersLanguagePanel = new(() => true);
+
+    /// <summary>Test seam: false lets a first run go by without the language panel, so screen tests start at once.</summary>
+    internal static bool OfferLanguagePanelOnFirstRun
+    {
+        get => OffersLanguagePanel.Value;
+        set => OffersLanguagePanel.Value = value;
+    }
+
     /// <summary>Fills the dropdown with the table's languages, applies the profile's and, on a first run, offers the language panel.</summary>
     public void SetLocalizationDropdown()
     {
@@ -52,7 +61,7 @@ public sealed partial class GameManager
 
         SetLocalization(true);
         ShapeLanguageCaption();
-        if (profile != null && !profile.initialLocalizationSet)
+        if (profile != null && !profile.initialLocalizationSet && OfferLanguagePanelOnFirstRun)
         {
             profile.initialLocalizationSet = true;
             ShowInitialLanguagePanel(list, index);

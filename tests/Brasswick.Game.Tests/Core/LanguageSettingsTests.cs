@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
 using Brasswick.Game.Tests.Core.Services;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Core;
 
@@ -12,6 +13,16 @@ namespace Brasswick.Game.Tests.Core;
 public sealed class LanguageSettingsTests : IDisposable
 {
     private readonly ServicesFixture f = new();
+
+    public LanguageSettingsTests()
+    {
+        // The kept manager has read the shipped table by now; these tests read their own, as a fetch would.
+        GameObject.DestroyImmediate(LocalizationManager.instance);
+        GameManager.OfferLanguagePanelOnFirstRun = true;
+        PlayerDataManager.instance!.playerData.initialLocalizationSet = false;
+        UiHelpers.SetActive(f.Manager.languageLoadingTxt, true);
+        UiHelpers.SetActive(f.Manager.availableLanguages?.GameObject, false);
+    }
 
     public void Dispose() => f.Dispose();
 
@@ -100,7 +111,10 @@ public sealed class LanguageSettingsTests : IDisposable
         f.Game.Step();
         table.fetchingFailedAction!.Invoke();
         Assert.True(Manager.noInternetPanel!.ActiveSelf);
-        Assert.True(Manager.languageLoadingTxt!.ActiveSelf);
+
+        // The shipped table stays in use, so the dropdown keeps offering its languages.
+        Assert.False(Manager.languageLoadingTxt!.ActiveSelf);
+        Assert.Equal(table.languages, Manager.availableLanguages!.Options);
 
         Manager.OnContinueFailedFetching();
         Assert.False(Manager.noInternetPanel.ActiveSelf);
