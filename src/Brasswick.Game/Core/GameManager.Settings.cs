@@ -59,7 +59,7 @@ public sealed partial class GameManager
         // Taken first, so an interstitial asked for below finds the game already waiting.
         timeScaleBeforeSettings = Time.TimeScale;
         Time.TimeScale = 0f;
-        UiHelpers.SetText(versionText, "v " + Application.Version);
+        UiHelpers.SetText(versionText, new TextTemplate("v {0}", Application.Version));
         UiHelpers.SetText(clearDataStatusText, "");
         EnableLink(privacyBtn, privacyPolicyLink);
         EnableLink(communityBtn, communityInviteLink);
@@ -158,7 +158,7 @@ public sealed partial class GameManager
     public void ApplyStoredSettings()
     {
         var store = PreferenceStore.Shared;
-        UiHelpers.SetText(versionText, "v " + Application.Version);
+        UiHelpers.SetText(versionText, new TextTemplate("v {0}", Application.Version));
         soundCounter = store.GetInt(SoundController.SoundKey, 1) == 1 ? 1 : 0;
         musicCounter = store.GetInt(SoundController.MusicKey, 1) == 1 ? 1 : 0;
         vibrationCounter = store.GetInt(SoundController.VibrationKey, 1) == 1 ? 1 : 0;

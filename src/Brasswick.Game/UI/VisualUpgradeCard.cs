@@ -203,7 +203,15 @@ public abstract class VisualUpgradeCard : Component
         maxVisualLevel = maxLevel;
         currentVisualLevel = level;
         UpdateLevelStars(level, maxLevel);
-        UiHelpers.SetText(nextLookText, IsAtTopLook ? "Top look" : "Next: " + (nextLook ?? "a new look"));
+        if (IsAtTopLook)
+        {
+            UiHelpers.SetText(nextLookText, "Top look");
+        }
+        else
+        {
+            UiHelpers.SetText(nextLookText, new TextTemplate("Next: {0}", nextLook ?? "a new look"));
+        }
+
         if (IsAtTopLook)
         {
             MakeButtonUnClickable();

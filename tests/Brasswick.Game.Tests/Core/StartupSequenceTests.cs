@@ -23,7 +23,8 @@ public sealed class StartupSequenceTests : IDisposable
     {
         StartMenu();
         Assert.True(Game.StepUntil(() => SceneManager.ActiveSceneName == RestaurantScene.Restaurant1, 10f));
-        Assert.Equal(["", "Loading Files", "Loading Game Ads..", "Connecting With Remote..", "Please Wait..."], Manager.loadingMessages.Take(5));
+        // The profile's language is applied as the menu starts, under its own loading line.
+        Assert.Equal(["", "Loading Files", "Loading Game Ads..", "Connecting With Remote..", "Please Wait..."], Manager.loadingMessages.Where(m => m != "Localizing Language").Take(5));
         Assert.True(Manager.isDataLoaded);
         Assert.Equal(Enum.GetValues<CategoryName>(), Manager.itemCategories.Keys.Order());
         Assert.True(PlayerDataManager.instance!.isDataInitialized);

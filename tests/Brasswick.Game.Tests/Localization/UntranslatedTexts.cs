@@ -14,7 +14,8 @@ namespace Brasswick.Game.Tests.Localization;
 /// </summary>
 internal sealed class UntranslatedTexts
 {
-    private static readonly HashSet<string> Glyphs = new(StringComparer.Ordinal) { "II" };
+    // Key caps and arrow glyphs, never translated.
+    private static readonly HashSet<string> Glyphs = new(StringComparer.Ordinal) { "II", "U", "v" };
     private readonly SortedDictionary<string, string> found = new(StringComparer.Ordinal);
     private readonly LocalizationTable table = ShippedTextTable.Load() ?? throw new InvalidOperationException("The shipped text table does not read.");
 

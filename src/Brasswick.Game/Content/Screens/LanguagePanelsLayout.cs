@@ -45,7 +45,7 @@ public static class LanguagePanelsLayout
     {
         var modal = ScreenStyle.Modal("LanguageFailedPanel", "Languages unavailable", 900, 480, out var card, out _);
         var note = Ui.Text("The list of languages could not be loaded. The game carries on in English.", 34, "Note", 760, 140)
-            .Anchor(UiAnchor.Top).Pos(0, -120).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Ink).Plain();
+            .Anchor(UiAnchor.Top).Pos(0, -120).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Ink).Plain().Localized();
         var next = ScreenStyle.BigButton("LanguageFailedContinueButton", "Continue", ScreenStyle.Basil, manager.OnContinueFailedFetching)
             .Anchor(UiAnchor.Bottom).Pos(0, 44);
         card.Add(note, next);

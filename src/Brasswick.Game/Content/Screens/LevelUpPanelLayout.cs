@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.UI;
 
@@ -19,8 +20,8 @@ public static class LevelUpPanelLayout
     {
         var panel = screen.GetComponent<LevelUpUiManager>() ?? screen.GameObject.AddComponent<LevelUpUiManager>();
         var modal = ScreenStyle.Modal("LevelUpPanel", "Level Up!", CardWidth, 800, out var card, out _);
-        var level = Ui.Text("LEVEL 2", 92, "NewLevel", 600, 120).Anchor(UiAnchor.Top).Pos(0, -130).Align(TextAnchor.MiddleCenter).Bold()
-            .TextColor(ScreenStyle.Plum).Plain().Keep(out Text levelText);
+        var level = Ui.Text("", 92, "NewLevel", 600, 120).Anchor(UiAnchor.Top).Pos(0, -130).Align(TextAnchor.MiddleCenter).Bold()
+            .TextColor(ScreenStyle.Plum).Plain().Localized().Keep(out Text levelText);
         var stars = Ui.Rect("Stars", 720, 120).Anchor(UiAnchor.Top).Pos(0, -130).Add(
             Ui.Image("StarLeft", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Left).Rotate(-12),
             Ui.Image("StarRight", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Right).Rotate(12));
@@ -28,7 +29,7 @@ public static class LevelUpPanelLayout
             ScreenStyle.Chip("CashReward", "$", ScreenStyle.Basil, out var cash, 260).LayoutSize(260, 78),
             ScreenStyle.Chip("ChefStarReward", ScreenStyle.StarIcon, ScreenStyle.Butter, out var chefStars, 260).LayoutSize(260, 78));
         var heading = Ui.Text("Now open", 34, "UnlockedHeading", 600, 50).Anchor(UiAnchor.Top).Pos(0, -366).Align(TextAnchor.MiddleCenter)
-            .TextColor(ScreenStyle.Toffee).Plain();
+            .TextColor(ScreenStyle.Toffee).Plain().Localized();
         // Centred, so one slot or four sit in the middle of the card.
         var slots = Ui.Rect("UnlockedSlots").Horizontal(20, align: TextAnchor.UpperCenter).Anchor(UiAnchor.Top).Pos(0, -420).Size((SlotCount * 190) - 20, 200);
         for (int i = 0; i < SlotCount; i++)

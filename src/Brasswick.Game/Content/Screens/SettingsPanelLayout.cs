@@ -47,8 +47,8 @@ public static class SettingsPanelLayout
             .Anchor(UiAnchor.BottomRight).Pos(-60, 44);
         var clear = ScreenStyle.BigButton("ClearDataButton", "Clear data", ScreenStyle.Tomato, manager.OnPressClearData, 300, 90)
             .Anchor(UiAnchor.BottomLeft).Pos(60, 49);
-        var version = Ui.Text("v", 30, "VersionText", 300, 50).Anchor(UiAnchor.Bottom).Pos(0, 70)
-            .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Toffee).Plain().Keep(out Text versionText);
+        var version = Ui.Text("", 30, "VersionText", 300, 50).Anchor(UiAnchor.Bottom).Pos(0, 70)
+            .Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Toffee).Plain().Localized().Keep(out Text versionText);
         var status = Ui.Text("", 30, "ClearDataStatus", CardWidth - 140, 50).Anchor(UiAnchor.Bottom).Pos(0, 170)
             .Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Tomato).Plain().Keep(out Text statusText);
         card.Add(divider, done, clear, version, status);
@@ -89,13 +89,13 @@ public static class SettingsPanelLayout
         qualityDropdown.OnValueChanged.AddListener(manager.UpdateQualitySettings);
         manager.avlQualityStngs = qualityDropdown;
         var note = Ui.Text("Edge smoothing changes at the next start.", 26, "QualityRestartNote", ColumnWidth, 40)
-            .Anchor(UiAnchor.TopLeft).Pos(RightX, -250).Align(TextAnchor.MiddleRight).TextColor(ScreenStyle.Plum).Plain().Active(false);
+            .Anchor(UiAnchor.TopLeft).Pos(RightX, -250).Align(TextAnchor.MiddleRight).TextColor(ScreenStyle.Plum).Plain().Localized().Active(false);
         manager.qualityRestartNote = note.Object;
         var language = Choice([], 0, "LanguageDropdown", out var languageDropdown).Active(false);
         languageDropdown.OnValueChanged.AddListener(manager.OnChangeLanguage);
         manager.availableLanguages = languageDropdown;
         var loading = Ui.Text("Loading...", 32, "LanguageLoading", 280, 70).Anchor(UiAnchor.Right)
-            .Align(TextAnchor.MiddleRight).TextColor(ScreenStyle.Toffee).Plain();
+            .Align(TextAnchor.MiddleRight).TextColor(ScreenStyle.Toffee).Plain().Localized();
         manager.languageLoadingTxt = loading.Object;
         return
         [
@@ -113,7 +113,7 @@ public static class SettingsPanelLayout
     {
         var modal = ScreenStyle.Modal("ClearDataPanel", "Clear all data?", 960, 560, out var card, out _);
         var note = Ui.Text("This deletes your restaurants, cash, XP, ChefStars and settings, and starts the game afresh. It cannot be undone.",
-            36, "ClearDataNote", 820, 200).Anchor(UiAnchor.Top).Pos(0, -100).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Ink).Plain();
+            36, "ClearDataNote", 820, 200).Anchor(UiAnchor.Top).Pos(0, -100).Align(TextAnchor.MiddleCenter).TextColor(ScreenStyle.Ink).Plain().Localized();
         var keep = ScreenStyle.BigButton("KeepDataButton", "Keep my data", ScreenStyle.Basil, manager.OnCancelClearData, 400)
             .Anchor(UiAnchor.BottomLeft).Pos(50, 44);
         var clear = ScreenStyle.BigButton("ConfirmClearDataButton", "Clear everything", ScreenStyle.Tomato, manager.OnClearDataBtnClicked, 400)
@@ -128,13 +128,13 @@ public static class SettingsPanelLayout
 
     private static UiBuilder Heading(string text, float x, float y) =>
         Ui.Text(text, 34, text + "Heading", ColumnWidth, 50).Anchor(UiAnchor.TopLeft).Pos(x, y)
-            .Align(TextAnchor.MiddleLeft).Bold().TextColor(ScreenStyle.Tomato).Plain();
+            .Align(TextAnchor.MiddleLeft).Bold().TextColor(ScreenStyle.Tomato).Plain().Localized();
 
     // A row of the column: the caption on the left, its controls on the right.
     private static UiBuilder CaptionRow(string caption, float x, float y, params UiBuilder[] controls)
     {
         var row = Ui.Rect(caption + "Row", ColumnWidth, 76).Anchor(UiAnchor.TopLeft).Pos(x, y);
-        var label = Ui.Text(caption, 36, "Caption", 280, 76).Anchor(UiAnchor.Left).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain();
+        var label = Ui.Text(caption, 36, "Caption", 280, 76).Anchor(UiAnchor.Left).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Ink).Plain().Localized();
         return row.Add(label).Add(controls);
     }
 
@@ -143,7 +143,7 @@ public static class SettingsPanelLayout
         var pill = Ui.Button("", onClick, name, 150, 64).Anchor(UiAnchor.Right).Color(ScreenStyle.Basil).Rounded(32);
         var knob = Ui.Panel("Knob", 52, 52).Anchor(UiAnchor.Center).Color(Color.White).Circle();
         var state = Ui.Text("On", 30, "State", 90, 64).Anchor(UiAnchor.Right).Pos(-166, 0).Align(TextAnchor.MiddleRight).Bold()
-            .TextColor(ScreenStyle.Toffee).Plain().Keep(out Text stateLabel);
+            .TextColor(ScreenStyle.Toffee).Plain().Localized().Keep(out Text stateLabel);
         pill.Add(knob);
         var look = pill.Object.AddComponent<SettingSwitch>();
         look.face = pill.Object.GetComponent<Image>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.UI;
 
@@ -24,7 +25,7 @@ public static class VisualUpgradePanelLayout
         var bar = ScreenStyle.Bar("LooksBar", 380, 44, ScreenStyle.Butter, out var fill).Anchor(UiAnchor.TopLeft).Pos(64, -74)
             .Add(Ui.Text("0 / 0", 28, "LooksDone").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain().Keep(out Text done));
         var note = Ui.Text("Up to " + DayManager.MaxVisualUpgradesPerDay + " new looks a day", 30, "LooksNote", 400, 44)
-            .Anchor(UiAnchor.TopLeft).Pos(468, -74).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Toffee).Plain();
+            .Anchor(UiAnchor.TopLeft).Pos(468, -74).Align(TextAnchor.MiddleLeft).TextColor(ScreenStyle.Toffee).Plain().Localized();
         var back = ScreenStyle.BigButton("CloseLooksButton", "Back", ScreenStyle.Tomato, screen.VisualUpgrades.CloseItemVisualUpdatePanel, 190, 72)
             .FontSize(36).Anchor(UiAnchor.TopRight).Pos(-60, -60);
         var grid = Ui.GridBox("LookCards", new Vector2(CardWidth, CardHeight), new Vector2(24, 20), 4)

@@ -107,7 +107,7 @@ public sealed class LevelUpUiManager : Component
         }
 
         var entry = Levels?.GetLevelData(shownLevel) ?? new LevelData { level = shownLevel };
-        UiHelpers.SetText(currentLevelupText, "LEVEL " + Invariant(shownLevel));
+        UiHelpers.SetText(currentLevelupText, new TextTemplate("LEVEL {0}", shownLevel));
         currancyEarned = Math.Max(0, entry.cashReward);
         blitzEarned = Math.Max(0, entry.blitzReward);
         ShowRewardTexts();
