@@ -26,8 +26,10 @@ public sealed class HudCounters : Component
     public bool isPlayingBlitzAnim;
     public bool isPlayingXPAnim;
 
-    private RestaurantManager? source;
+    private readonly BalancesListener balances;
     private BalancesChange? due;
+
+    public HudCounters() => balances = new BalancesListener(OnBalancesChanged);
 
     /// <summary>Cash pop-up ("+$n" or "-$n"), then the counter shows the restaurant's cash.</summary>
     public void UpdateCurrency(int _amount)
@@ -111,19 +113,12 @@ public sealed class HudCounters : Component
         UiHelpers.SetActive(BlitzText?.Transform.Parent?.GameObject, _enable);
     }
 
-    protected override void OnEnable() => Listen();
+    protected override void OnEnable() => balances.Listen();
 
     // The restaurant may wake after the screen; Start catches that case.
-    protected override void Start() => Listen();
+    protected override void Start() => balances.Listen();
 
-    protected override void OnDisable()
-    {
-        if (source != null)
-        {
-            source.balancesChanged -= OnBalancesChanged;
-            source = null;
-        }
-    }
+    protected override void OnDisable() => balances.Stop();
 
     // Deferred to the frame's end so a spend and the pop-up its caller raises right after it
     // (an upgrade's "-5") read as one change: the counter moves when the pop-up goes, as for earnings.
@@ -149,18 +144,6 @@ public sealed class HudCounters : Component
         {
             UpdateQuorrinLevelAndXPBar();
         }
-    }
-
-    private void Listen()
-    {
-        var restaurant = RestaurantManager.instance;
-        if (source != null || !restaurant.IsAlive())
-        {
-            return;
-        }
-
-        source = restaurant;
-        restaurant.balancesChanged += OnBalancesChanged;
     }
 
     private void OnBalancesChanged(BalancesChange change)

@@ -31,7 +31,9 @@ public sealed class VisualUpgradePanel : Component
     /// <summary>The ChefStars the player has to spend, shown on the panel because it covers the HUD's counter.</summary>
     public Text? chefStarsText;
 
-    private RestaurantManager? source;
+    private readonly BalancesListener balances;
+
+    public VisualUpgradePanel() => balances = new BalancesListener(OnBalancesChanged);
 
     /// <summary>Step routine that builds the cards; the screen's start-up runs it to its end.</summary>
     public IEnumerator InitializeVisualUpdatePanel()
@@ -146,26 +148,14 @@ public sealed class VisualUpgradePanel : Component
     // The restaurant may wake after the screen; Start catches that case.
     protected override void Start() => Listen();
 
-    protected override void OnDisable()
-    {
-        if (source != null)
-        {
-            source.balancesChanged -= OnBalancesChanged;
-            source = null;
-        }
-    }
+    protected override void OnDisable() => balances.Stop();
 
     private void Listen()
     {
-        var restaurant = RestaurantManager.instance.Alive();
-        if (source != null || restaurant == null)
+        if (balances.Listen() is { } restaurant)
         {
-            return;
+            UiHelpers.SetText(chefStarsText, Invariant(restaurant.chefStars));
         }
-
-        source = restaurant;
-        restaurant.balancesChanged += OnBalancesChanged;
-        UiHelpers.SetText(chefStarsText, Invariant(restaurant.chefStars));
     }
 
     private void OnBalancesChanged(BalancesChange change) => UiHelpers.SetText(chefStarsText, Invariant(change.chefStars));
