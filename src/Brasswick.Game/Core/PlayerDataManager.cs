@@ -92,6 +92,9 @@ public sealed class PlayerDataManager : Component
         }
     }
 
+    /// <summary>Raised with the new wallet balance whenever the profile's cash changes.</summary>
+    public event Action<int>? walletChanged;
+
     public void UpdateCash(int _val)
     {
         playerData.playerCash = Math.Max(0, playerData.playerCash + _val);
@@ -99,6 +102,8 @@ public sealed class PlayerDataManager : Component
         {
             CountSpending(-(long)_val);
         }
+
+        walletChanged?.Invoke(playerData.playerCash);
     }
 
     public void UpdatePlayerSpending(int amount) => CountSpending(Math.Abs((long)amount));

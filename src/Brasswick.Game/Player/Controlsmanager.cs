@@ -2,11 +2,13 @@ using Brasswick.Engine;
 
 namespace Brasswick.Game.Player;
 
-/// <summary>Control singleton of the third-person scheme. Stand-in: it only keeps the touch pad sensitivity.</summary>
+/// <summary>Control singleton of the third-person scheme: its movement model, speeds and look sensitivity.</summary>
 public sealed class Controlsmanager : Component
 {
     public static Controlsmanager? instance;
 
+    public Charactercontroller? charactercontroller;
+    public float characterMoveSpeed;
     public float touchpadSensitivity = 1f;
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);

@@ -34,6 +34,7 @@ public sealed class UIController : Component
     private StatsUpgradePanel? statsPanel;
     private VisualUpgradePanel? visualUpgrades;
     private NotEnoughPanels? notEnough;
+    private RewardedOfferPanels? offerPanels;
     private DayPanels? dayPanels;
     private DayRecoveryPanel? dayRecovery;
     private OrderCards? orderCards;
@@ -46,6 +47,7 @@ public sealed class UIController : Component
     public StatsUpgradePanel StatsPanel => Part(ref statsPanel);
     public VisualUpgradePanel VisualUpgrades => Part(ref visualUpgrades);
     public NotEnoughPanels NotEnough => Part(ref notEnough);
+    public RewardedOfferPanels OfferPanels => Part(ref offerPanels);
     public DayPanels DayPanels => Part(ref dayPanels);
     public DayRecoveryPanel DayRecovery => Part(ref dayRecovery);
     public OrderCards OrderCards => Part(ref orderCards);
@@ -190,6 +192,18 @@ public sealed class UIController : Component
     public void EnableNotEnoughCashPanel() => NotEnough.EnableNotEnoughCashPanel();
     public void EnableNotEnoughCoinPanel(int _coinsText, Action? _successAction, Action? _failureAction) => NotEnough.EnableNotEnoughCoinPanel(_coinsText, _successAction, _failureAction);
 
+    public void EnableMonetizationRVPanel(string _vehicleName, Sprite? icon, VehicleType vechicleType, float _time, int _rvCount, Action? _successAction, Action? _failure, int required) =>
+        OfferPanels.EnableMonetizationRVPanel(_vehicleName, icon, vechicleType, _time, _rvCount, _successAction, _failure, required);
+
+    public void ShowVehicleRVPanel(bool _status) => OfferPanels.ShowVehicleRVPanel(_status);
+    public void EnableMoneyBoxPanel(int _amount, int _rvCount, Action? _successAction, Action? _failure) => OfferPanels.EnableMoneyBoxPanel(_amount, _rvCount, _successAction, _failure);
+    public void ShowMoneyBoxRVPanel(bool _status) => OfferPanels.ShowMoneyBoxRVPanel(_status);
+
+    public void ShowGameBoosterPanel(BoosterType _boosterType, int _rvRequired, float duration, Sprite? _icon, string description, Action? _successAction, Action? _failureAction) =>
+        OfferPanels.ShowGameBoosterPanel(_boosterType, _rvRequired, duration, _icon, description, _successAction, _failureAction);
+
+    public void EnableGameBoosterPanel(bool _state) => OfferPanels.EnableGameBoosterPanel(_state);
+
     public void OnClickUpgradeButton() => VisualUpgrades.OnClickUpgradeButton();
     public void EnableItemVisualUpdatePanel() => VisualUpgrades.EnableItemVisualUpdatePanel();
     public void CloseItemVisualUpdatePanel() => VisualUpgrades.CloseItemVisualUpdatePanel();
@@ -266,6 +280,7 @@ public sealed class UIController : Component
         StatsPanel.HideAtStart();
         VisualUpgrades.HideAtStart();
         NotEnough.HideAtStart();
+        OfferPanels.HideAtStart();
         DayPanels.HideAtStart();
         DayRecovery.HideAtStart();
         RecipePanels.HideAtStart();
