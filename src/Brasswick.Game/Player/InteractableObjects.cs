@@ -5,6 +5,7 @@ namespace Brasswick.Game.Player;
 /// every frame its ray rests on the object and <see cref="TurnOffOutline"/> once when the ray moves
 /// on; <see cref="OnInteract"/> is the use action.
 /// </summary>
+#pragma warning disable IDE1006 // The game's own name for the interface, kept without the I prefix as every implementer spells it.
 public interface InteractableObjects
 {
     void OnHoverItems();
@@ -13,3 +14,4 @@ public interface InteractableObjects
 
     void TurnOffOutline();
 }
+#pragma warning restore IDE1006
