@@ -19,7 +19,12 @@ public sealed class ThirdPersonControlsTests : IDisposable
         game.Find<Controlsmanager>()!, game.Find<Charactercontroller>()!, game.Find<KinematicCharacterMotor>()!,
         game.Find<ThirdPersonCamera>()!, game.Find<Controllerinputmanager>()!);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        // Manager instances are process-wide: release them before the next test's world.
+        game.DestroyAll();
+        game.Dispose();
+    }
 
     private static float PlanarSpeed(KinematicCharacterMotor motor) => new Vector2(motor.BaseVelocity.X, motor.BaseVelocity.Z).Length();
 
