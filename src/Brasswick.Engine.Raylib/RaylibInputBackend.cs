@@ -46,6 +46,7 @@ internal sealed class RaylibInputBackend : IInputBackend
         {
             // Raylib's stick Y grows downwards; the engine's grows upwards.
             into.LeftStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+            into.RightStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.RightY));
             into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
             into.GamepadY = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
             into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
@@ -53,6 +54,7 @@ internal sealed class RaylibInputBackend : IInputBackend
         else
         {
             into.LeftStick = Vector2.Zero;
+            into.RightStick = Vector2.Zero;
             into.GamepadA = false;
             into.GamepadY = false;
             into.GamepadB = false;

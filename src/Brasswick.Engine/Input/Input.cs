@@ -30,6 +30,9 @@ public static class Input
 
     public static Vector2 GamepadLeftStick => System?.State.LeftStick ?? Vector2.Zero;
 
+    /// <summary>The first gamepad's right stick (look), +Y up.</summary>
+    public static Vector2 GamepadRightStick => System?.State.RightStick ?? Vector2.Zero;
+
     public static bool GamepadA => System?.GamepadA ?? false;
 
     public static bool GamepadB => System?.GamepadB ?? false;

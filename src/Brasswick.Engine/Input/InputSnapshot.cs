@@ -21,6 +21,9 @@ public sealed class InputSnapshot
     /// <summary>The first gamepad's left stick, −1..1 each, +Y up; zero with no gamepad.</summary>
     public Vector2 LeftStick { get; set; }
 
+    /// <summary>The first gamepad's right stick, −1..1 each, +Y up; zero with no gamepad.</summary>
+    public Vector2 RightStick { get; set; }
+
     public bool GamepadA { get; set; }
 
     /// <summary>The first gamepad's top face button (Y on most pads).</summary>
@@ -41,6 +44,7 @@ public sealed class InputSnapshot
         MouseHeld.CopyTo(other.MouseHeld, 0);
         other.Wheel = Wheel;
         other.LeftStick = LeftStick;
+        other.RightStick = RightStick;
         other.GamepadA = GamepadA;
         other.GamepadY = GamepadY;
         other.GamepadB = GamepadB;

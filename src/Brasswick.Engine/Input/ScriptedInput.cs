@@ -19,6 +19,7 @@ public sealed class ScriptedInput : IInputBackend
         state.KeysHeld.Clear();
         Array.Clear(state.MouseHeld);
         state.LeftStick = Vector2.Zero;
+        state.RightStick = Vector2.Zero;
         state.GamepadA = false;
         state.GamepadY = false;
         state.GamepadB = false;
@@ -31,6 +32,8 @@ public sealed class ScriptedInput : IInputBackend
     public void Scroll(float notches) => state.Wheel = notches;
 
     public void SetStick(Vector2 stick) => state.LeftStick = stick;
+
+    public void SetRightStick(Vector2 stick) => state.RightStick = stick;
 
     public void SetGamepadA(bool held) => state.GamepadA = held;
 

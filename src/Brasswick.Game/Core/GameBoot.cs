@@ -19,5 +19,10 @@ public static class GameBoot
         {
             world.Scenes.Register(restaurant, () => RestaurantScene.Build(restaurant));
         }
+
+        if (Application.IsDeveloper)
+        {
+            world.Scenes.Register(ThirdPersonYardScene.Name, ThirdPersonYardScene.Build);
+        }
     }
 }
