@@ -115,6 +115,7 @@ public sealed class ScreenNotices : Component
     /// <summary>Clock minutes since midnight as "hh:mm AM/PM" and the weekday of <paramref name="_day"/>.</summary>
     public void UpdateGameTime(float _time, int _day)
     {
+        UiHelpers.SetActive(timeDisplay?.Transform.Parent?.GameObject, true);
         UiHelpers.SetText(timeDisplay, FormatClockTime(_time));
         if (dayDisplay.IsAlive() && daysOfWeek.Length > 0)
         {
