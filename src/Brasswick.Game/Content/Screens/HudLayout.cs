@@ -57,7 +57,7 @@ public static class HudLayout
     private static UiBuilder GameClock(UIController screen)
     {
         var chip = Ui.Panel("GameClock", 210, 64).Anchor(UiAnchor.Top).Pos(400, -36).Color(ScreenStyle.ChipBack).Rounded(32).RaycastTarget(false).Active(false)
-            .Add(Ui.Text("12:00 AM", 32, "GameTime").Stretch(12, 0, 12, 0).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Butter).Plain().Keep(out Text time));
+            .Add(Ui.Text("", 32, "GameTime").Stretch(12, 0, 12, 0).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Butter).Plain().Keep(out Text time));
         screen.Notices.timeDisplay = time;
         return chip;
     }

@@ -51,9 +51,13 @@ public sealed class PlayerInteractions : Component
             return;
         }
 
-        UIController.instance.Alive()?.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
-        currentInteractingObj?.TurnOffOutline();
-        currentInteractingObj = null;
+        // Only on leaving: hiding every frame would wipe a hover text something else put up.
+        if (currentInteractingObj != null)
+        {
+            UIController.instance.Alive()?.DisplayHoverObjectName("", false, HoverInstructionType.Unknown);
+            currentInteractingObj.TurnOffOutline();
+            currentInteractingObj = null;
+        }
     }
 
     /// <summary>Surfaces in front of the chef: straight ahead, tilted down and tilted up, the hits in that order.</summary>
