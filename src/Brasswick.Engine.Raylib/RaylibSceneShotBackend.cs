@@ -18,7 +18,7 @@ internal sealed unsafe class RaylibSceneShotBackend(SceneRenderer renderer) : IS
         var target = Rl.LoadRenderTexture(into.Width, into.Height);
         try
         {
-            renderer.RenderViewTo(target, scene.Renderers, view, LightSetup.From(scene.MainLight), shadows: scene.Quality.ShadowMapSize > 0);
+            renderer.RenderViewTo(target, scene.Renderers, view, LightSetup.From(scene.MainLight, scene.Lighting), shadows: scene.Quality.ShadowMapSize > 0);
             var image = Rl.LoadImageFromTexture(target.Texture);
             Rl.ImageFlipVertical(ref image);
             Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

@@ -61,7 +61,12 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         var quality = scene.Quality;
         FollowShadowQuality(quality.ShadowMapSize, quality.MovingShadowInterval);
         var view = ViewSetup.From(cam);
-        var light = LightSetup.From(scene.MainLight);
+        if (scene.Lighting is { } profile)
+        {
+            view = view with { Clear = profile.Sky };
+        }
+
+        var light = LightSetup.From(scene.MainLight, scene.Lighting);
         RenderView(scene.Renderers, view, light, shadows: quality.ShadowMapSize > 0, clear: true);
         if (quality.Outlines)
         {

@@ -20,4 +20,11 @@ internal readonly record struct LightSetup(Vector3 Direction, Color Color, Color
     public static LightSetup From(Light? l) => l == null
         ? Default
         : new(l.Transform.Forward, l.Color * l.Intensity, l.Ambient, l.ShadowStrength, l.ShadowExtent);
+
+    /// <summary>The main light with a scene-wide profile's colours laid over it, when one is set.</summary>
+    public static LightSetup From(Light? l, LightingProfile? profile)
+    {
+        var setup = From(l);
+        return profile == null ? setup : setup with { Color = profile.Sun, Ambient = profile.Ambient };
+    }
 }

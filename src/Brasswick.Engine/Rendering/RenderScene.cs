@@ -33,6 +33,9 @@ public sealed class RenderScene
 
     public IReadOnlyList<Light> Lights => lights;
 
+    /// <summary>The scene-wide look in force (a time of day), or null for the main light and the camera's own colours.</summary>
+    public LightingProfile? Lighting { get; set; }
+
     public IReadOnlyList<MeshRenderer> Renderers => renderers;
 
     /// <summary>Outlines to draw, in the order they were enabled.</summary>

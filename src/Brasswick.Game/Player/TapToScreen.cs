@@ -25,7 +25,7 @@ public sealed class TapToScreen : Component
         }
     }
 
-    /// <summary>One tap: closes the stats panel, presses a world-space button under the pointer, else repeats the active station's interaction.</summary>
+    /// <summary>One tap: closes the stats panel, presses a world-space button under the pointer, else repeats the active station's interaction, or with no station active uses the world object the chef faces.</summary>
     public void OnTap(Vector2? screenPosition = null)
     {
         UIController.instance?.CloseStatsUpgradePanel();
@@ -37,6 +37,8 @@ public sealed class TapToScreen : Component
         var table = KitchenTable.GetActiveTable();
         if (table == null)
         {
+            // Away from the stations the press uses the door or sign the chef is facing.
+            PlayerInteractions.instance.Alive()?.OnInteract();
             return;
         }
 

@@ -115,11 +115,19 @@ public sealed class ScreenNotices : Component
     /// <summary>Clock minutes since midnight as "hh:mm AM/PM" and the weekday of <paramref name="_day"/>.</summary>
     public void UpdateGameTime(float _time, int _day)
     {
-        UiHelpers.SetText(timeDisplay, FormatClockTime(_time));
+        UiHelpers.SetActive(timeDisplay?.Transform.Parent?.GameObject, true);
+        UiHelpers.SetText(timeDisplay, ClockTemplate(_time));
         if (dayDisplay.IsAlive() && daysOfWeek.Length > 0)
         {
             UiHelpers.SetText(dayDisplay, daysOfWeek[((_day % daysOfWeek.Length) + daysOfWeek.Length) % daysOfWeek.Length]);
         }
+    }
+
+    /// <summary>The twelve-hour clock as a template ("{0} AM" with "hh:mm"), so each language words the half of the day.</summary>
+    public static TextTemplate ClockTemplate(float minutes)
+    {
+        string text = FormatClockTime(minutes);
+        return new TextTemplate(text.EndsWith("AM", StringComparison.Ordinal) ? "{0} AM" : "{0} PM", text[..^3]);
     }
 
     /// <summary>The twelve-hour clock text of a count of clock minutes (no wrap past midnight).</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game.Core;
+using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
@@ -148,6 +149,9 @@ public sealed class UIController : Component
     public void OnChangeInteraction(int _index, bool _enable)
     {
     }
+
+    /// <summary>The use button and a tap on the world: uses the world object the chef is facing.</summary>
+    public void OnInteractBtnPressed() => PlayerInteractions.instance.Alive()?.OnInteract();
 
     /// <summary>Fills and colours a patience or time bar by the patience rule.</summary>
     public void UpdateCustomerPatienceBar(Image? _fillingImage, float _fillAmount) => PatienceBar.Show(_fillingImage, _fillAmount);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Customers;
 
 namespace Brasswick.Game.Content.Customers;
@@ -32,8 +33,17 @@ public static class CustomerTemplates
     /// <summary>Builds one customer of <paramref name="look"/> at the origin, facing +Z.</summary>
     public static GameObject Build(CustomerLook look)
     {
-        var root = new GameObject("Customer_" + look.Name);
+        var root = new GameObject("Customer_" + look.Name) { Tag = TriggerDetecter.CustomerTag };
         root.Transform.LocalScale = new Vector3(look.Height);
+        // Doors see customers through their trigger volumes; a trigger on a kinematic body opens them without pushing anything.
+        var body = root.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var presence = root.AddComponent<CapsuleCollider>();
+        presence.IsTrigger = true;
+        presence.Radius = 0.3f;
+        presence.Height = 1.6f;
+        presence.Center = new Vector3(0, 0.8f, 0);
         var customer = root.AddComponent<Customer>();
         customer.customerName = look.Name;
         var agent = root.AddComponent<NavMeshAgent>();

@@ -91,18 +91,17 @@ public static class DiningRoomBuilder
         return walls;
     }
 
-    // The door in the right-hand wall; customers appear just inside it and walk back out through it.
+    // The door in the right-hand wall; customers arrive in the street outside it and walk in through it.
     private static Transform BuildEntrance(Transform t, DiningFrame f, RestaurantTheme theme)
     {
         var door = Primitives.Group(t, "Entrance", new Vector3(f.Right + 0.15f, 0, f.DoorZ));
         float half = DoorWidth / 2f;
         Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), theme.Frame, new Vector3(0, 1.05f, -half), "DoorPost");
         Primitives.Box(door.Transform, new Vector3(0.36f, 2.1f, 0.12f), theme.Frame, new Vector3(0, 1.05f, half), "DoorPost");
-        var leaf = Primitives.Box(door.Transform, new Vector3(0.05f, 2.0f, DoorWidth * 0.5f), theme.Door, new Vector3(0.3f, 1.0f, -half * 0.55f), "DoorLeaf");
-        leaf.Transform.LocalEulerAngles = new Vector3(0, 65f, 0);
+        EntranceDoor.Build(door.Transform, theme, DoorWidth);
         Primitives.Box(door.Transform, new Vector3(0.9f, 0.02f, DoorWidth * 0.9f), theme.Rug, new Vector3(-0.6f, 0.01f, 0), "DoorMat");
         Primitives.Box(door.Transform, new Vector3(0.06f, 0.32f, 1.0f), DiningPalette.Brass, new Vector3(-0.18f, 2.32f, 0), "OpenSign");
-        return Primitives.Group(t, "CustomerSpawnPoint", new Vector3(f.Right - 0.7f, 0, f.DoorZ)).Transform;
+        return Primitives.Group(t, "CustomerSpawnPoint", new Vector3(f.Right + EntranceDoor.StreetDepth, 0, f.DoorZ)).Transform;
     }
 
     private static CustomerManager BuildSpawner(Transform t, Transform entrance)
@@ -121,8 +120,10 @@ public static class DiningRoomBuilder
     {
         float back = layout.floorCenter.Z - (layout.floorSize.Z / 2f);
         float front = f.Front + RoomDepth;
+        // It reaches past the right-hand wall into the street, where customers arrive.
+        float right = f.Right + EntranceDoor.StreetDepth + 0.6f;
         var surface = new GameObject("NavigationSurface", t).AddComponent<NavMeshSurface>();
-        surface.Transform.Position = new Vector3(f.CenterX, 0, (back + front) / 2f);
-        surface.Size = new Vector3(f.Width, 0, front - back);
+        surface.Transform.Position = new Vector3((f.Left + right) / 2f, 0, (back + front) / 2f);
+        surface.Size = new Vector3(right - f.Left, 0, front - back);
     }
 }

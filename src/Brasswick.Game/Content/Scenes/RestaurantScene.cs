@@ -74,6 +74,7 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         CameraRig.Build(kitchen.Chef.Transform);
+        WorldRig.Build(kitchen.Chef.Transform, managers, restaurantId);
         InstructionLabel.Build(managers.AddComponent<ControlsManagerTopDown>(), kitchen.Chef.Transform);
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
         StoryClips.Build(restaurantId, stories);

@@ -16,7 +16,7 @@ public static class HudLayout
         var hud = Ui.Rect("Hud").Anchor(UiAnchor.Stretch).Stretch();
         screen.fpsModePanel = hud.Object;
         hud.Object.AddComponent<BannerClearance>();
-        hud.Add(LevelBlock(screen), ClockBlock(screen), CurrencyBlock(screen), OrderRow(screen), MessageBar(screen), HoverBox(screen),
+        hud.Add(LevelBlock(screen), ClockBlock(screen), GameClock(screen), CurrencyBlock(screen), OrderRow(screen), MessageBar(screen), HoverBox(screen),
             SavingNotice(screen), AdsCountdown(screen), Buttons(screen));
         canvas.Add(hud);
     }
@@ -51,6 +51,15 @@ public static class HudLayout
         screen.OrderCards.customerServedText = servedCount;
         screen.GetComponent<DayFailureDisplay>()!.walkOutsText = walkOutCount;
         return block.Add(time, bar).Add(served).Add(walkOuts);
+    }
+
+    // The time of day beside the day's countdown; it shows once the day has started the clock.
+    private static UiBuilder GameClock(UIController screen)
+    {
+        var chip = Ui.Panel("GameClock", 210, 64).Anchor(UiAnchor.Top).Pos(400, -36).Color(ScreenStyle.ChipBack).Rounded(32).RaycastTarget(false).Active(false)
+            .Add(Ui.Text("", 32, "GameTime").Stretch(12, 0, 12, 0).Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Butter).Plain().Keep(out Text time));
+        screen.Notices.timeDisplay = time;
+        return chip;
     }
 
     // A caption over a bold "n / m" count, one column of the clock block.

@@ -58,6 +58,7 @@ public sealed partial class DayManager
         Controller?.TakeDayStartSnapshot(this);
         Customers?.CanSpawnCustomer(true);
         BeginCountdown();
+        dayStarted?.Invoke();
         return true;
     }
 

@@ -36,6 +36,9 @@ public sealed partial class DayManager : Component
     /// <summary>A day was lost, with the reason; raised just before the recovery panel opens.</summary>
     public event Action<DayEndReason>? dayFailed;
 
+    /// <summary>The day's clock started (the day-start button, or the dish-unlocked claim during the tutorial).</summary>
+    public event Action? dayStarted;
+
     public int currentDay = 1;
     public int customersServed;
     public int customersFailed;
