@@ -10,6 +10,7 @@ public sealed class Controlsmanager : Component
     public Charactercontroller? charactercontroller;
     public float characterMoveSpeed;
     public float touchpadSensitivity = 1f;
+    public PlayervehicleInteraction? playervehicleInteraction;
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
