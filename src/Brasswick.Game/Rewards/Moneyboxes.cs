@@ -115,7 +115,11 @@ public sealed class Moneyboxes : Component, InteractableObjects
 
     public void startRotate() => spinning = true;
 
-    public void EnableGlow() => glowEffect?.SetActive(true);
+    public void EnableGlow()
+    {
+        glowEffect?.SetActive(true);
+        glowEffect?.GetComponent<ParticleSystem>()?.Play();
+    }
 
     protected override void Update()
     {
