@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Core;
+using Brasswick.Game.Player;
 using Brasswick.Game.Rewards;
 using Brasswick.Testing;
 
@@ -66,6 +67,30 @@ public sealed class RewardRulesTests : IDisposable
         var manager = Manager(2);
         manager.droneSpawnPoints.ForEach(p => p.isPathUsed = true);
         Assert.Equal(-1, manager.GetEmptySpotForSpawning());
+    }
+
+    [Fact]
+    public void A_registry_without_ride_models_answers_none_and_a_mount_without_a_model_still_speeds_the_chef_up()
+    {
+        Playervehiclemanager? registry = null;
+        PlayervehicleInteraction? rider = null;
+        PlayerMovement? chef = null;
+        game.LoadScene("Rides", () =>
+        {
+            registry = new GameObject("Rides").AddComponent<Playervehiclemanager>();
+            var body = new GameObject("Chef");
+            chef = body.AddComponent<PlayerMovement>();
+            rider = body.AddComponent<PlayervehicleInteraction>();
+        });
+        game.Step();
+        Assert.Equal(-1, registry!.GetSpawnPointIndex(VehicleType.Scooter));
+        Assert.Null(registry.GetPlayerVehicleRef(VehicleType.Scooter));
+        Assert.Equal(0, registry.GetSpawnPointsCount(VehicleType.Scooter));
+
+        rider!.EnterVechicle(9f, 10f, VehicleType.Scooter, 1f, 0, null, false, 3);
+        game.Step(2);
+        Assert.True(rider.IsRiding());
+        Assert.Equal(9f, chef!.moveSpeed);
     }
 
     private MonetizationManager Manager(int paths)
