@@ -66,6 +66,12 @@ public sealed class Moneyboxes : Component, InteractableObjects
             body.IsKinematic = true;
         }
 
+        // A landed box never blocks the chef's way to a table.
+        if (GetComponent<BoxCollider>() is { } landed)
+        {
+            landed.IsTrigger = true;
+        }
+
         EnableGlow();
     }
 

@@ -28,9 +28,9 @@ public sealed class RideBoosterHud : Component
     /// <summary>The vehicle button's press: off the ride held, or back on it.</summary>
     public void OnPressVehicleButton()
     {
+        UiHelpers.PlayButtonSound();
         if (rider.IsAlive() && rider.heldType != Core.VehicleType.Walking)
         {
-            UiHelpers.PlayButtonSound();
             rider.OnExitVehicle((int)rider.heldType);
         }
     }

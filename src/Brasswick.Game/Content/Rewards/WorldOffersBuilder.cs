@@ -76,7 +76,7 @@ public static class WorldOffersBuilder
         {
             var root = new GameObject(r.Type + "Offer");
             RewardModels.Ride(root.Transform, r.Type);
-            Solid(root, new Vector3(0.9f, 1.0f, 1.1f));
+            Solid(root, new Vector3(0.9f, 1.0f, 1.1f)).IsTrigger = true;
             var offer = root.AddComponent<PlayerVechicle>();
             offer.InitializedVehicle(r.Speed, r.Turn, r.Type, r.Days, 0, false, 100 + (int)r.Type);
             offer.vehicleName = r.Name;
@@ -97,7 +97,7 @@ public static class WorldOffersBuilder
         var root = new GameObject(type + "Booster", parent);
         root.Transform.Position = at;
         RewardModels.Pickup(root.Transform, type);
-        Solid(root, new Vector3(0.8f, 1.1f, 0.8f));
+        Solid(root, new Vector3(0.8f, 1.1f, 0.8f)).IsTrigger = true;
         var booster = root.AddComponent<Booster>();
         booster.boosterType = type;
         booster.boosterName = type == BoosterType.Speed ? "Speed Boots" : "XP Booster";
@@ -152,10 +152,12 @@ public static class WorldOffersBuilder
         return root;
     });
 
-    private static void Solid(GameObject root, Vector3 size)
+    // Offers and landed boxes are triggers: the chef walks through them, the hover ray still finds them.
+    private static BoxCollider Solid(GameObject root, Vector3 size)
     {
         var collider = root.AddComponent<BoxCollider>();
         collider.Size = size;
         collider.Center = new Vector3(0, size.Y / 2f, 0);
+        return collider;
     }
 }
