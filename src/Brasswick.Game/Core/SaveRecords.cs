@@ -23,10 +23,11 @@ public static class SaveRecords
         [EnvironmentKey] = new(typeof(List<RestaurantEnvironmentSaveData>), () => RestaurantEnvironmentHandler.instance.IsAlive() && RestaurantEnvironmentHandler.instance.isDataLoaded),
         [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
         [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
+        [Player.Playervehiclemanager.SaveKey] = new(typeof(Player.VehiclesSaveableData), () => Player.Playervehiclemanager.Instance.IsAlive() && Player.Playervehiclemanager.Instance.isDataInitialized, Optional: true),
     };
 
-    /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them.</summary>
-    public static IEnumerable<string> Keys => Owners.Keys;
+    /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them (optional records left out).</summary>
+    public static IEnumerable<string> Keys => Owners.Where(o => !o.Value.Optional).Select(o => o.Key);
 
     /// <summary>The record type a key holds; null for keys of modules this build does not have.</summary>
     public static Type? RecordTypeOf(string key) => Owners.TryGetValue(key, out var owner) ? owner.RecordType : null;
@@ -36,5 +37,6 @@ public static class SaveRecords
 
     private static bool ControllerStarted() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized;
 
-    private sealed record Owner(Type RecordType, Func<bool> IsHeld);
+    // An optional record is written only once its module has started, so older saves lack it.
+    private sealed record Owner(Type RecordType, Func<bool> IsHeld, bool Optional = false);
 }

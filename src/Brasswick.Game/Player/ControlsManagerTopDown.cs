@@ -17,6 +17,10 @@ public sealed class ControlsManagerTopDown : Component
     public Text? instructionText;
     public bool isInstructionDisplayed;
 
+    /// <summary>The chef's movement and riding component in the top-down scheme.</summary>
+    public PlayerMovement? playerController;
+    public PlayervehicleInteraction? playerVehicleInteraction;
+
     /// <summary>The text last set, in the source language, also without a label.</summary>
     public string Instruction { get; private set; } = "";
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.Player;
 
@@ -14,6 +15,7 @@ public sealed class Controlsmanager : Component
     public KinematicCharacterMotor? kinematicCharacterMotor;
     public Touchpad touchpad = new();
     public Charactercontroller? charactercontroller;
+    public PlayervehicleInteraction? playervehicleInteraction;
 
     /// <summary>Whether the movement input (keys, stick) is read.</summary>
     public bool joystickActive = true;
@@ -23,10 +25,10 @@ public sealed class Controlsmanager : Component
     public Animator? anim;
     public bool isButtonDown;
 
-    /// <summary>Whether a ride with time left holds the top speed; none in a scene without a riding component.</summary>
+    /// <summary>Overrides where "a ride with time left holds the top speed" is read from; by default the riding component.</summary>
     public Func<bool>? rideHasTimeLeft;
 
-    /// <summary>The speed booster's speed while it runs, else null; none in a scene without boosters.</summary>
+    /// <summary>Overrides where the running speed boost is read from; by default the boosters of the scene.</summary>
     public Func<float?>? activeSpeedBoost;
 
     /// <summary>The touchpad's sensitivity.</summary>
@@ -37,11 +39,16 @@ public sealed class Controlsmanager : Component
         crosshair.Alive()?.SetActive(state);
         touchpad.active = state;
         joystickActive = state;
-        if (ControlSpeedRule.TopSpeed(speed, rideHasTimeLeft?.Invoke() ?? false, activeSpeedBoost?.Invoke()) is { } top)
+        bool rideLeft = rideHasTimeLeft?.Invoke() ?? playervehicleInteraction.Alive()?.acquireTime > 0f;
+        float? boost = activeSpeedBoost is { } query ? query() : RunningSpeedBoost();
+        if (ControlSpeedRule.TopSpeed(speed, rideLeft, boost) is { } top)
         {
             UpdateCharacterSpeed(top);
         }
     }
+
+    private static float? RunningSpeedBoost() =>
+        GameBoostersManager.Instance.Alive() is { isSpeedBoostActive: true } boosters ? boosters.speedBoostSpeed : null;
 
     public void UpdateCharacterSpeed(float speed) => charactercontroller.Alive()?.setMaxSpeed(speed);
 

@@ -40,6 +40,7 @@ public sealed class UIController : Component
     private DayRecoveryPanel? dayRecovery;
     private OrderCards? orderCards;
     private RecipePanels? recipePanels;
+    private RideBoosterHud? rideHud;
 
     public HudCounters Counters => Part(ref counters);
     public ScreenNotices Notices => Part(ref notices);
@@ -53,6 +54,7 @@ public sealed class UIController : Component
     public DayRecoveryPanel DayRecovery => Part(ref dayRecovery);
     public OrderCards OrderCards => Part(ref orderCards);
     public RecipePanels RecipePanels => Part(ref recipePanels);
+    public RideBoosterHud RideHud => Part(ref rideHud);
 
     // The widgets by their names, each owned by its part.
     public Text? CashText { get => Counters.CashText; set => Counters.CashText = value; }
@@ -86,6 +88,12 @@ public sealed class UIController : Component
     public Coroutine? disableTimerContainerRoutine { get => Banners.disableTimerContainerRoutine; set => Banners.disableTimerContainerRoutine = value; }
     public string questAnimation { get => Banners.questAnimation; set => Banners.questAnimation = value; }
     public bool isQuestRoutineCalled { get => Banners.isQuestRoutineCalled; set => Banners.isQuestRoutineCalled = value; }
+    public GameObject? vehicleButton { get => RideHud.vehicleButton; set => RideHud.vehicleButton = value; }
+    public GameObject? playerVehicleTimerContainer { get => RideHud.playerVehicleTimerContainer; set => RideHud.playerVehicleTimerContainer = value; }
+    public Text? playerVechicleTimerText { get => RideHud.playerVechicleTimerText; set => RideHud.playerVechicleTimerText = value; }
+    public GameObject? SpeedBoostTimerContainer { get => RideHud.SpeedBoostTimerContainer; set => RideHud.SpeedBoostTimerContainer = value; }
+    public Text? SpeedBoosterTimerText { get => RideHud.SpeedBoosterTimerText; set => RideHud.SpeedBoosterTimerText = value; }
+    public GameObject? xpbooster2xicon { get => RideHud.xpbooster2xicon; set => RideHud.xpbooster2xicon = value; }
     public GameObject? pausePanel { get => Pause.pausePanel; set => Pause.pausePanel = value; }
     public float timeScaleBeforePause { get => Pause.timeScaleBeforePause; set => Pause.timeScaleBeforePause = value; }
     public GameObject? notEnoughCashPanel { get => NotEnough.notEnoughCashPanel; set => NotEnough.notEnoughCashPanel = value; }
@@ -288,6 +296,7 @@ public sealed class UIController : Component
         DayPanels.HideAtStart();
         DayRecovery.HideAtStart();
         RecipePanels.HideAtStart();
+        RideHud.HideAtStart();
         foreach (var hidden in new[] { gameProgressContainer, notificationPopupPanel, areaProgressCntnr, contestBtn })
         {
             UiHelpers.SetActive(hidden, false);

@@ -91,20 +91,20 @@ public sealed class SaveOrchestrationTests
     }
 
     [Fact]
-    public void A_second_scene_load_registers_the_five_actions_again_and_keeps_an_early_module()
+    public void A_second_scene_load_registers_the_six_actions_again_and_keeps_an_early_module()
     {
         using var f = new GameFixture();
-        f.StartGame();
-        Assert.Equal(5, f.Controller.savingActions.Count);
+        StartWithRides(f);
+        Assert.Equal(6, f.Controller.savingActions.Count);
 
         f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
         var moduleRan = 0;
         void Module(bool _) => moduleRan++;
         GameController.instance!.AddSavingAction(Module);
         GameController.instance.AddSavingAction(Module);
-        f.StartGame();
+        StartWithRides(f);
 
-        Assert.Equal(6, f.Controller.savingActions.Count);
+        Assert.Equal(7, f.Controller.savingActions.Count);
         f.Controller.SaveData(false);
         Assert.Equal(1, moduleRan);
     }
@@ -113,10 +113,10 @@ public sealed class SaveOrchestrationTests
     public void The_file_holds_the_records_in_the_saving_actions_order()
     {
         using var f = new GameFixture();
-        f.StartGame();
+        StartWithRides(f);
         f.Controller.SaveData(false);
         var root = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
-        Assert.Equal(["_gameData", "Player", "UserID", "_AllRestaurants_"], root.Select(p => p.Key).ToArray());
+        Assert.Equal(["_gameData", "Player", "UserID", "_AllRestaurants_", "VehiclesData"], root.Select(p => p.Key).ToArray());
     }
 
     [Fact]
@@ -209,8 +209,10 @@ public sealed class SaveOrchestrationTests
     [Fact]
     public void A_scene_without_a_module_carries_its_record_over_and_a_scene_with_it_saves_only_what_it_put()
     {
-        string vehicles = "\"VehiclesData\":{\"owned\":[1,3]}";
-        string text = GameFixture.PlayedSaveText()[..^1] + "," + vehicles + "}";
+        string vehicles = "\"VehiclesData\":{\"currentActiveVehicle\":-1,\"savedVehicles\":[{\"vehicleType\":3}]}";
+        var played = JsonMapper.Parse(GameFixture.PlayedSaveText())!.AsObject();
+        played.Remove("VehiclesData");
+        string text = JsonMapper.WriteCompact(played)[..^1] + "," + vehicles + "}";
         using var f = new GameFixture(loadRestaurant: false, dataDir: GameFixture.DataDirWithSave(NrbfWriter.WriteString(text)));
         string restaurants = JsonMapper.WriteCompact(JsonMapper.Parse(text)!["_AllRestaurants_"]);
         f.Game.LoadScene("Office", () =>
@@ -226,12 +228,19 @@ public sealed class SaveOrchestrationTests
         Assert.Contains(vehicles, f.ReadSaveText());
 
         f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
-        f.StartGame();
+        StartWithRides(f);
         f.Controller.savingActions.RemoveAll(a => a.Target is Brasswick.Game.Restaurant.Progression.RestaurantManager);
         f.Controller.SaveData(true);
         saved = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
         Assert.False(saved.ContainsKey("_AllRestaurants_"));
         Assert.Contains(vehicles, f.ReadSaveText());
+    }
+
+    // The owned-ride registry registers its saving action once the scene's start-up has finished.
+    private static void StartWithRides(GameFixture f)
+    {
+        f.StartGame();
+        Assert.True(f.Game.StepUntil(() => Brasswick.Game.Player.Playervehiclemanager.Instance?.isDataInitialized == true, 5f));
     }
 
     private static Brasswick.Game.Restaurant.Progression.RestaurantManager RestaurantManagerOf() =>

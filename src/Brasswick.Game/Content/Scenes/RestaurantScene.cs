@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Game.Content.Chef;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Content.Kitchen;
+using Brasswick.Game.Content.Rewards;
 using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Content.Tutorial;
@@ -74,9 +75,11 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         CameraRig.Build(kitchen.Chef.Transform);
+        var controls = managers.AddComponent<ControlsManagerTopDown>();
         WorldRig.Build(kitchen.Chef.Transform, managers, restaurantId);
-        InstructionLabel.Build(managers.AddComponent<ControlsManagerTopDown>(), kitchen.Chef.Transform);
+        InstructionLabel.Build(controls, kitchen.Chef.Transform);
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
+        WorldOffersBuilder.Build(layout, managers, kitchen.Chef, controls);
         StoryClips.Build(restaurantId, stories);
 
         var screen = InGameScreen.Build().GameObject;

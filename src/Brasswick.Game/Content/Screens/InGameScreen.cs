@@ -33,6 +33,7 @@ public static class InGameScreen
             VisualUpgradePanelLayout.Build(canvas, screen);
             StatsUpgradePanelLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
+            RideBoosterHudLayout.Build(canvas, screen);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
             // panel; beside a banner it stays above the HUD's risen bottom row.
@@ -62,6 +63,7 @@ public static class InGameScreen
         root.AddComponent<DayRecoveryPanel>();
         root.AddComponent<OrderCards>();
         root.AddComponent<RecipePanels>();
+        root.AddComponent<RideBoosterHud>();
         root.AddComponent<LevelUpUiManager>();
         root.AddComponent<RestaurantSelectionPanel>();
     }

@@ -65,6 +65,8 @@ public sealed partial class RestaurantManager
             return;
         }
 
+        // The XP booster doubles every gain while it runs.
+        _amount *= Rewards.GameBoostersManager.XpMultiplier;
         restuarantXP += _amount;
         Log.Info("XP Earned: {0}. Total XP: {1}", _amount, restuarantXP);
         RaiseBalancesChanged(EarnedBalance.XP, _amount);
