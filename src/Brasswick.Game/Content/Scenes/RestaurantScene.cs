@@ -74,7 +74,13 @@ public static class RestaurantScene
         controller.playerInventory = kitchen.Chef.GetComponent<PlayerInventory>();
         controller.followGameObject = kitchen.Chef.Transform;
         CameraRig.Build(kitchen.Chef.Transform);
-        InstructionLabel.Build(managers.AddComponent<ControlsManagerTopDown>(), kitchen.Chef.Transform);
+        var controls = managers.AddComponent<ControlsManagerTopDown>();
+        InstructionLabel.Build(controls, kitchen.Chef.Transform);
+        CashPopupLabel.Build(controls, kitchen.Chef.Transform);
+        controls.playerController = kitchen.Chef.GetComponent<PlayerMovement>();
+        controls.playerCenterPoint = new GameObject("PlayerCenterPoint", kitchen.Chef.Transform).Transform;
+        controls.playerCenterPoint.LocalPosition = new System.Numerics.Vector3(0, 1f, 0);
+        managers.AddComponent<EarnedCashPopup>();
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
         StoryClips.Build(restaurantId, stories);
 
