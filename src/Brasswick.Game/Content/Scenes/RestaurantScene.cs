@@ -92,7 +92,7 @@ public static class RestaurantScene
         }
 
         screen.AddComponent<IconBaker>();
-        screen.AddComponent<GameIntroManager>();
         screen.AddComponent<TapToScreen>();
+        IntroLayout.Build(restaurantId);
     }
 }
