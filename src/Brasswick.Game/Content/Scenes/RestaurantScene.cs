@@ -80,7 +80,6 @@ public static class RestaurantScene
         controls.playerController = kitchen.Chef.GetComponent<PlayerMovement>();
         controls.playerCenterPoint = new GameObject("PlayerCenterPoint", kitchen.Chef.Transform).Transform;
         controls.playerCenterPoint.LocalPosition = new System.Numerics.Vector3(0, 1f, 0);
-        managers.AddComponent<EarnedCashPopup>();
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
         StoryClips.Build(restaurantId, stories);
 
@@ -92,6 +91,7 @@ public static class RestaurantScene
         }
 
         screen.AddComponent<IconBaker>();
+        screen.AddComponent<EarnedCashPopup>();
         screen.AddComponent<TapToScreen>();
         IntroLayout.Build(restaurantId);
     }
