@@ -141,6 +141,7 @@ public sealed class GameIntroManager : Component
         StopAllCoroutines();
         picture.Finish();
         introPanel.Alive()?.SetActive(false);
+        skipButon.Alive()?.GameObject.SetActive(false);
         isIntroCompleted = true;
         isInfiniteloopEnable = true;
         currentSlideIndex = storySlides.Count;
@@ -289,6 +290,7 @@ public sealed class GameIntroManager : Component
     private void EndIntro()
     {
         introPanel.Alive()?.SetActive(false);
+        skipButon.Alive()?.GameObject.SetActive(false);
         MarkPlayed();
         isInfiniteloopEnable = true;
         StartCoroutine(PlayInfiniteLoopImage());

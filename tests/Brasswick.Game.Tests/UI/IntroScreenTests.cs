@@ -32,6 +32,7 @@ public sealed class IntroScreenTests
 
             screen.Click("IntroSkip");
             Assert.False(GameIntroManager.IsIntroShowing());
+            Assert.False(intro.skipButon!.GameObject.ActiveSelf);
             Assert.True(intro.infiniteLoopPanel!.ActiveSelf);
             screen.Game.FinishSave();
         }
