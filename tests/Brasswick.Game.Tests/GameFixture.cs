@@ -16,8 +16,8 @@ namespace Brasswick.Game.Tests;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    /// <summary>The game over <paramref name="dataDir"/> (a fresh folder when null), in the first restaurant unless <paramref name="loadRestaurant"/> is false; a restaurant's story clip plays on its first load only with <paramref name="stories"/>, the guided tutorials run only with <paramref name="tutorials"/> and a new profile is offered the language panel only with <paramref name="languagePanel"/>, so a test's kitchen is ready at once.</summary>
-    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false, bool stories = false, bool languagePanel = false)
+    /// <summary>The game over <paramref name="dataDir"/> (a fresh folder when null), in the first restaurant unless <paramref name="loadRestaurant"/> is false; a restaurant's story clip plays on its first load only with <paramref name="stories"/>, the guided tutorials run only with <paramref name="tutorials"/> and a new profile is offered the language panel only with <paramref name="languagePanel"/> and sees the intro comic only with <paramref name="intro"/>, so a test's kitchen is ready at once.</summary>
+    public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false, bool stories = false, bool languagePanel = false, bool intro = false)
     {
         Log.ConsoleLevel = LogLevel.Error;
         DataDir = dataDir ?? TempFolder.NewPath();
@@ -26,6 +26,7 @@ public sealed class GameFixture : IDisposable
         PreferenceStore.ResetShared();
         Game = new TestGame();
         StoryManager.PlayOnFirstLoad = stories;
+        GameIntroManager.PlayOnFirstRun = intro;
         GameManager.OfferLanguagePanelOnFirstRun = languagePanel;
         GameBoot.Configure(Game.World);
         if (!tutorials)

@@ -20,9 +20,10 @@ public sealed class ScreenFixture : IDisposable
     /// <param name="dataDir">The data folder to start from; a fresh one when null.</param>
     /// <param name="analytics">Start a recording analytics service before the restaurant loads, so events of its first frames are kept.</param>
     /// <param name="ads">The desktop ad networks' mode, when the test needs them.</param>
-    public ScreenFixture(bool stories = false, string? dataDir = null, bool analytics = false, AdsMode? ads = null)
+    /// <param name="intro">Show a new profile the intro comic, as the game does.</param>
+    public ScreenFixture(bool stories = false, string? dataDir = null, bool analytics = false, AdsMode? ads = null, bool intro = false)
     {
-        Game = new GameFixture(loadRestaurant: false, dataDir: dataDir, stories: stories);
+        Game = new GameFixture(loadRestaurant: false, dataDir: dataDir, stories: stories, intro: intro);
         InputSystem.Install(Test.World, Keys);
         if (ads is { } mode)
         {

@@ -78,6 +78,9 @@ public static class RestaurantScene
         var controls = managers.AddComponent<ControlsManagerTopDown>();
         WorldRig.Build(kitchen.Chef.Transform, managers, restaurantId);
         InstructionLabel.Build(controls, kitchen.Chef.Transform);
+        CashPopupLabel.Build(controls, kitchen.Chef.Transform);
+        controls.playerCenterPoint = new GameObject("PlayerCenterPoint", kitchen.Chef.Transform).Transform;
+        controls.playerCenterPoint.LocalPosition = new System.Numerics.Vector3(0, 1f, 0);
         TutorialGuides.Build(tutorial, kitchen.Chef.Transform);
         WorldOffersBuilder.Build(layout, managers, kitchen.Chef, controls);
         StoryClips.Build(restaurantId, stories);
@@ -90,7 +93,8 @@ public static class RestaurantScene
         }
 
         screen.AddComponent<IconBaker>();
-        screen.AddComponent<GameIntroManager>();
+        screen.AddComponent<EarnedCashPopup>();
         screen.AddComponent<TapToScreen>();
+        IntroLayout.Build(restaurantId);
     }
 }

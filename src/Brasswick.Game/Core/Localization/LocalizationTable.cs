@@ -5,11 +5,15 @@ namespace Brasswick.Game.Core;
 /// " -1" is right-to-left, the marker removed), every later row gives a source text in column 0
 /// (also its text in language 0) and its translations in the columns after it. Rows end at line
 /// feeds (a carriage return before one is dropped), a "\n" inside a cell is a line break, missing
-/// columns are empty texts and the first row of a key (the lower-cased source text) wins.
+/// columns are empty texts and the first row of a key (the lower-cased source text) wins. A row
+/// starting with "#" is a comment naming the block of rows under it, and is not read as a text.
 /// </summary>
 public sealed class LocalizationTable
 {
     public const string RightToLeftMarker = " -1";
+
+    /// <summary>The first character of a comment row.</summary>
+    public const char CommentMarker = '#';
 
     private LocalizationTable(List<string> languages, List<string> arabicStyleLanguages, Dictionary<string, LocalizedTexts> localizedTexts)
     {
@@ -52,7 +56,7 @@ public sealed class LocalizationTable
         var table = new LocalizationTable(header, rightToLeft, new Dictionary<string, LocalizedTexts>(StringComparer.Ordinal));
         for (int i = 1; i < rows.Count; i++)
         {
-            if (rows[i].Length > 0)
+            if (rows[i].Length > 0 && !rows[i].StartsWith(CommentMarker))
             {
                 table.AddRow(rows[i].Split('\t'), i + 1);
             }

@@ -1,0 +1,48 @@
+using Brasswick.Engine;
+using Brasswick.Game.Core;
+using Brasswick.Game.Player;
+using Brasswick.Game.UI;
+
+namespace Brasswick.Game.Tests.UI;
+
+/// <summary>The intro comic in the real restaurant: over the day's panel, its keys, and once per profile across a relaunch.</summary>
+public sealed class IntroScreenTests
+{
+    [Fact]
+    public void The_comic_sits_over_the_day_panel_takes_Enter_ignores_Escape_and_is_never_shown_again()
+    {
+        string dataDir;
+        using (var screen = new ScreenFixture(intro: true))
+        {
+            dataDir = screen.Game.DataDir;
+            screen.Game.KeepData = true;
+            var intro = GameIntroManager.instance!;
+            Assert.True(GameIntroManager.IsIntroShowing());
+            Assert.True(screen.Screen.dayStartPanel!.ActiveSelf);
+            Assert.True(KitchenInput.IsHeld);
+
+            screen.Press(Key.Escape);
+            Assert.True(GameIntroManager.IsIntroShowing());
+            Assert.False(screen.Screen.pausePanel!.ActiveSelf);
+
+            screen.Test.StepSeconds(1.5f);
+            screen.Press(Key.Enter);
+            Assert.Equal(2, intro.currentTextIndex);
+            Assert.False(screen.Day.isDayRunning);
+
+            screen.Click("IntroSkip");
+            Assert.False(GameIntroManager.IsIntroShowing());
+            Assert.False(intro.skipButon!.GameObject.ActiveSelf);
+            Assert.True(intro.infiniteLoopPanel!.ActiveSelf);
+            screen.Game.FinishSave();
+        }
+
+        using (var again = new ScreenFixture(dataDir: dataDir, intro: true))
+        {
+            again.Test.StepSeconds(1f);
+            Assert.False(GameIntroManager.IsIntroShowing());
+            Assert.False(GameIntroManager.instance!.infiniteLoopPanel!.ActiveSelf);
+            Assert.True(PlayerDataManager.instance!.playerData.isIntroPlayed);
+        }
+    }
+}
