@@ -32,6 +32,7 @@ public static class InGameScreen
             RestaurantSelectionLayout.Build(canvas, screen);
             VisualUpgradePanelLayout.Build(canvas, screen);
             StatsUpgradePanelLayout.Build(canvas, screen);
+            OfferPanelsLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
@@ -58,6 +59,7 @@ public static class InGameScreen
         root.AddComponent<StatsUpgradePanel>();
         root.AddComponent<VisualUpgradePanel>();
         root.AddComponent<NotEnoughPanels>();
+        root.AddComponent<RewardedOfferPanels>();
         root.AddComponent<DayPanels>();
         root.AddComponent<DayRecoveryPanel>();
         root.AddComponent<OrderCards>();

@@ -52,7 +52,8 @@ public sealed class LocalizationTable
         var table = new LocalizationTable(header, rightToLeft, new Dictionary<string, LocalizedTexts>(StringComparer.Ordinal));
         for (int i = 1; i < rows.Count; i++)
         {
-            if (rows[i].Length > 0)
+            // A line starting with "#" names the area of the rows below it.
+            if (rows[i].Length > 0 && !rows[i].StartsWith('#'))
             {
                 table.AddRow(rows[i].Split('\t'), i + 1);
             }
