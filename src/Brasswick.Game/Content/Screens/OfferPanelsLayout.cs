@@ -93,7 +93,7 @@ public static class OfferPanelsLayout
         ScreenStyle.SetDefault(modal, close);
         panels.notEnoughCoinPanel = modal.Object;
         panels.notEnoughCoinRvButton = watch.Object.GetComponent<Button>();
-        panels.notEnoughCoinRvBtnText = watch.Object.GetComponentInChildren<Text>();
+        panels.notEnoughCoinRvBtnText = watch.Object.GetComponentInChildren<Text>(true);
         return modal;
     }
 
