@@ -59,6 +59,12 @@ public sealed class ScreenKeys : Component
             return;
         }
 
+        if (Input.GetKeyDown(SettingsKey))
+        {
+            ToggleSettings(screen);
+            return;
+        }
+
         if (Input.GetKeyDown(StoreKey) || gamepadXPressed)
         {
             ToggleStore(screen, top);

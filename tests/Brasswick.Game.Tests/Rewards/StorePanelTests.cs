@@ -121,6 +121,16 @@ public sealed class StorePanelTests
         Assert.False(Panel.IsOpen);
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(screen.Screen.pausePanel!.ActiveSelf);
+        foreach (var (press, open) in new (Action<bool>, bool)[] { (screen.Keys.SetGamepadX, true), (screen.Keys.SetGamepadB, false) })
+        {
+            press(true);
+            screen.Test.Step();
+            press(false);
+            screen.Test.Step();
+            Assert.Equal(open, Panel.IsOpen);
+        }
+
+        Assert.False(screen.Screen.pausePanel.ActiveSelf);
 
         // Every button of the panel clicks through the button sound.
         screen.Screen.OnPressChefStarContainer();
