@@ -135,7 +135,9 @@ public sealed class ScreenKeys : Component
             return;
         }
 
-        if (screen.IsAlive() && GameManager.instance.Alive()?.IsSettingsOpen != true)
+        // A panel of another canvas (the settings, the first-run language choice) would cover the store.
+        bool coveredElsewhere = top != null && top.GetComponentInParent<UIController>() == null;
+        if (screen.IsAlive() && !coveredElsewhere && GameManager.instance.Alive()?.IsSettingsOpen != true)
         {
             screen.EnableInappPanel();
         }

@@ -262,7 +262,8 @@ public sealed class UIController : Component
     {
         if (!IsChangingScene())
         {
-            IAPUiManager.Instance.Alive()?.EnableDisableInAppPanel(true);
+            var store = IAPUiManager.Instance.Alive();
+            store?.OpenOnTab(Math.Max(store.currentSubPanelId, 0));
         }
     }
 
