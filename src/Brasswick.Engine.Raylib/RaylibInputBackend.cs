@@ -50,6 +50,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
             into.GamepadY = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
             into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            into.GamepadX = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft);
         }
         else
         {
@@ -58,6 +59,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadA = false;
             into.GamepadY = false;
             into.GamepadB = false;
+            into.GamepadX = false;
         }
     }
 

@@ -30,6 +30,9 @@ public sealed class InputSnapshot
     public bool GamepadY { get; set; }
     public bool GamepadB { get; set; }
 
+    /// <summary>The first gamepad's left face button (X on most pads).</summary>
+    public bool GamepadX { get; set; }
+
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
 
@@ -48,6 +51,7 @@ public sealed class InputSnapshot
         other.GamepadA = GamepadA;
         other.GamepadY = GamepadY;
         other.GamepadB = GamepadB;
+        other.GamepadX = GamepadX;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

@@ -23,6 +23,7 @@ public sealed class ScriptedInput : IInputBackend
         state.GamepadA = false;
         state.GamepadY = false;
         state.GamepadB = false;
+        state.GamepadX = false;
     }
 
     public void MoveMouse(Vector2 position) => state.MousePosition = position;
@@ -39,6 +40,8 @@ public sealed class ScriptedInput : IInputBackend
 
     public void SetGamepadY(bool held) => state.GamepadY = held;
     public void SetGamepadB(bool held) => state.GamepadB = held;
+
+    public void SetGamepadX(bool held) => state.GamepadX = held;
 
     /// <summary>Reports one tap on the next poll.</summary>
     public void Tap() => state.InjectedTaps++;

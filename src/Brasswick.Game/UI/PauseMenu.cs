@@ -3,6 +3,8 @@ using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.Core.Services;
 
+using Brasswick.Game.Rewards;
+
 namespace Brasswick.Game.UI;
 
 /// <summary>Pause, resume, settings, going home and the few minor buttons of the screen.</summary>
@@ -77,7 +79,23 @@ public sealed class PauseMenu : Component
         GameManager.CallFireBase("Store_Button_Press");
     }
 
-    public void OnPressCashContainer() => Ads?.RemoveApplovinBannarAd();
+    /// <summary>The cash chip: the store on its cash tab.</summary>
+    public void OnPressCashContainer() => OpenStore(IAPUiManager.CashTab);
+
+    /// <summary>The ChefStar chip: the store on its ChefStar tab.</summary>
+    public void OnPressChefStarContainer() => OpenStore(IAPUiManager.ChefStarTab);
+
+    // Not while the scene is on its way out: the store would open over the loading screen.
+    private void OpenStore(int tab)
+    {
+        if (IsChangingScene())
+        {
+            return;
+        }
+
+        Ads?.RemoveApplovinBannarAd();
+        IAPUiManager.Instance.Alive()?.OpenOnTab(tab);
+    }
 
     public void SaveGameData() => Controller?.SaveData(false);
 

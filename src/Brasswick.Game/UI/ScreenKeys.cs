@@ -17,13 +17,24 @@ public sealed class ScreenKeys : Component
     /// <summary>Opens the settings panel, and closes it again.</summary>
     public const Key SettingsKey = Key.O;
 
+    /// <summary>Opens the store panel when no panel is up (the gamepad's X too); the store closes on it again.</summary>
+    public const Key StoreKey = Key.T;
+
     private bool gamepadAWasDown;
+    private bool gamepadBWasDown;
+    private bool gamepadXWasDown;
 
     protected override void Update()
     {
         bool gamepadA = Input.GamepadA;
         bool gamepadPressed = gamepadA && !gamepadAWasDown;
         gamepadAWasDown = gamepadA;
+        bool gamepadB = Input.GamepadB;
+        bool gamepadBPressed = gamepadB && !gamepadBWasDown;
+        gamepadBWasDown = gamepadB;
+        bool gamepadX = Input.GamepadX;
+        bool gamepadXPressed = gamepadX && !gamepadXWasDown;
+        gamepadXWasDown = gamepadX;
 
         // Alt+Enter belongs to the window (full screen), not to the panel.
         bool enter = Input.GetKeyDown(Key.Enter) && !Input.GetKey(Key.LeftAlt) && !Input.GetKey(Key.RightAlt);
@@ -41,9 +52,22 @@ public sealed class ScreenKeys : Component
             return;
         }
 
+        // The gamepad's B closes the panel on top, as Escape does, but never pauses.
+        if (gamepadBPressed && top != null)
+        {
+            OnEscape(screen, top);
+            return;
+        }
+
         if (Input.GetKeyDown(SettingsKey))
         {
             ToggleSettings(screen);
+            return;
+        }
+
+        if (Input.GetKeyDown(StoreKey) || gamepadXPressed)
+        {
+            ToggleStore(screen, top);
             return;
         }
 
@@ -94,6 +118,28 @@ public sealed class ScreenKeys : Component
         if (screen.IsAlive() && screen.pausePanel != null)
         {
             screen.OnPressPause();
+        }
+    }
+
+    // The store's own key closes it; otherwise it opens over whatever is up, but never under the settings.
+    private static void ToggleStore(UIController? screen, ModalPanel? top)
+    {
+        var close = top?.shortcuts.Find(s => s.key == StoreKey).button;
+        if (close != null)
+        {
+            if (IsUsable(close))
+            {
+                close.OnClick.Invoke();
+            }
+
+            return;
+        }
+
+        // A panel of another canvas (the settings, the first-run language choice) would cover the store.
+        bool coveredElsewhere = top != null && top.GetComponentInParent<UIController>() == null;
+        if (screen.IsAlive() && !coveredElsewhere && GameManager.instance.Alive()?.IsSettingsOpen != true)
+        {
+            screen.EnableInappPanel();
         }
     }
 

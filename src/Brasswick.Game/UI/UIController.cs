@@ -6,6 +6,7 @@ using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Customers;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.UI;
 
@@ -147,6 +148,7 @@ public sealed class UIController : Component
         yield return InitializeVisualUpdatePanel();
         var restaurant = RestaurantManager.instance.IsAlive() ? RestaurantManager.instance : null;
         Counters.ShowBalances(restaurant?.inGameCash ?? 0, restaurant?.chefStars ?? 0);
+        IAPUiManager.Instance.Alive()?.InitializeIAPPanel();
         yield return null;
         UpdateQuorrinLevelAndXPBar();
     }
@@ -195,6 +197,7 @@ public sealed class UIController : Component
     public void OnPressHome() => Pause.OnPressHome();
     public void OnPressPC() => Pause.OnPressPC();
     public void OnPressCashContainer() => Pause.OnPressCashContainer();
+    public void OnPressChefStarContainer() => Pause.OnPressChefStarContainer();
     public void SaveGameData() => Pause.SaveGameData();
     public void AddCash() => Pause.AddCash();
     public bool IsChangingScene() => Pause.IsChangingScene();
@@ -266,8 +269,14 @@ public sealed class UIController : Component
     public void EnablePlayerToolBtn() => UiHelpers.SetActive(playerToolsBtn, true);
     public void EnablePlayerStoreBtn() => UiHelpers.SetActive(playerStoreBtn, true);
 
+    /// <summary>Opens the store panel.</summary>
     public void EnableInappPanel()
     {
+        if (!IsChangingScene())
+        {
+            var store = IAPUiManager.Instance.Alive();
+            store?.OpenOnTab(Math.Max(store.currentSubPanelId, 0));
+        }
     }
 
     /// <summary>

@@ -135,6 +135,36 @@ public sealed partial class TextTableCompletenessTests
         screen.UpdateAdsTimer(4);
         missing.Survey(kitchen.Test, "ad countdown");
         screen.UpdateAdsTimer(-1);
+        WalkTheOffers(kitchen, missing);
+    }
+
+    private static void WalkTheOffers(KitchenFixture kitchen, UntranslatedTexts missing)
+    {
+        var screen = UIController.instance!;
+        var store = Brasswick.Game.Rewards.IAPUiManager.Instance!;
+        for (int tab = 0; tab < store.iapSubPanels.Length; tab++)
+        {
+            store.OpenOnTab(tab);
+            kitchen.Step();
+            missing.Survey(kitchen.Test, "store tab " + tab);
+        }
+
+        store.EnableSuccessResponsePanel(Brasswick.Game.Rewards.StoreOfferTexts.SuccessText(Brasswick.Game.Rewards.StoreManager.Instance!.inAppProducts[5]), null);
+        store.OnFailPurchase(Brasswick.Game.Rewards.StoreManager.OfferNotAvailable);
+        kitchen.Step();
+        missing.Survey(kitchen.Test, "store notices");
+        store.EnableDisableInAppPanel(false);
+        screen.EnableMonetizationRVPanel("Speed Boots", null, VehicleType.SpeedBoots, 1f, 0, null, null, 1);
+        screen.EnableMoneyBoxPanel(40, 1, null, null);
+        screen.ShowGameBoosterPanel(BoosterType.XP, 1, 1f, null, "", null, null);
+        screen.EnableNotEnoughCashPanel();
+        screen.EnableNotEnoughCoinPanel(3, () => { }, null);
+        kitchen.Step();
+        missing.Survey(kitchen.Test, "offer panels");
+        screen.EnableGameBoosterPanel(false);
+        screen.ShowMoneyBoxRVPanel(false);
+        screen.NotEnough.CloseNotEnoughCashPanel();
+        screen.NotEnough.CloseNotEnoughCoinPanel();
     }
 
     // Every toast text kept as a constant (refusals, save notices) goes through the message bar.

@@ -158,7 +158,7 @@ public sealed class VisualUpgradePanelTests : IDisposable
         screen.Click("UpgradesButton");
         var card = Card(TableType.Sink);
         UiPointer.Click(card.upgradeButton!.GameObject);
-        Assert.Equal("Not enough ChefStars!", Toast);
+        Assert.True(Ui.NotEnough.notEnoughCoinPanel!.ActiveInHierarchy, "the not-enough-ChefStars panel is not up");
         Assert.Equal((1, 2), (card.currentVisualLevel, screen.Restaurant.chefStars));
 
         screen.Test.StepSeconds(1.5f);

@@ -3,6 +3,7 @@ using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Core;
 
 using Brasswick.Game.Core.Services;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.Content.Scenes;
 
@@ -38,8 +39,10 @@ public static class KeptServices
             services.AddComponent<MaxAdsManager>();
             services.AddComponent<AdMobController>();
             services.AddComponent<AdsMediationManager>();
+            services.AddComponent<StoreManager>();
             LoadingScreenLayout.Build(manager);
             SettingsPanelLayout.Build(manager);
+            StorePanelLayout.Build();
         }
 
         if (!SoundController.instance.IsAlive())

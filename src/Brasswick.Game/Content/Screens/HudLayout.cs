@@ -75,8 +75,10 @@ public static class HudLayout
     private static UiBuilder CurrencyBlock(UIController screen)
     {
         var column = Ui.Rect("Currencies", 270, 200).Anchor(UiAnchor.TopRight).Pos(-130, -20);
-        var cash = ScreenStyle.Chip("CashContainer", "$", ScreenStyle.Basil, out var cashValue).Anchor(UiAnchor.TopRight);
-        var stars = ScreenStyle.Chip("ChefStarContainer", ScreenStyle.StarIcon, ScreenStyle.Butter, out var starValue).Anchor(UiAnchor.TopRight).Pos(0, -92);
+        // Each chip opens the store on its own tab.
+        var cash = ScreenStyle.Chip("CashContainer", "$", ScreenStyle.Basil, out var cashValue).Anchor(UiAnchor.TopRight).OnClick(screen.OnPressCashContainer);
+        var stars = ScreenStyle.Chip("ChefStarContainer", ScreenStyle.StarIcon, ScreenStyle.Butter, out var starValue).Anchor(UiAnchor.TopRight).Pos(0, -92)
+            .OnClick(screen.OnPressChefStarContainer);
         var cashPopup = ScreenStyle.Popup("CashPopup", ScreenStyle.Basil, out var cashPop).Anchor(UiAnchor.Left).Pos(-250, 0);
         var starPopup = ScreenStyle.Popup("ChefStarPopup", ScreenStyle.Butter, out var starPop).Anchor(UiAnchor.Left).Pos(-250, 0);
         cash.Add(cashPopup);

@@ -32,6 +32,7 @@ public static class InGameScreen
             RestaurantSelectionLayout.Build(canvas, screen);
             VisualUpgradePanelLayout.Build(canvas, screen);
             StatsUpgradePanelLayout.Build(canvas, screen);
+            OfferPanelsLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
             RideBoosterHudLayout.Build(canvas, screen);
 
@@ -59,6 +60,7 @@ public static class InGameScreen
         root.AddComponent<StatsUpgradePanel>();
         root.AddComponent<VisualUpgradePanel>();
         root.AddComponent<NotEnoughPanels>();
+        root.AddComponent<RewardedOfferPanels>();
         root.AddComponent<DayPanels>();
         root.AddComponent<DayRecoveryPanel>();
         root.AddComponent<OrderCards>();
