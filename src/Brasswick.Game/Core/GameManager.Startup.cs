@@ -87,6 +87,8 @@ public sealed partial class GameManager
         if (PlayerDataManager.instance.IsAlive())
         {
             PlayerDataManager.instance.LoadPlayerData();
+            int highest = RestaurantEnvironmentHandler.instance.Alive()?.restaurantEnvironmentsData.Select(e => e.environmentLevel).DefaultIfEmpty(1).Max() ?? 1;
+            PlayerDataManager.instance.FollowRestaurantLevel(highest);
         }
     }
 

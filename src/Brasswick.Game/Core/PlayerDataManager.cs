@@ -114,6 +114,15 @@ public sealed class PlayerDataManager : Component
 
     public void UpdateLevel(int amount) => playerData.playerLevel += amount;
 
+    /// <summary>Raises the profile level to <paramref name="restaurantLevel"/> when it is below it: the profile level is the highest restaurant level.</summary>
+    public void FollowRestaurantLevel(int restaurantLevel)
+    {
+        if (restaurantLevel > playerData.playerLevel)
+        {
+            UpdateLevel(restaurantLevel - playerData.playerLevel);
+        }
+    }
+
     public void UpdateAvatar(int index) => playerData.avatarIndex = index;
 
     public void SetIntroductionCutScenePlayed() => playerData.isIntroPlayed = true;

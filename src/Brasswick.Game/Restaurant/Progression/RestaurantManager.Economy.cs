@@ -1,3 +1,4 @@
+using Brasswick.Game.Core;
 using Brasswick.Engine;
 
 namespace Brasswick.Game.Restaurant.Progression;
@@ -120,6 +121,7 @@ public sealed partial class RestaurantManager
         {
             restuarantLevel++;
             Log.Info("LEVEL UP! New Level: {0}", restuarantLevel);
+            PlayerDataManager.instance.Alive()?.FollowRestaurantLevel(restuarantLevel);
             bool lastOfBurst = restuarantXP < XPRequiredForLevel(restuarantLevel + 1);
             if (LevelManager.Instance.IsAlive())
             {
