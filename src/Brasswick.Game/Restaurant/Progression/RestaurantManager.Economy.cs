@@ -1,5 +1,5 @@
-using Brasswick.Game.Core;
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Restaurant.Progression;
 
