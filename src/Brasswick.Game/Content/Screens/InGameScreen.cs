@@ -33,6 +33,7 @@ public static class InGameScreen
             VisualUpgradePanelLayout.Build(canvas, screen);
             StatsUpgradePanelLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
+            NotificationBarLayout.Build(canvas, canvas.Object);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
             // panel; beside a banner it stays above the HUD's risen bottom row.
