@@ -36,6 +36,9 @@ public sealed class InternetConnectivity : Component
     /// <summary>Requests sent so far (the probes that asked the address).</summary>
     public int requestsSent;
 
+    /// <summary>Probes that have given their answer so far.</summary>
+    public int probesCompleted;
+
     protected override void Awake()
     {
         if (!Singleton.ClaimFirst(ref instance, this, destroyWholeObject: false))
@@ -95,6 +98,7 @@ public sealed class InternetConnectivity : Component
             }
 
             InterNetAvailable = answer;
+            probesCompleted++;
             if (!canCheckConnectivity)
             {
                 UiOverlayOff();
