@@ -18,14 +18,17 @@ public static class WelcomeBackLayout
     {
         var canvas = ScreenStyle.Canvas("WelcomeBack", SortOrder);
         var reward = canvas.Object.AddComponent<Welcomebackreward>();
+
+        // The menu has no in-game screen: the offer answers Enter, Space, the gamepad's A and Escape itself.
+        canvas.Object.AddComponent<ScreenKeys>();
         var modal = ScreenStyle.Modal("WelcomeBackPanel", "Welcome Back", 860, 620, out var card, out var heading);
         var amount = Ui.Text("$0", 80, "RewardQuantity", 600, 100).Anchor(UiAnchor.Top).Pos(0, -130).Align(TextAnchor.MiddleCenter)
             .Bold().TextColor(ScreenStyle.Basil).Plain().Keep(out Text amountLabel);
         var into = Ui.Text("paid into your wallet", 32, "IntoWallet", 700, 50).Anchor(UiAnchor.Top).Pos(0, -225).Align(TextAnchor.MiddleCenter)
             .TextColor(ScreenStyle.Toffee).Plain().Localized();
-        var caption = Ui.Text("Videos to watch", 34, "VideosCaption", 360, 60).Anchor(UiAnchor.Top).Pos(-60, -290).Align(TextAnchor.MiddleRight)
+        var caption = Ui.Text("Videos to watch", 34, "VideosCaption", 420, 60).Anchor(UiAnchor.Top).Pos(-90, -290).Align(TextAnchor.MiddleRight)
             .TextColor(ScreenStyle.Ink).Plain().Localized();
-        var videos = Ui.Text("1", 44, "VideosToWatch", 120, 60).Anchor(UiAnchor.Top).Pos(160, -290).Align(TextAnchor.MiddleLeft)
+        var videos = Ui.Text("1", 44, "VideosToWatch", 120, 60).Anchor(UiAnchor.Top).Pos(200, -290).Align(TextAnchor.MiddleLeft)
             .Bold().TextColor(ScreenStyle.Tomato).Plain().Keep(out Text videosLabel);
         var watch = ScreenStyle.BigButton("WatchButton", "Watch video", ScreenStyle.Basil, reward.OnWatchAdClick, 380).Anchor(UiAnchor.BottomLeft).Pos(50, 40);
         var close = ScreenStyle.BigButton("CloseButton", "No thanks", ScreenStyle.Tomato, reward.OnPressClose, 340).Anchor(UiAnchor.BottomRight).Pos(-50, 40);
