@@ -36,6 +36,15 @@ public sealed class ServiceSettings
     /// <summary>The community chat invite the settings panel opens (an http(s) address); empty: the button is unavailable.</summary>
     public string communityInviteLink = "";
 
+    /// <summary>An http(s) address the connectivity probe asks; empty (the default) sends no request and counts as online.</summary>
+    public string connectivityProbeAddress = "";
+
+    /// <summary>Seconds between two connectivity probes, kept between <see cref="MinProbeSeconds"/> and <see cref="MaxProbeSeconds"/>.</summary>
+    public float connectivityProbeSeconds = 5f;
+
+    public const float MinProbeSeconds = 5f;
+    public const float MaxProbeSeconds = 600f;
+
     /// <summary>Graphics memory reported when the graphics driver does not tell.</summary>
     public int graphicsMemoryFallbackMB = 1024;
 

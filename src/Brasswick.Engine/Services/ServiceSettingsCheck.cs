@@ -21,6 +21,12 @@ internal static class ServiceSettingsCheck
         s.databaseEndpoint = WebAddressOrEmpty("databaseEndpoint", s.databaseEndpoint);
         s.privacyPolicyLink = WebAddressOrEmpty("privacyPolicyLink", s.privacyPolicyLink);
         s.communityInviteLink = WebAddressOrEmpty("communityInviteLink", s.communityInviteLink);
+        s.connectivityProbeAddress = WebAddressOrEmpty("connectivityProbeAddress", s.connectivityProbeAddress);
+        if (!(s.connectivityProbeSeconds is >= ServiceSettings.MinProbeSeconds and <= ServiceSettings.MaxProbeSeconds))
+        {
+            s.connectivityProbeSeconds = Fallback("connectivityProbeSeconds", s.connectivityProbeSeconds,
+                float.IsFinite(s.connectivityProbeSeconds) ? Math.Clamp(s.connectivityProbeSeconds, ServiceSettings.MinProbeSeconds, ServiceSettings.MaxProbeSeconds) : Defaults.connectivityProbeSeconds);
+        }
 
         // Downloaded text is shown to every player, so it only comes over an encrypted connection.
         s.localizationDataUrl = s.localizationDataUrl is "" || IsSecureWebAddress(s.localizationDataUrl)

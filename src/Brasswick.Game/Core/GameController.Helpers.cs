@@ -22,9 +22,9 @@ public sealed partial class GameController
     public void ShowInAppReview()
     {
         var profile = PlayerDataManager.instance;
-        if (profile.IsAlive() && profile.playerData.playerXP > 7 && ReviewRequest.instance.IsAlive())
+        if (profile.IsAlive() && profile.playerData.playerXP > 7 && ReviewRequest.reviewRequest.IsAlive())
         {
-            ReviewRequest.instance.ShowReview();
+            ReviewRequest.reviewRequest.Request();
         }
     }
 

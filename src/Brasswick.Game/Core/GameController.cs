@@ -106,11 +106,16 @@ public sealed partial class GameController : Component
     {
         if (paused)
         {
+            WelcomeBackStamp.WriteToLiveProfile();
             SaveData(true);
         }
     }
 
-    protected override void OnApplicationQuit() => SaveData(true);
+    protected override void OnApplicationQuit()
+    {
+        WelcomeBackStamp.WriteToLiveProfile();
+        SaveData(true);
+    }
 
     protected override void OnDestroy()
     {

@@ -2,17 +2,21 @@ using System.Collections;
 using Brasswick.Engine;
 using Brasswick.Game.Core.Services;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.Core;
 
 /// <summary>
 /// The start-up sequence the menu scene runs each time it starts: catalogue (once a launch),
-/// environments and profile, quality, ads, analytics, the menu, then the current restaurant.
+/// environments and profile, quality, ads, analytics, the menu, a due welcome-back offer, then the current restaurant.
 /// Every step is guarded, so a failing one is logged and the sequence still reaches the restaurant.
 /// </summary>
 public sealed partial class GameManager
 {
     public bool isDataLoaded;
+
+    /// <summary>Set once the welcome-back panel has been shown in this app run.</summary>
+    public bool welcomeBackRewardDisplayed;
     public GameObject? notificationMsgBar;
 
     public IEnumerator InitializeGameData()
@@ -51,6 +55,11 @@ public sealed partial class GameManager
         GuardedRoutine.Try(() => MainMenu.instance?.InitializeMenu(), "menu");
         yield return null;
 
+        // A due offer holds the start-up on the menu until the player takes or declines it, so no
+        // scene load can strand its video's answer.
+        GuardedRoutine.Try(() => Welcomebackreward.instance.Alive()?.CheckForRewardPanel(), "welcome back");
+        yield return new WaitUntil(() => !(Welcomebackreward.instance.Alive()?.IsHoldingStartup ?? false));
+
         isLoadingScreenOwnedByStartup = false;
         if (!GuardedRoutine.Try(StartGame, "start game"))
         {
@@ -87,6 +96,8 @@ public sealed partial class GameManager
         if (PlayerDataManager.instance.IsAlive())
         {
             PlayerDataManager.instance.LoadPlayerData();
+            int highest = RestaurantEnvironmentHandler.instance.Alive()?.restaurantEnvironmentsData.Select(e => e.environmentLevel).DefaultIfEmpty(1).Max() ?? 1;
+            PlayerDataManager.instance.FollowRestaurantLevel(highest);
         }
     }
 

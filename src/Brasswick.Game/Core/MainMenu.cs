@@ -106,6 +106,11 @@ public sealed partial class MainMenu : Component
     {
         UiHelpers.PlayButtonSound();
         GameManager.CallFireBase("MainScrn_RV");
+        if (OfflineNotice.ShowIfOffline())
+        {
+            return;
+        }
+
         if (Ads == null)
         {
             OnFailRV("Ad Not Available!");

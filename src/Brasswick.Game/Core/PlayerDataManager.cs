@@ -31,10 +31,17 @@ public sealed class PlayerDataManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    // In the menu no controller saves, so the profile goes into the store for the next save.
+    // Leaving the game in any scene moves the welcome-back stamp. In the menu no controller saves,
+    // so the profile goes into the store for the next save, and a quit writes the store to the file.
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && !GameController.instance.IsAlive())
+        if (!paused)
+        {
+            return;
+        }
+
+        WelcomeBackStamp.WriteToLiveProfile();
+        if (!GameController.instance.IsAlive())
         {
             SavePlayerData(true);
         }
@@ -42,9 +49,30 @@ public sealed class PlayerDataManager : Component
 
     protected override void OnApplicationQuit()
     {
+        WelcomeBackStamp.WriteToLiveProfile();
         if (!GameController.instance.IsAlive())
         {
             SavePlayerData(true);
+            WriteStoreFromMenu();
+        }
+    }
+
+    // Only a store that loaded the whole file is written back, so a quit never trims a damaged save.
+    private void WriteStoreFromMenu()
+    {
+        var store = PlayServicesManager.instance.Alive();
+        if (!isDataInitialized || store == null || store.loadReport.fallback != SaveLoadReport.Fallback.None)
+        {
+            return;
+        }
+
+        try
+        {
+            store.WriteAllData();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Error("The profile could not be written on quit; the previous save is kept: {0}", ex.Message);
         }
     }
 
@@ -113,6 +141,15 @@ public sealed class PlayerDataManager : Component
     public void UpdateXP(int _val, bool _useXpBooster) => playerData.playerXP += _val;
 
     public void UpdateLevel(int amount) => playerData.playerLevel += amount;
+
+    /// <summary>Raises the profile level to <paramref name="restaurantLevel"/> when it is below it: the profile level is the highest restaurant level.</summary>
+    public void FollowRestaurantLevel(int restaurantLevel)
+    {
+        if (restaurantLevel > playerData.playerLevel)
+        {
+            UpdateLevel(restaurantLevel - playerData.playerLevel);
+        }
+    }
 
     public void UpdateAvatar(int index) => playerData.avatarIndex = index;
 

@@ -80,6 +80,7 @@ public sealed class RecipePanels : Component
     {
         UiHelpers.PlayButtonSound();
         UiHelpers.SetActive(recipeStepsInstructionBtnPanel, true);
+        Notifications.NotificationManager.instance.Alive()?.OnRemoveNotification(Notifications.NotificationIds.DishUnlocked, -1);
         GameManager.CallFireBase("open_recipe_steps_instruction_btn_panel");
     }
 

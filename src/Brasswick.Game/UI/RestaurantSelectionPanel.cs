@@ -55,6 +55,7 @@ public sealed class RestaurantSelectionPanel : Component
 
         ShowMessage("");
         UiHelpers.SetActive(environmentSelectionPanel, true);
+        Notifications.NotificationManager.instance.Alive()?.OnRemoveNotification(Notifications.NotificationIds.RestaurantOpen, -1);
 
         // A level reached since the last save counts at once.
         RestaurantManager.instance.Alive()?.ReportEnvironmentProgress();

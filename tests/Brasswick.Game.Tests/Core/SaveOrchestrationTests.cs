@@ -91,11 +91,11 @@ public sealed class SaveOrchestrationTests
     }
 
     [Fact]
-    public void A_second_scene_load_registers_the_six_actions_again_and_keeps_an_early_module()
+    public void A_second_scene_load_registers_the_seven_actions_again_and_keeps_an_early_module()
     {
         using var f = new GameFixture();
         StartWithRides(f);
-        Assert.Equal(6, f.Controller.savingActions.Count);
+        Assert.Equal(7, f.Controller.savingActions.Count);
 
         f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
         var moduleRan = 0;
@@ -104,7 +104,7 @@ public sealed class SaveOrchestrationTests
         GameController.instance.AddSavingAction(Module);
         StartWithRides(f);
 
-        Assert.Equal(7, f.Controller.savingActions.Count);
+        Assert.Equal(8, f.Controller.savingActions.Count);
         f.Controller.SaveData(false);
         Assert.Equal(1, moduleRan);
     }
@@ -116,7 +116,7 @@ public sealed class SaveOrchestrationTests
         StartWithRides(f);
         f.Controller.SaveData(false);
         var root = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
-        Assert.Equal(["_gameData", "Player", "UserID", "_AllRestaurants_", "VehiclesData"], root.Select(p => p.Key).ToArray());
+        Assert.Equal(["_gameData", "Player", "UserID", "NotificationData", "_AllRestaurants_", "VehiclesData"], root.Select(p => p.Key).ToArray());
     }
 
     [Fact]

@@ -103,8 +103,8 @@ public sealed class ScreenEventTests : IDisposable
     [Fact]
     public void A_hidden_or_destroyed_screen_hears_no_more_changes()
     {
-        // The counters, the looks panel's ChefStars and the cash pop-up over the chef follow the balances.
-        Assert.Equal(3, Handlers(Restaurant, "balancesChanged"));
+        // The counters, the looks panel's ChefStars, the cash pop-up over the chef and the notification bar's upgrade count follow the balances.
+        Assert.Equal(4, Handlers(Restaurant, "balancesChanged"));
         Ui.GameObject.SetActive(false);
         Assert.Equal(0, Handlers(Restaurant, "balancesChanged"));
         Restaurant.AddCash(5);

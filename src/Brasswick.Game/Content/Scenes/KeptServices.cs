@@ -9,7 +9,7 @@ namespace Brasswick.Game.Content.Scenes;
 
 /// <summary>
 /// The kept managers the menu scene creates (save store, profile, app manager, localisation,
-/// connectivity, analytics, remote configuration, attribution, ads with their consent controller
+/// connectivity, review and push, analytics, remote configuration, attribution, ads with their consent controller
 /// and network adapters, and sound). A restaurant scene started without the menu creates them
 /// itself, so it finds the same services either way.
 /// </summary>
@@ -30,6 +30,8 @@ public static class KeptServices
             // Before the loading screen, whose labels look their texts up as they come on.
             services.AddComponent<LocalizationManager>();
             services.AddComponent<InternetConnectivity>();
+            services.AddComponent<ReviewRequest>();
+            services.AddComponent<PushNotificationsManager>();
             services.AddComponent<FirebaseManager>();
             services.AddComponent<Remoteconfig>();
             services.AddComponent<TenjinManager>();

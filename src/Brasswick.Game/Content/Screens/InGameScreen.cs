@@ -35,6 +35,7 @@ public static class InGameScreen
             OfferPanelsLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
             RideBoosterHudLayout.Build(canvas, screen);
+            NotificationBarLayout.Build(canvas, canvas.Object);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
             // panel; beside a banner it stays above the HUD's risen bottom row.

@@ -3,7 +3,7 @@ using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Content.Screens;
 
-/// <summary>The menu scene's screen: the profile's cash, the play button and the update prompt (mostly behind the loading screen).</summary>
+/// <summary>The menu scene's screen: the profile's cash, the play button, the update prompt and the welcome-back offer (mostly behind the loading screen).</summary>
 public static class MenuLayout
 {
     public static MainMenu Build()
@@ -21,6 +21,7 @@ public static class MenuLayout
         menu.CashText = cashValue;
         menu.playBtnText = play.Object.GetComponentInChildren<Text>();
         menu.rvResponseContianer = response.Object;
+        WelcomeBackLayout.Build();
         return menu;
     }
 

@@ -28,6 +28,7 @@ public sealed partial class RecipeManager
             }
 
             AddUnlockedRecipe(recipe.recipeID);
+            recipeUnlocked?.Invoke(recipe.recipeID);
             Log.Info("Recipe '" + recipe.recipeName + "' was automatically unlocked (Free).");
             CheckForTutorialStart();
         }
@@ -78,6 +79,7 @@ public sealed partial class RecipeManager
         }
 
         AddUnlockedRecipe(recipe.recipeID);
+        recipeUnlocked?.Invoke(recipe.recipeID);
         TriggerTutorialIfRequired(entry);
         return true;
     }

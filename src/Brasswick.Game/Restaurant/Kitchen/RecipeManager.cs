@@ -16,6 +16,9 @@ public sealed partial class RecipeManager : Component
     public List<RecipeUnlockData> availableRecipes = new();
     public List<RecipeProgressEntry> unlockedRecipes = new();
 
+    /// <summary>Raised with the recipe id when a recipe unlocks during play (free by XP and day, or paid).</summary>
+    public event Action<int>? recipeUnlocked;
+
     public static RecipeManager? Instance => instance.IsAlive() ? instance : null;
 
     protected override void Awake() => Singleton.ClaimFirst(ref instance, this, destroyWholeObject: false);

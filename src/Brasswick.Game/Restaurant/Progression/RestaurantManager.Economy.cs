@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Restaurant.Progression;
 
@@ -122,6 +123,7 @@ public sealed partial class RestaurantManager
         {
             restuarantLevel++;
             Log.Info("LEVEL UP! New Level: {0}", restuarantLevel);
+            PlayerDataManager.instance.Alive()?.FollowRestaurantLevel(restuarantLevel);
             bool lastOfBurst = restuarantXP < XPRequiredForLevel(restuarantLevel + 1);
             if (LevelManager.Instance.IsAlive())
             {

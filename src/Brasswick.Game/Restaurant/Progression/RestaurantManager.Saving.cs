@@ -45,6 +45,10 @@ public sealed partial class RestaurantManager
             Log.Info("[RestaurantManager] No data for '" + restaurantID + "'. Starting fresh.");
         }
 
+        // A profile saved before it followed the restaurants catches up with the highest of them.
+        int highest = Math.Max(restuarantLevel, restaurantsData?.restaurants.Values.Where(r => r != null).Select(r => r.restuarantLevel).DefaultIfEmpty(1).Max() ?? 1);
+        PlayerDataManager.instance.Alive()?.FollowRestaurantLevel(highest);
+
         yield return InitializeRestaurant(entry);
         isInitialized = true;
         if (GameController.instance.IsAlive())
