@@ -49,6 +49,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadA = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
             into.GamepadY = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
             into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            into.GamepadBack = Rl.IsGamepadButtonDown(0, GamepadButton.MiddleLeft);
         }
         else
         {
@@ -56,6 +57,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadA = false;
             into.GamepadY = false;
             into.GamepadB = false;
+            into.GamepadBack = false;
         }
     }
 

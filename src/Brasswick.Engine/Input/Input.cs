@@ -37,6 +37,9 @@ public static class Input
     /// <summary>The first gamepad's top face button is held (Y on most pads).</summary>
     public static bool GamepadY => System?.State.GamepadY ?? false;
 
+    /// <summary>The first gamepad's Back (Select/View) button is held.</summary>
+    public static bool GamepadBack => System?.State.GamepadBack ?? false;
+
     /// <summary>The movement axis (keys, stick and drag combined), length at most 1.</summary>
     public static Joystick Joystick => System?.Joystick ?? Idle;
 

@@ -27,6 +27,9 @@ public sealed class InputSnapshot
     public bool GamepadY { get; set; }
     public bool GamepadB { get; set; }
 
+    /// <summary>The first gamepad's Back (Select/View) button.</summary>
+    public bool GamepadBack { get; set; }
+
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
 
@@ -44,6 +47,7 @@ public sealed class InputSnapshot
         other.GamepadA = GamepadA;
         other.GamepadY = GamepadY;
         other.GamepadB = GamepadB;
+        other.GamepadBack = GamepadBack;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

@@ -22,6 +22,7 @@ public sealed class ScriptedInput : IInputBackend
         state.GamepadA = false;
         state.GamepadY = false;
         state.GamepadB = false;
+        state.GamepadBack = false;
     }
 
     public void MoveMouse(Vector2 position) => state.MousePosition = position;
@@ -36,6 +37,8 @@ public sealed class ScriptedInput : IInputBackend
 
     public void SetGamepadY(bool held) => state.GamepadY = held;
     public void SetGamepadB(bool held) => state.GamepadB = held;
+
+    public void SetGamepadBack(bool held) => state.GamepadBack = held;
 
     /// <summary>Reports one tap on the next poll.</summary>
     public void Tap() => state.InjectedTaps++;

@@ -5,6 +5,7 @@ using Brasswick.Game.Content.Stations;
 using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.Content;
 
@@ -69,6 +70,8 @@ public static class GameAssets
         r.Register<LevelData>("LevelData");
         r.Register<StoryBookSO>("StoryBookSO");
         r.Register<RestaurantEnvironmentData>("RestaurantEnvironmentData");
+        r.Register<GameObjective>("GameObjective");
+        r.Register<Challenge>("Challenge");
         StationAssets.Register(r);
         r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
@@ -87,7 +90,7 @@ public static class GameAssets
         }
 
         var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r))
-            .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).Concat(EnvironmentRules.Check(r)).ToList();
+            .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).Concat(EnvironmentRules.Check(r)).Concat(RewardListRules.Check(r)).ToList();
         if (problems.Count > 0)
         {
             problems.ForEach(e => Log.Error("{0}", e));
