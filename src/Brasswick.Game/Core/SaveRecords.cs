@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 
 namespace Brasswick.Game.Core;
 
@@ -23,6 +24,8 @@ public static class SaveRecords
         [EnvironmentKey] = new(typeof(List<RestaurantEnvironmentSaveData>), () => RestaurantEnvironmentHandler.instance.IsAlive() && RestaurantEnvironmentHandler.instance.isDataLoaded),
         [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
         [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
+        [GameObjectiveManager.SaveKey] = new(typeof(ObjectivesSavableData), () => GameObjectiveManager.instance.IsAlive() && GameObjectiveManager.instance.isDataInitialized),
+        [ChallengesManager.SaveKey] = new(typeof(ChallengeSavableData), () => ChallengesManager.instance.IsAlive() && ChallengesManager.instance.isDataInitialized),
     };
 
     /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them.</summary>

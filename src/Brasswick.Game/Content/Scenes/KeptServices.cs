@@ -38,6 +38,7 @@ public static class KeptServices
             services.AddComponent<MaxAdsManager>();
             services.AddComponent<AdMobController>();
             services.AddComponent<AdsMediationManager>();
+            services.AddComponent<FirebaseRealTimeDB>().InitializeDataBaseAndAuth(null);
             LoadingScreenLayout.Build(manager);
             SettingsPanelLayout.Build(manager);
         }

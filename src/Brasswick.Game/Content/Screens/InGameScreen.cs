@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;
@@ -25,6 +26,7 @@ public static class InGameScreen
             canvas.Object.AddComponent<ScreenKeys>();
             canvas.Object.AddComponent<StatsUpgradeKey>();
             canvas.Object.AddComponent<DayFailureDisplay>();
+            canvas.Object.AddComponent<RewardPanelKeys>();
             HudLayout.Build(canvas, screen);
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
@@ -33,6 +35,7 @@ public static class InGameScreen
             VisualUpgradePanelLayout.Build(canvas, screen);
             StatsUpgradePanelLayout.Build(canvas, screen);
             PausePanelLayout.Build(canvas, screen);
+            ObjectivesPanelLayout.Build(canvas, screen);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
             // panel; beside a banner it stays above the HUD's risen bottom row.
@@ -64,5 +67,9 @@ public static class InGameScreen
         root.AddComponent<RecipePanels>();
         root.AddComponent<LevelUpUiManager>();
         root.AddComponent<RestaurantSelectionPanel>();
+        root.AddComponent<ObjectivesPanel>();
+        root.AddComponent<LeaderboardPanel>();
+        root.AddComponent<GameObjectiveUIManager>();
+        root.AddComponent<ChallengesUIManager>();
     }
 }
