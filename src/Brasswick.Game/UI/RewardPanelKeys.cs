@@ -5,7 +5,8 @@ namespace Brasswick.Game.UI;
 
 /// <summary>
 /// Keys of the objectives and leaderboard panels: J or the gamepad's Back open and close the
-/// objectives, L the leaderboard. They answer when no other panel is on top, or to close their own.
+/// objectives, L the leaderboard (also over the objectives). They answer when no other panel is on
+/// top, or to close their own.
 /// </summary>
 public sealed class RewardPanelKeys : Component
 {
@@ -30,9 +31,18 @@ public sealed class RewardPanelKeys : Component
         {
             Press(objectives?.objectivesPanel, objectives == null ? null : objectives.Toggle);
         }
-        else if (Input.GetKeyDown(LeaderboardKey))
+        else if (Input.GetKeyDown(LeaderboardKey) && leaderboard != null)
         {
-            Press(leaderboard?.leaderboardPanel, leaderboard == null ? null : leaderboard.Toggle);
+            // Over the objectives panel, L is its Leaderboard button.
+            var top = ModalPanel.Top(World);
+            if (top != null && ReferenceEquals(top.GameObject, objectives?.objectivesPanel))
+            {
+                leaderboard.Open();
+            }
+            else
+            {
+                Press(leaderboard.leaderboardPanel, leaderboard.Toggle);
+            }
         }
     }
 

@@ -38,7 +38,11 @@ public static class KeptServices
             services.AddComponent<MaxAdsManager>();
             services.AddComponent<AdMobController>();
             services.AddComponent<AdsMediationManager>();
-            services.AddComponent<FirebaseRealTimeDB>().InitializeDataBaseAndAuth(null);
+            var leaderboard = services.AddComponent<FirebaseRealTimeDB>();
+            if (DesktopServices.Current != null)
+            {
+                leaderboard.InitializeDataBaseAndAuth(null);
+            }
             LoadingScreenLayout.Build(manager);
             SettingsPanelLayout.Build(manager);
         }

@@ -34,7 +34,6 @@ public static class ObjectivesPanelLayout
         card.Add(objective, challengesTitle, scroll, board, close);
         ScreenStyle.SetDefault(modal, close);
         ScreenStyle.SetClose(modal, close);
-        modal.Object.GetComponent<ModalPanel>()!.shortcuts.Add((RewardPanelKeys.LeaderboardKey, board.Object.GetComponent<Button>()!));
 
         part.objectivesPanel = modal.Object;
         var objectivesUi = screen.GetComponent<GameObjectiveUIManager>()!;

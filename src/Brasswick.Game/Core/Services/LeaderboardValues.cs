@@ -38,7 +38,8 @@ public static class LeaderboardValues
         }
 
         double number;
-        if (v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out double d))
+        // A number's own text, so values held as int, long or double all read alike.
+        if (v.GetValueKind() == JsonValueKind.Number && double.TryParse(v.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double d))
         {
             number = d;
         }
