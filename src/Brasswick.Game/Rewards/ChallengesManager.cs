@@ -63,6 +63,7 @@ public sealed class ChallengesManager : Component
 
         isRestored = true;
         reportsBeforeRestore.Clear();
+        yield return ControllerStarted.Wait();
         GameController.instance.Alive()?.AddSavingAction(savingAction);
         var ui = ChallengesUIManager.instance.Alive();
         if (ui != null)

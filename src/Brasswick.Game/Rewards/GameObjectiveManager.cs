@@ -57,8 +57,10 @@ public sealed class GameObjectiveManager : Component
             objectiveData.currentObjectiveTasks = ObjectiveTaskMatch.Align(currentObjective, objectiveData.currentObjectiveTasks);
         }
 
-        isDataInitialized = true;
+        // Loaded counts only once saving takes part: a save must never drop the record it did not put.
+        yield return ControllerStarted.Wait();
         GameController.instance.Alive()?.AddSavingAction(savingAction);
+        isDataInitialized = true;
         SetNewObjective();
     }
 

@@ -101,16 +101,22 @@ public sealed class GameObjectiveUIManager : Component
         return row;
     }
 
+    // The first child is the task's translated text, the second its count.
     private static void Write(GameObject row, ObjectiveTask task, ObjectiveSavableTask entry)
     {
         var label = row.Transform.ChildCount > 0 ? row.Transform.GetChild(0).GameObject.GetComponent<Text>() : null;
-        if (label == null)
+        if (label != null)
         {
-            return;
+            label.Color = ObjectiveRowText.ColorFor(entry);
+            UiHelpers.SetText(label, task.taskDescription);
         }
 
-        label.Color = ObjectiveRowText.ColorFor(entry);
-        UiHelpers.SetText(label, ObjectiveRowText.For(task, entry));
+        var count = row.Transform.ChildCount > 1 ? row.Transform.GetChild(1).GameObject.GetComponent<Text>() : null;
+        if (count != null)
+        {
+            count.Color = ObjectiveRowText.CountColorFor(entry);
+            count.Content = ObjectiveRowText.Count(task, entry);
+        }
     }
 
     private void Listen()

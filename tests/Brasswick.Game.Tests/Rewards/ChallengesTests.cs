@@ -10,6 +10,7 @@ public sealed class ChallengesTests
     {
         using var game = new GameFixture();
         game.StartGame();
+        game.StartRewards();
         var manager = ChallengesManager.instance!;
         manager.challenges = [new Challenge { challengeID = "x", targetValue = 5 }, new Challenge { challengeID = "x", targetValue = 5 }];
         manager.OnUpdateChallengeProgress("x", 3);

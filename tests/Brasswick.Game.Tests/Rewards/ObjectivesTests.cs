@@ -21,6 +21,7 @@ public sealed class ObjectivesTests
     private static GameObjectiveManager Start(GameFixture game, params GameObjective[] objectives)
     {
         game.StartGame();
+        game.StartRewards();
         var manager = GameObjectiveManager.instance!;
         manager.gameObjectives = objectives;
         manager.objectiveData = new ObjectivesSavableData();
@@ -32,7 +33,7 @@ public sealed class ObjectivesTests
     private static string[] Rows() =>
         GameObjectiveUIManager.instance!.objectiveTasksCntnrList!.Children
             .Where(c => c.GameObject.IsAlive())
-            .Select(c => c.GetChild(0).GameObject.GetComponent<Engine.UI.Text>()!.Content).ToArray();
+            .Select(c => c.GetChild(0).GameObject.GetComponent<Engine.UI.Text>()!.Content + " " + c.GetChild(1).GameObject.GetComponent<Engine.UI.Text>()!.Content).ToArray();
 
     [Fact]
     public void Objectives_run_in_sequence_pay_the_profile_once_and_stop_after_the_last()
@@ -64,7 +65,9 @@ public sealed class ObjectivesTests
         Assert.Equal(2, manager.objectiveData.sequentialObjectiveIndex);
         Assert.True(manager.currentObjective!.isObjectiveCompleted);
         Assert.All(manager.objectiveData.currentObjectiveTasks, t => Assert.True(t.taskCompleted));
-        Assert.Equal(ObjectiveRowText.DoneColor, GameObjectiveUIManager.instance!.objectiveTasks["cut"].Transform.GetChild(0).GameObject.GetComponent<Engine.UI.Text>()!.Color);
+        var row = GameObjectiveUIManager.instance!.objectiveTasks["cut"].Transform;
+        Assert.Equal(ObjectiveRowText.DoneColor, row.GetChild(0).GameObject.GetComponent<Engine.UI.Text>()!.Color);
+        Assert.Equal(ObjectiveRowText.DoneColor, row.GetChild(1).GameObject.GetComponent<Engine.UI.Text>()!.Color);
     }
 
     [Fact]
@@ -86,18 +89,18 @@ public sealed class ObjectivesTests
         {
             dir = first.DataDir;
             first.StartGame();
-            Assert.True(first.Game.StepUntil(() => GameObjectiveManager.instance!.isDataInitialized && ChallengesManager.instance!.isDataInitialized, 5f));
+            first.StartRewards();
             var restaurant = RestaurantManager.instance!;
             restaurant.ReportProgress(RestaurantProgress.DishServed);
             restaurant.ReportProgress(RestaurantProgress.DishServed);
             restaurant.ReportProgress(RestaurantProgress.PlateWashed);
-            Assert.Equal("Serve dishes (2/3)", Rows().Single().Replace("<color=#FF0000>", "").Replace("</color>", ""));
+            Assert.Equal("Serve dishes (2/3)", Rows().Single());
             first.Game.World.ApplicationQuit();
         }
 
         using var second = new GameFixture(dataDir: dir);
         second.StartGame();
-        Assert.True(second.Game.StepUntil(() => GameObjectiveManager.instance!.isDataInitialized && ChallengesManager.instance!.isDataInitialized, 5f));
+        second.StartRewards();
         Assert.Equal(2, GameObjectiveManager.instance!.objectiveData.currentObjectiveTasks.Single().taskCount);
         var challenges = ChallengesManager.instance!.challenges.ToDictionary(c => c.challengeID, c => c.currentValue);
         Assert.Equal((2, 1), (challenges["dish_served"], challenges["plate_washed"]));

@@ -48,7 +48,10 @@ public static class ObjectivesPanelLayout
 
     private static GameObject ObjectiveRow() =>
         Ui.Rect("ObjectiveRow", 600, 64).LayoutSize(600, 64)
-            .Add(Ui.Text("", 36, "Task").Stretch(10, 0, 10, 0).Align(TextAnchor.MiddleLeft).TextColor(Color.White).Localized()).Object;
+            .Add(
+                Ui.Text("", 36, "Task", 420, 64).Anchor(UiAnchor.Left).Pos(10, 0).Align(TextAnchor.MiddleLeft).TextColor(Color.White).Plain().Localized(),
+                Ui.Text("", 36, "Count", 160, 64).Anchor(UiAnchor.Right).Pos(-10, 0).Align(TextAnchor.MiddleRight).Bold().TextColor(ObjectiveRowText.OpenCountColor).Plain())
+            .Object;
 
     private static GameObject ChallengeRow()
     {
