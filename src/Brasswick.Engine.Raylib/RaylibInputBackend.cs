@@ -51,6 +51,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadY = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
             into.GamepadB = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
             into.GamepadX = Rl.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft);
+            into.GamepadBack = Rl.IsGamepadButtonDown(0, GamepadButton.MiddleLeft);
         }
         else
         {
@@ -60,6 +61,7 @@ internal sealed class RaylibInputBackend : IInputBackend
             into.GamepadY = false;
             into.GamepadB = false;
             into.GamepadX = false;
+            into.GamepadBack = false;
         }
     }
 

@@ -104,6 +104,12 @@ public sealed class GameFixture : IDisposable
     /// <summary>Steps until the scene's start-up routine has finished.</summary>
     public void StartGame() => Assert.True(Game.StepUntil(() => GameController.instance.IsAlive() && GameController.instance.isDataInitialized, 10f));
 
+    /// <summary>Steps until the objectives and challenges have loaded and joined the saves.</summary>
+    public void StartRewards() => Assert.True(Game.StepUntil(
+        () => Brasswick.Game.Rewards.GameObjectiveManager.instance.IsAlive() && Brasswick.Game.Rewards.GameObjectiveManager.instance.isDataInitialized
+            && Brasswick.Game.Rewards.ChallengesManager.instance.IsAlive() && Brasswick.Game.Rewards.ChallengesManager.instance.isDataInitialized,
+        5f));
+
     /// <summary>Steps until the running save (and its notice) has ended.</summary>
     public void FinishSave() => Assert.True(Game.StepUntil(() => !Controller.isSavingData, 5f));
 

@@ -42,6 +42,8 @@ public static class Input
 
     /// <summary>The first gamepad's left face button is held (X on most pads).</summary>
     public static bool GamepadX => System?.State.GamepadX ?? false;
+    /// <summary>The first gamepad's Back (Select/View) button is held.</summary>
+    public static bool GamepadBack => System?.State.GamepadBack ?? false;
 
     /// <summary>The movement axis (keys, stick and drag combined), length at most 1.</summary>
     public static Joystick Joystick => System?.Joystick ?? Idle;

@@ -32,6 +32,8 @@ public sealed class InputSnapshot
 
     /// <summary>The first gamepad's left face button (X on most pads).</summary>
     public bool GamepadX { get; set; }
+    /// <summary>The first gamepad's Back (Select/View) button.</summary>
+    public bool GamepadBack { get; set; }
 
     /// <summary>Taps injected by scripted input (tests), counted like real taps.</summary>
     public int InjectedTaps { get; set; }
@@ -52,6 +54,7 @@ public sealed class InputSnapshot
         other.GamepadY = GamepadY;
         other.GamepadB = GamepadB;
         other.GamepadX = GamepadX;
+        other.GamepadBack = GamepadBack;
         other.InjectedTaps = InjectedTaps;
         other.AxisOverride = AxisOverride;
     }

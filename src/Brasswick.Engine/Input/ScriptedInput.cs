@@ -24,6 +24,7 @@ public sealed class ScriptedInput : IInputBackend
         state.GamepadY = false;
         state.GamepadB = false;
         state.GamepadX = false;
+        state.GamepadBack = false;
     }
 
     public void MoveMouse(Vector2 position) => state.MousePosition = position;
@@ -42,6 +43,7 @@ public sealed class ScriptedInput : IInputBackend
     public void SetGamepadB(bool held) => state.GamepadB = held;
 
     public void SetGamepadX(bool held) => state.GamepadX = held;
+    public void SetGamepadBack(bool held) => state.GamepadBack = held;
 
     /// <summary>Reports one tap on the next poll.</summary>
     public void Tap() => state.InjectedTaps++;

@@ -76,12 +76,17 @@ public static class Http
     }
 
     /// <summary>One request with a JSON body (for service stand-ins that write); runs off the main thread.</summary>
-    internal static async Task<(HttpResult Result, int Status, byte[] Body, string? Error)> SendAsync(HttpMethod method, Uri uri, string? jsonBody, float timeoutSeconds)
+    internal static async Task<(HttpResult Result, int Status, byte[] Body, string? Error)> SendAsync(HttpMethod method, Uri uri, string? jsonBody, float timeoutSeconds, string? bearer = null)
     {
         using var cts = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0.001, timeoutSeconds)));
         try
         {
             using var message = new HttpRequestMessage(method, uri);
+            if (bearer != null)
+            {
+                message.Headers.Authorization = new System.Net.Http.Headers.AuthenticationHeaderValue("Bearer", bearer);
+            }
+
             if (jsonBody != null)
             {
                 message.Content = new StringContent(jsonBody, System.Text.Encoding.UTF8, "application/json");

@@ -24,9 +24,7 @@ public sealed class DesktopServices
         RemoteConfig = new LocalRemoteConfig(source.Length == 0 || source.Contains("://", StringComparison.Ordinal) ? source : StorageFolders.Combine(data, source), world: world);
         Attribution = new LoggedAttribution();
         Auth = new LocalAuth(Path.Combine(data, settings.authFileName), world);
-        Database = settings.databaseEndpoint.Length > 0
-            ? new HttpRealtimeDatabase(settings.databaseEndpoint, world: world)
-            : new LocalRealtimeDatabase(Path.Combine(data, settings.databaseFileName), world);
+        Database = ChooseDatabase(settings.databaseEndpoint, Auth, () => new LocalRealtimeDatabase(Path.Combine(data, settings.databaseFileName), world), world);
         Push = new LoggedPush(world: world);
         Review = new LoggedReview(world);
         DeviceInfo.GraphicsMemoryFallbackMB = settings.graphicsMemoryFallbackMB;
@@ -61,6 +59,32 @@ public sealed class DesktopServices
     public IPushService Push { get; }
 
     public IReviewService Review { get; }
+
+    /// <summary>
+    /// The remote database when <paramref name="endpoint"/> is an https address and the sign-in
+    /// issues credentials it can send; otherwise, with a line saying why, the local one.
+    /// </summary>
+    public static IRealtimeDatabase ChooseDatabase(string endpoint, IAuthService auth, Func<IRealtimeDatabase> local, World? world)
+    {
+        if (endpoint.Length == 0)
+        {
+            return local();
+        }
+
+        if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        {
+            Log.Warning("Database: the remote database needs an https address; the local database is used.");
+            return local();
+        }
+
+        if (!auth.IssuesCredentials)
+        {
+            Log.Warning("Database: the remote database needs a signed-in credential, which this sign-in does not issue; the local database is used.");
+            return local();
+        }
+
+        return new HttpRealtimeDatabase(endpoint, world: world, credential: () => auth.CurrentCredential);
+    }
 
     /// <summary>Builds the stand-ins for <paramref name="world"/> and makes them <see cref="Current"/>.</summary>
     public static DesktopServices Create(ServiceSettings settings, World world) => Current = new DesktopServices(settings, world);

@@ -71,6 +71,8 @@ public static class GameAssets
         r.Register<StoryBookSO>("StoryBookSO");
         r.Register<RestaurantEnvironmentData>("RestaurantEnvironmentData");
         r.Register<InAppProduct>("InAppProduct");
+        r.Register<GameObjective>("GameObjective");
+        r.Register<Challenge>("Challenge");
         StationAssets.Register(r);
         r.LoadFolder(folder);
         foreach (var ingredient in r.All<IngredientSO>())
@@ -90,7 +92,7 @@ public static class GameAssets
 
         var problems = RecipeBookRules.Check(r).Concat(KitchenLayoutRules.Check(r)).Concat(TierLooks.Check(r))
             .Concat(LevelTableRules.Check(r)).Concat(StoryBookRules.Check(r)).Concat(EnvironmentRules.Check(r))
-            .Concat(StoreOfferDataRules.Check(r)).ToList();
+            .Concat(StoreOfferDataRules.Check(r)).Concat(RewardListRules.Check(r)).ToList();
         if (problems.Count > 0)
         {
             problems.ForEach(e => Log.Error("{0}", e));

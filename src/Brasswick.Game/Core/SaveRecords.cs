@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 using Brasswick.Game.UI.Notifications;
 
 namespace Brasswick.Game.Core;
@@ -26,6 +27,8 @@ public static class SaveRecords
         [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
         [Player.Playervehiclemanager.SaveKey] = new(typeof(Player.VehiclesSaveableData), () => Player.Playervehiclemanager.Instance.IsAlive() && Player.Playervehiclemanager.Instance.isDataInitialized, Optional: true),
         [NotificationManager.SaveKey] = new(typeof(NotificationData), () => NotificationManager.instance.IsAlive() && NotificationManager.instance.isDataInitialized),
+        [GameObjectiveManager.SaveKey] = new(typeof(ObjectivesSavableData), () => GameObjectiveManager.instance.IsAlive() && GameObjectiveManager.instance.isDataInitialized),
+        [ChallengesManager.SaveKey] = new(typeof(ChallengeSavableData), () => ChallengesManager.instance.IsAlive() && ChallengesManager.instance.isDataInitialized),
     };
 
     /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them (optional records left out).</summary>

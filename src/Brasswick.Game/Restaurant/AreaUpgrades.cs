@@ -58,6 +58,7 @@ public static class AreaUpgrades
         }
 
         restaurant.SpendChefStars(cost);
+        restaurant.ReportProgress(RestaurantProgress.UpgradeBought);
         if (UIController.instance.IsAlive())
         {
             UIController.instance.UpdateBlitz(-cost);

@@ -103,6 +103,7 @@ public sealed class TableUpgradePanel : Component
         }
 
         restaurant.SpendCash(price);
+        restaurant.ReportProgress(RestaurantProgress.UpgradeBought);
         UIController.instance?.CloseStatsUpgradePanel();
         if (price > 0)
         {

@@ -19,6 +19,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Every request seen: method, path and body.</summary>
     public System.Collections.Concurrent.ConcurrentQueue<(string Method, string Path, string Body)> Requests { get; } = new();
 
+    /// <summary>The Authorization header of each request that had one, in arrival order.</summary>
+    public System.Collections.Concurrent.ConcurrentQueue<string> Authorizations { get; } = new();
+
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     private async Task Serve(Func<string, (int Status, string Body)?> handler)
@@ -50,6 +53,10 @@ public sealed class LoopbackServer : IDisposable
                         if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                         {
                             length = int.Parse(header[15..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+                        }
+                        else if (header.StartsWith("Authorization:", StringComparison.OrdinalIgnoreCase))
+                        {
+                            Authorizations.Enqueue(header[14..].Trim());
                         }
                     }
 

@@ -91,11 +91,12 @@ public sealed class SaveOrchestrationTests
     }
 
     [Fact]
-    public void A_second_scene_load_registers_the_seven_actions_again_and_keeps_an_early_module()
+    public void A_second_scene_load_registers_the_nine_actions_again_and_keeps_an_early_module()
     {
         using var f = new GameFixture();
         StartWithRides(f);
-        Assert.Equal(7, f.Controller.savingActions.Count);
+        f.StartRewards();
+        Assert.Equal(9, f.Controller.savingActions.Count);
 
         f.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
         var moduleRan = 0;
@@ -103,8 +104,9 @@ public sealed class SaveOrchestrationTests
         GameController.instance!.AddSavingAction(Module);
         GameController.instance.AddSavingAction(Module);
         StartWithRides(f);
+        f.StartRewards();
 
-        Assert.Equal(8, f.Controller.savingActions.Count);
+        Assert.Equal(10, f.Controller.savingActions.Count);
         f.Controller.SaveData(false);
         Assert.Equal(1, moduleRan);
     }
@@ -114,9 +116,10 @@ public sealed class SaveOrchestrationTests
     {
         using var f = new GameFixture();
         StartWithRides(f);
+        f.StartRewards();
         f.Controller.SaveData(false);
         var root = JsonMapper.Parse(f.ReadSaveText())!.AsObject();
-        Assert.Equal(["_gameData", "Player", "UserID", "NotificationData", "_AllRestaurants_", "VehiclesData"], root.Select(p => p.Key).ToArray());
+        Assert.Equal(["_gameData", "Player", "UserID", "NotificationData", "_AllRestaurants_", "ObjectivesData", "_CTChallenges", "VehiclesData"], root.Select(p => p.Key).ToArray());
     }
 
     [Fact]
@@ -124,6 +127,7 @@ public sealed class SaveOrchestrationTests
     {
         using var f = new GameFixture();
         f.StartGame();
+        f.StartRewards();
         f.Controller.SaveData(false);
         f.FinishSave();
         byte[] before = File.ReadAllBytes(f.SavePath);

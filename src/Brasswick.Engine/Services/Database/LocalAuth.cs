@@ -2,10 +2,17 @@ using System.Text;
 
 namespace Brasswick.Engine;
 
-/// <summary>The desktop sign-in stand-in: one random anonymous user id per data folder, kept in a small file.</summary>
+/// <summary>
+/// The desktop sign-in stand-in: one random anonymous user id per data folder, kept in a small file.
+/// It is a local sign-in only: it issues no credential a remote database could check.
+/// </summary>
 public sealed class LocalAuth(string filePath, World? world = null) : IAuthService
 {
     public string? CurrentUserId { get; private set; }
+
+    public string? CurrentCredential => null;
+
+    public bool IssuesCredentials => false;
 
     public void SignInAnonymously(Action<ServiceOutcome, string?> done) => ServiceThreads.Post(world, () =>
     {

@@ -42,6 +42,11 @@ public static class KeptServices
             services.AddComponent<AdMobController>();
             services.AddComponent<AdsMediationManager>();
             services.AddComponent<StoreManager>();
+            var leaderboard = services.AddComponent<FirebaseRealTimeDB>();
+            if (DesktopServices.Current != null)
+            {
+                leaderboard.InitializeDataBaseAndAuth(null);
+            }
             LoadingScreenLayout.Build(manager);
             SettingsPanelLayout.Build(manager);
             StorePanelLayout.Build();

@@ -7,11 +7,13 @@ using Brasswick.Game.Content.Screens;
 using Brasswick.Game.Content.Stories;
 using Brasswick.Game.Content.Tutorial;
 using Brasswick.Game.Core;
+using Brasswick.Game.Core.Services;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant;
 using Brasswick.Game.Restaurant.Kitchen;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
+using Brasswick.Game.Rewards;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Scenes;
@@ -55,6 +57,7 @@ public static class RestaurantScene
         var stories = managers.AddComponent<StoryManager>();
         var tutorial = managers.AddComponent<TutorialManager>();
         SoundRig.AddGamePlaySound(managers.Transform);
+        AddRewards(managers);
 
         var recipeBook = new GameObject("RecipeManager").AddComponent<RecipeManager>();
         recipeBook.availableRecipes = GameAssets.RecipeBook(restaurantId).availableRecipes
@@ -97,4 +100,23 @@ public static class RestaurantScene
         screen.AddComponent<TapToScreen>();
         IntroLayout.Build(restaurantId);
     }
+
+    // Each scene counts on its own copies: the shipped assets are shared and never changed.
+    private static void AddRewards(GameObject managers)
+    {
+        managers.AddComponent<GameObjectiveManager>().gameObjectives = GameAssets.Registry.All<GameObjective>().Select(Copy).ToArray();
+        managers.AddComponent<ChallengesManager>().challenges = GameAssets.Registry.All<Challenge>()
+            .Select(c => new Challenge { challengeID = c.challengeID, description = c.description, targetValue = c.targetValue, currentValue = c.currentValue, rewardAmount = c.rewardAmount, isCompleted = c.isCompleted })
+            .ToArray();
+        managers.AddComponent<ProgressReports>();
+        managers.AddComponent<LeaderboardScores>();
+    }
+
+    private static GameObjective Copy(GameObjective o) => new()
+    {
+        objectiveId = o.objectiveId,
+        objectiveHeading = o.objectiveHeading,
+        objectiveTasks = o.objectiveTasks,
+        rewards = o.rewards,
+    };
 }

@@ -142,7 +142,9 @@ public static class HudLayout
             .Color(ScreenStyle.Tomato).Circle().FontSize(40).Bold();
         var recipes = Ui.Button("Recipes", screen.RecipePanels.EnableRecipeStepsInstructionBtnPanel, "RecipeBookButton", 230, 80)
             .Anchor(UiAnchor.BottomLeft).Pos(24, 24).Color(ScreenStyle.Plum).Rounded(40).FontSize(36).Bold().Localized();
-        return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, KeysHint());
+        var objectives = Ui.Button("Objectives", screen.GetComponent<ObjectivesPanel>()!.Open, "ObjectivesButton", 230, 80)
+            .Anchor(UiAnchor.TopLeft).Pos(440, -28).Color(ScreenStyle.Basil).Rounded(40).FontSize(34).Bold().Localized();
+        return Ui.Rect("HudButtons").Anchor(UiAnchor.Stretch).Stretch().Add(pause, recipes, objectives, KeysHint());
     }
 
     /// <summary>The controls on a dark chip beside the Recipes button: bare light text was lost on the light kitchen floor.</summary>

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.Rewards;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Screens;
@@ -25,6 +26,7 @@ public static class InGameScreen
             canvas.Object.AddComponent<ScreenKeys>();
             canvas.Object.AddComponent<StatsUpgradeKey>();
             canvas.Object.AddComponent<DayFailureDisplay>();
+            canvas.Object.AddComponent<RewardPanelKeys>();
             HudLayout.Build(canvas, screen);
             DayPanelsLayout.Build(canvas, screen);
             RecipePanelsLayout.Build(canvas, screen);
@@ -36,6 +38,7 @@ public static class InGameScreen
             PausePanelLayout.Build(canvas, screen);
             RideBoosterHudLayout.Build(canvas, screen);
             NotificationBarLayout.Build(canvas, canvas.Object);
+            ObjectivesPanelLayout.Build(canvas, screen);
 
             // A toast often answers a press on a panel ("Ad Not Available!"), so it draws above every
             // panel; beside a banner it stays above the HUD's risen bottom row.
@@ -69,5 +72,9 @@ public static class InGameScreen
         root.AddComponent<RideBoosterHud>();
         root.AddComponent<LevelUpUiManager>();
         root.AddComponent<RestaurantSelectionPanel>();
+        root.AddComponent<ObjectivesPanel>();
+        root.AddComponent<LeaderboardPanel>();
+        root.AddComponent<GameObjectiveUIManager>();
+        root.AddComponent<ChallengesUIManager>();
     }
 }

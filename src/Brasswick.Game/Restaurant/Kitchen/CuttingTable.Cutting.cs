@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -103,6 +104,7 @@ public sealed partial class CuttingTable
         if (cut != null)
         {
             cut.SetState(IngredientState.Prepared);
+            RestaurantManager.instance.Alive()?.ReportProgress(RestaurantProgress.IngredientCut);
             cuttingCompleteParticle?.Play();
             if (playerAtTable != null && !playerAtTable.HasItem())
             {

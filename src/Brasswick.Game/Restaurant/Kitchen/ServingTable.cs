@@ -163,6 +163,7 @@ public class ServingTable : KitchenTable
         DayManager.instance?.OnCustomerServed();
         customer.OnOrderServed(plate);
         GameManager.CallFireBase("CustomerServed", recipe.firebaseEventName, 1);
+        restaurant.ReportProgress(RestaurantProgress.DishServed);
     }
 
     /// <summary>The meal is over: the table is free and dirty; an empty-handed chef standing at it takes the plate at once.</summary>

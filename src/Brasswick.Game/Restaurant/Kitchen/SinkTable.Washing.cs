@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Core;
+using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Restaurant.Tutorial;
 
 namespace Brasswick.Game.Restaurant.Kitchen;
@@ -65,6 +66,7 @@ public sealed partial class SinkTable
         }
 
         plate.SetDirty(false);
+        RestaurantManager.instance.Alive()?.ReportProgress(RestaurantProgress.PlateWashed);
         if (dirtyPlateStack.Count == 0 && playerAtTable != null && !playerAtTable.HasItem())
         {
             ItemMotion.Stop(top);

@@ -110,6 +110,7 @@ public sealed partial class DayManager
         Screen?.ShowDayEndSummary(customersServed, customersFailed, dayXpEarn, cashEarned, SuccessChefStars);
         Log.Info("Day Completed Successfully!");
         GameManager.CallFireBase("DaySuccess_" + nextDay);
+        restaurant?.ReportProgress(RestaurantProgress.DayWon);
 
         // The won day is written at once: a save requested moments earlier (a level-up on the last
         // serve) must not leave the file without the day advance and the ChefStars.

@@ -16,6 +16,9 @@ public sealed partial class RestaurantManager : Component
     /// <summary>Cash, ChefStars or XP changed (earned, spent, reset or loaded): the new balances and what was earned.</summary>
     public event Action<BalancesChange>? balancesChanged;
 
+    /// <summary>The player got something done: a dish served, an ingredient cut, a plate washed, a day won, an upgrade bought.</summary>
+    public event Action<RestaurantProgress>? progressMade;
+
     public string restaurantID = "Restaurant_1";
     public int restuarantXP;
     public int inGameCash;
@@ -54,6 +57,8 @@ public sealed partial class RestaurantManager : Component
     public DiningArea? GetDiningArea() => diningArea;
 
     public void UpdateRestaurantLevel(int level) => restuarantLevel += level;
+
+    public void ReportProgress(RestaurantProgress progress) => progressMade?.Invoke(progress);
 
     public void OnDayCompleted(int _dayNumber, bool _success)
     {
