@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Business;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Core;
@@ -23,6 +24,7 @@ public static class SaveRecords
         [EnvironmentKey] = new(typeof(List<RestaurantEnvironmentSaveData>), () => RestaurantEnvironmentHandler.instance.IsAlive() && RestaurantEnvironmentHandler.instance.isDataLoaded),
         [PlayServicesManager.UserIdKey] = new(typeof(UserDeviceID), ControllerStarted),
         [RestaurantManager.SaveKey] = new(typeof(RestaurantManager.AllRestaurantsData), () => RestaurantManager.instance.IsAlive() && RestaurantManager.instance.isInitialized),
+        [BusinessStreetManager.SaveKey] = new(typeof(BusinessStreetData), () => BusinessStreetManager.instance.IsAlive() && BusinessStreetManager.instance.isDataLoaded),
     };
 
     /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them.</summary>
