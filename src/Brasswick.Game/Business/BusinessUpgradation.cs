@@ -24,70 +24,31 @@ public sealed class BusinessUpgradation(Business business)
     public bool isVariationsEnabled;
     public int _updationLevel;
 
-    // While a choice is open: the level it started from and the committed items, hidden until it is picked or cancelled.
-    private bool isChoiceOpen;
-    private int levelBeforeChoice = -1;
-    private readonly List<GameObject> itemsBeforeChoice = new();
+    private readonly VariationChoice choice = new();
+    private readonly UpgradeCircles circles = new(business);
 
     private BusinessProperties Props => business.businessProperties;
 
     private BusinessSaveable State => business.businessSaveable;
 
     /// <summary>True between opening a variation choice and picking or cancelling it.</summary>
-    public bool IsChoiceOpen => isChoiceOpen;
+    public bool IsChoiceOpen => choice.IsOpen;
 
-    public void InitializedUpgradeTrigger()
-    {
-        int next = State.businessUpdationlevel + 1;
-        var level = Props.Level(next);
-        if (level == null)
-        {
-            return;
-        }
+    public void InitializedUpgradeTrigger() => circles.InitializedUpgradeTrigger();
 
-        var circle = level.Circle;
-        if (circle != null && !circle.isTriggerInitialized)
-        {
-            PrepareCircle(circle, next, "");
-        }
-
-        Props.currentUpdationLevelInProgress = next;
-    }
+    /// <summary>Enables the level's circle once; from level 2 on it shows by the XP rule, level 1 shows once enabled.</summary>
+    public void EnableBusinessUpgradeTrigger(bool enable, int nextLevel) => circles.EnableBusinessUpgradeTrigger(enable, nextLevel);
 
     public void CheckAndEnableUpgradeTrigger()
     {
         int next = State.businessUpdationlevel + 1;
-        if (!business.isBusinessPurchased() || isChoiceOpen || !BusinessCanBeOpened(next))
+        if (!business.isBusinessPurchased() || choice.IsOpen || !BusinessCanBeOpened(next))
         {
             return;
         }
 
         Props.currentUpdationLevelInProgress = next;
         EnableBusinessUpgradeTrigger(true, next);
-    }
-
-    /// <summary>Enables the level's circle once; from level 2 on it shows by the XP rule, level 1 shows once enabled.</summary>
-    public void EnableBusinessUpgradeTrigger(bool enable, int nextLevel)
-    {
-        var level = Props.Level(nextLevel);
-        var circle = level?.Circle;
-        if (level == null || circle == null)
-        {
-            return;
-        }
-
-        if (enable && !circle.isTriggerEnabled)
-        {
-            circle.SetTriggerEnable(true);
-            PrepareCircle(circle, nextLevel, level.updationName);
-        }
-
-        if (circle.isTriggerRelatedToQuest)
-        {
-            return;
-        }
-
-        circle.GameObject.SetActive(nextLevel >= 2 ? BusinessProfile.Xp >= level.reqXpForUpdate : circle.isTriggerEnabled);
     }
 
     /// <summary>True when the level in progress is paid and its XP reached; false when no level is in progress.</summary>
@@ -124,7 +85,7 @@ public sealed class BusinessUpgradation(Business business)
             return;
         }
 
-        if (isChoiceOpen)
+        if (choice.IsOpen)
         {
             return;
         }
@@ -138,14 +99,8 @@ public sealed class BusinessUpgradation(Business business)
             return;
         }
 
-        SetLooks(Props.Level(old)?.Variation(previousVariationIndex), false);
-        isChoiceOpen = true;
-        levelBeforeChoice = old;
-        itemsBeforeChoice.Clear();
-        itemsBeforeChoice.AddRange(Props.spawnedItems.Concat(previousSpawnedItems).Where(o => o.IsAlive()).Distinct());
-        BusinessItemSpawner.Show(itemsBeforeChoice, false);
-        Props.spawnedItems.Clear();
-        previousSpawnedItems.Clear();
+        VariationLooks.Set(Props.Level(old)?.Variation(previousVariationIndex), false);
+        choice.Open(old, Props.spawnedItems, previousSpawnedItems);
         OnVariationSelectedPreview(next, 0);
         EnableBusinessUpdateCamera(true);
         business.RaiseVariationChoice(true);
@@ -163,12 +118,11 @@ public sealed class BusinessUpgradation(Business business)
     public void OnVariationSelected(int level, int variationIndex)
     {
         EnableBusinessUpdateCamera(false);
-        SetLooks(Props.Level(lastPreviewLevel)?.Variation(lastPreviewVariation), false);
+        VariationLooks.Set(Props.Level(lastPreviewLevel)?.Variation(lastPreviewVariation), false);
         lastPreviewLevel = -1;
         lastPreviewVariation = -1;
-        bool wasOpen = isChoiceOpen;
-        isChoiceOpen = false;
-        BusinessItemSpawner.Remove(itemsBeforeChoice);
+        bool wasOpen = choice.IsOpen;
+        choice.Close();
         OnPurchaseUpgrade(level - 1, level, variationIndex);
         if (wasOpen)
         {
@@ -179,7 +133,7 @@ public sealed class BusinessUpgradation(Business business)
     /// <summary>Closes an open choice without buying: the previewed look and items go, the level, variation and items from before come back, and the paid money stays on the circle.</summary>
     public void CancelVariationChoice()
     {
-        if (!isChoiceOpen)
+        if (!choice.IsOpen)
         {
             return;
         }
@@ -194,30 +148,15 @@ public sealed class BusinessUpgradation(Business business)
         lastPreviewLevel = -1;
         lastPreviewVariation = -1;
         BusinessItemSpawner.Remove(previousSpawnedItems);
-        isChoiceOpen = false;
-        State.businessUpdationlevel = levelBeforeChoice;
+        State.businessUpdationlevel = choice.LevelBefore;
         State.selectedVariationIndex = Math.Max(0, previousVariationIndex);
-        Props.spawnedItems.Clear();
-        Props.spawnedItems.AddRange(itemsBeforeChoice.Where(o => o.IsAlive()));
-        previousSpawnedItems.AddRange(Props.spawnedItems);
-        itemsBeforeChoice.Clear();
-        BusinessItemSpawner.Show(Props.spawnedItems, true);
-        SetLooks(Props.Level(levelBeforeChoice)?.Variation(State.selectedVariationIndex), true);
+        choice.Restore(Props.spawnedItems, previousSpawnedItems);
+        VariationLooks.Set(Props.Level(choice.LevelBefore)?.Variation(State.selectedVariationIndex), true);
         business.RaiseVariationChoice(false);
     }
 
     /// <summary>A copy of the state to save; while a choice is open, the level and variation from before it.</summary>
-    public BusinessSaveable SaveableForSaving()
-    {
-        var copy = State.Copy();
-        if (isChoiceOpen)
-        {
-            copy.businessUpdationlevel = levelBeforeChoice;
-            copy.selectedVariationIndex = Math.Max(0, previousVariationIndex);
-        }
-
-        return copy;
-    }
+    public BusinessSaveable SaveableForSaving() => choice.Saveable(State, previousVariationIndex);
 
     public void OnPurchaseUpgrade(int currentLevel, int nextLevel, int variationLevel)
     {
@@ -237,14 +176,14 @@ public sealed class BusinessUpgradation(Business business)
         }
         else
         {
-            SetLooks(chosen, true);
+            VariationLooks.Set(chosen, true);
             SpawnBusinessByLevel(nextLevel, variationLevel);
         }
 
         Props.currentUpdationLevelInProgress = -1;
-        CloseCircle(level?.Circle);
+        VariationLooks.CloseCircle(level?.Circle);
         BusinessProfile.Report(string.Format(System.Globalization.CultureInfo.InvariantCulture, UpgradeEventFormat, Props.businessType, State.businessUpdationlevel + 1, State.selectedVariationIndex + 1));
-        SetLooks(chosen, true);
+        VariationLooks.Set(chosen, true);
         SoundController.instance.Alive()?.OnPlayPurchaseCompleteSound();
         GameController.instance.Alive()?.ShowInAppReview();
         BusinessStreetManager.instance.Alive()?.OnBusinessChanged();
@@ -261,7 +200,7 @@ public sealed class BusinessUpgradation(Business business)
 
         BusinessItemSpawner.Remove(Props.spawnedItems, previousSpawnedItems);
         var variation = level.Variation(_variationLevel);
-        SetLooks(variation, true);
+        VariationLooks.Set(variation, true);
         if (variation == null || variation.businessUpationProperities.Count == 0)
         {
             return;
@@ -293,7 +232,7 @@ public sealed class BusinessUpgradation(Business business)
                 return;
             }
 
-            SetLooks(variation, true);
+            VariationLooks.Set(variation, true);
             previousSpawnedItems.AddRange(BusinessItemSpawner.Spawn(level, updationLevel, variation, Props.businessType, tagTriggers: false));
             if (variation.businessUpationProperities.Count > 0)
             {
@@ -310,7 +249,7 @@ public sealed class BusinessUpgradation(Business business)
     public void EnableBusinessObjectsOnUpgrade(int newLevel, int _variationLevel)
     {
         var variation = Props.Level(newLevel)?.Variation(_variationLevel);
-        SetLooks(variation, true);
+        VariationLooks.Set(variation, true);
         currentActiveInnerObejcts = variation?.businessInnerObjects;
         currentActiveOuterObjects = variation?.businessOuterObjects;
     }
@@ -325,7 +264,7 @@ public sealed class BusinessUpgradation(Business business)
 
         foreach (var variation in level.businessVariations)
         {
-            SetLooks(variation, false);
+            VariationLooks.Set(variation, false);
             variation.activeVaraition = false;
         }
 
@@ -357,44 +296,13 @@ public sealed class BusinessUpgradation(Business business)
         return level != null && State.customerServingCount >= level.mustServedCustomers && BusinessProfile.Xp >= level.reqXpForUpdate;
     }
 
-    private void PrepareCircle(TriggerArea circle, int levelIndex, string title)
-    {
-        int price = GetUpgradePrice(levelIndex);
-        circle.SetAreaId(Props.businessId);
-        circle.SetBusinessForPurchase(business);
-        circle.UpdateTriggerStatus(price, price - State.totalSpendForPurchase, false);
-        CircleTexts.Write(circle, price, State.totalSpendForPurchase, title);
-        circle.IniitializedTrigger();
-    }
-
     private void HideLastPreview()
     {
         var last = Props.Level(lastPreviewLevel)?.Variation(lastPreviewVariation);
         if (last != null)
         {
-            SetLooks(last, false);
+            VariationLooks.Set(last, false);
             last.activeVaraition = false;
         }
-    }
-
-    private static void CloseCircle(TriggerArea? circle)
-    {
-        if (circle != null)
-        {
-            circle.SetTriggerEnable(false);
-            circle.GameObject.SetActive(false);
-        }
-    }
-
-    /// <summary>Shows a variation's inside look and hides its outside look (or hides both).</summary>
-    private static void SetLooks(BusinessVariation? variation, bool show)
-    {
-        if (variation == null)
-        {
-            return;
-        }
-
-        variation.businessInnerObjects.Alive()?.SetActive(show);
-        variation.businessOuterObjects.Alive()?.SetActive(false);
     }
 }
