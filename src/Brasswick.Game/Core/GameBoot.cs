@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Scenes;
+using Brasswick.Game.Content.Street;
 using Brasswick.Game.Core;
 
 namespace Brasswick.Game;
@@ -19,5 +20,7 @@ public static class GameBoot
         {
             world.Scenes.Register(restaurant, () => RestaurantScene.Build(restaurant));
         }
+
+        world.Scenes.Register(BusinessStreetScene.Name, BusinessStreetScene.Build);
     }
 }

@@ -26,7 +26,9 @@ public static class RestaurantSelectionLayout
         var message = Ui.Text("", 30, "Message", 1200, 44).Anchor(UiAnchor.Bottom).Pos(0, 146).Bold()
             .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text messageLabel);
         var back = ScreenStyle.BigButton("BackButton", "Back", ScreenStyle.Tomato, part.Close).Anchor(UiAnchor.Bottom).Pos(0, 36);
-        card.Add(row, message, back);
+        var street = ScreenStyle.BigButton("BusinessStreetButton", "Business Street", ScreenStyle.Plum, RestaurantSelectionPanel.GoToBusinessStreet, 420, 84)
+            .Anchor(UiAnchor.BottomRight).Pos(-40, 36).FontSize(36);
+        card.Add(row, message, back, street);
         ScreenStyle.SetDefault(modal, back);
         ScreenStyle.SetClose(modal, back);
         part.environmentSelectionPanel = modal.Object;
