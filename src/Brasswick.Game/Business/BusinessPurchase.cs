@@ -109,6 +109,9 @@ public sealed class BusinessPurchase(Business business)
         BusinessProfile.Report("Business_Purchase_" + Props.businessType + "_" + Props.businessId);
         ShowPurchaseCircle(false);
         Props.businessServingTrigger.Alive()?.SetActive(true);
+
+        // The bought room is furnished at once with its base level, as a reload would show it.
+        business.businessUpgradation.SpawnBusinessByLevel(State.businessUpdationlevel, State.selectedVariationIndex);
         business.businessUpgradation.InitializedUpgradeTrigger();
         GameController.instance.Alive()?.ShowInAppReview();
         BusinessStreetManager.instance.Alive()?.OnBusinessChanged();
