@@ -15,6 +15,7 @@ public sealed class StoreItemsValuse : Component
     public const string AddToCartText = "Add To Cart";
     public const string BuyText = "Buy";
     public const string UnlockAtLevelText = "Unlock At Level {0}";
+    public const string PackText = "x{0}";
 
     public Text? itemName;
     public Text? itemPrice;
@@ -69,7 +70,7 @@ public sealed class StoreItemsValuse : Component
             itemImage.Sprite = spriteOf(_itemInfo);
         }
 
-        UiHelpers.SetText(quantaityText, "x" + _itemInfo.itemquantity);
+        UiHelpers.SetText(quantaityText, new TextTemplate(PackText, _itemInfo.itemquantity));
         selectedUnits = 1;
         CalculateTotalPriceAdd();
         UpdateQuantityUI();
