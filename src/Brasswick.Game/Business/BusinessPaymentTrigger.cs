@@ -52,14 +52,10 @@ public sealed class BusinessPaymentTrigger : TriggerArea
     {
         var wallet = PlayerDataManager.instance.Alive();
         int amount = NextPayment(totalPurchasePrice, remainingPrice, wallet?.playerData.playerCash ?? 0);
+        // Nothing to pay: a paid circle completes on entering it, never again while the chef stays (a cancelled choice stays closed).
         if (amount <= 0)
         {
             StopVibrationLoop();
-            if (remainingPrice <= 0)
-            {
-                Complete();
-            }
-
             return;
         }
 

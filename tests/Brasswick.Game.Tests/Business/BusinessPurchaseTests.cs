@@ -24,7 +24,7 @@ public sealed class BusinessPurchaseTests : IDisposable
         street.MoveChefTo(StreetFixture.At(room.businessProperties.businessPurchaseTrigger));
         Assert.True(street.Game.Game.StepUntil(room.isBusinessPurchased, 10f));
 
-        Assert.Equal(700, StreetFixture.Profile.playerData.playerCash);
+        Assert.Equal(900, StreetFixture.Profile.playerData.playerCash);
         Assert.Equal(2, StreetFixture.Profile.playerData.playerXP);
         Assert.Equal(2, room.businessSaveable.businessStatus);
         Assert.Equal(0, room.businessSaveable.totalSpendForPurchase);
@@ -41,13 +41,13 @@ public sealed class BusinessPurchaseTests : IDisposable
     public void A_short_wallet_pays_what_it_has_and_the_rest_is_kept_for_later()
     {
         var room = StreetFixture.Room(0);
-        StreetFixture.SetWallet(120);
+        StreetFixture.SetWallet(65);
         street.MoveChefTo(StreetFixture.At(room.businessProperties.businessPurchaseTrigger));
         street.Game.Game.StepSeconds(2f);
 
         Assert.Equal(0, StreetFixture.Profile.playerData.playerCash);
-        Assert.Equal(120, room.businessSaveable.totalSpendForPurchase);
-        Assert.Equal(180, room.businessProperties.PurchaseCircle!.remainingPrice);
+        Assert.Equal(65, room.businessSaveable.totalSpendForPurchase);
+        Assert.Equal(35, room.businessProperties.PurchaseCircle!.remainingPrice);
         Assert.False(room.isBusinessPurchased());
     }
 
@@ -61,7 +61,7 @@ public sealed class BusinessPurchaseTests : IDisposable
 
         StreetFixture.Profile.UpdateXP(2, false);
         var reception = StreetFixture.Room(0);
-        reception.OnSpendCashForBusinessPurchase(290);
+        reception.OnSpendCashForBusinessPurchase(90);
         reception.OnPurchaseBusiness();
         Assert.False(reception.isBusinessPurchased());
         reception.OnSpendCashForBusinessPurchase(10);

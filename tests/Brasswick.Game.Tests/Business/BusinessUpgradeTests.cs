@@ -43,6 +43,30 @@ public sealed class BusinessUpgradeTests : IDisposable
     }
 
     [Fact]
+    public void Paying_on_the_circle_opens_the_choice_once_and_a_cancel_holds_while_the_chef_stays()
+    {
+        var customers = room.GetComponent<BusinessCustomers>()!;
+        for (int i = 0; i < 3; i++)
+        {
+            customers.ServeOne(room);
+        }
+
+        StreetFixture.SetWallet(500);
+        street.MoveChefTo(StreetFixture.At(room.businessProperties.Level(1)!.businessUpgradeTrigger));
+        Assert.True(street.Game.Game.StepUntil(() => room.businessUpgradation.IsChoiceOpen, 10f));
+        Assert.Equal(300, StreetFixture.Profile.playerData.playerCash);
+
+        room.CancelVariationChoice();
+        street.Game.Game.StepSeconds(2f);
+        Assert.False(room.businessUpgradation.IsChoiceOpen);
+        Assert.Equal(300, StreetFixture.Profile.playerData.playerCash);
+
+        street.MoveChefAway();
+        street.MoveChefTo(StreetFixture.At(room.businessProperties.Level(1)!.businessUpgradeTrigger));
+        Assert.True(room.businessUpgradation.IsChoiceOpen);
+    }
+
+    [Fact]
     public void No_upgrade_is_open_after_an_upgrade_and_asking_is_no_error()
     {
         room.businessProperties.currentUpdationLevelInProgress = -1;

@@ -17,6 +17,9 @@ public static class BusinessStreetScene
     public const string Name = "BusinessStreet";
     public const string CashTag = "Cash";
 
+    /// <summary>Where the street's follow camera sits relative to the chef.</summary>
+    public static readonly Vector3 StreetFollowOffset = new(0f, 11f, 4f);
+
     public static void Build()
     {
         KeptServices.Ensure();
@@ -37,7 +40,15 @@ public static class BusinessStreetScene
         var computer = ComputerDesk.Build(new Vector3(0f, 0f, 4.5f));
         var chef = StreetChef.Place();
         controller.followGameObject = chef.Transform;
-        CameraRig.Build(chef.Transform);
+        var camera = CameraRig.Build(chef.Transform);
+
+        // The rooms stand behind the chef, so the street's view aims past him at their fronts.
+        if (camera.vCam != null)
+        {
+            camera.vCam.FollowOffset = StreetFollowOffset;
+            camera.vCam.Transform.Position = chef.Transform.Position + StreetFollowOffset;
+        }
+
         managers.AddComponent<ControlsManagerTopDown>();
         StreetScreenLayout.Build(computer);
     }

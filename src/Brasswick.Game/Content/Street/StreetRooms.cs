@@ -17,7 +17,7 @@ public static class StreetRooms
 
     public static readonly IReadOnlyList<StreetRoomSpec> Rooms =
     [
-        new("Reception", BusinessType.Reception, CategoryName.Reception, 300, 0, 2, -11f, Color.Hex("#e9d8b8"), Color.Hex("#d77f5a"), 4f, 20,
+        new("Reception", BusinessType.Reception, CategoryName.Reception, 100, 0, 2, -11f, Color.Hex("#e9d8b8"), Color.Hex("#d77f5a"), 4f, 20,
         [
             new("Reception", 0, 0, 0, 0, [new("Base", Color.Hex("#b3403a"), [(0, 1, 1)])]),
             new("Waiting Area", 200, 0, 3, 3, [new("Benches", Color.Hex("#3a6ea5"), [(1, 1, 2)]), new("Armchairs", Color.Hex("#7a2f5a"), [(1, 2, 2)])]),
@@ -52,7 +52,7 @@ public static class StreetRooms
         p.outerObjects = Outside(root.Transform, spec);
         p.innerObjects = Inside(root.Transform, spec);
         p.businessPurchaseTrigger = StreetCircles.Build<BusinessPaymentTrigger>(root.Transform, "PurchaseCircle", new Vector3(0, 0, (RoomDepth / 2f) + 2f), 1.1f, ObjectRelavance.PurchaseBusiness, true).GameObject;
-        p.businessServingTrigger = StreetCircles.Build<TriggerArea>(p.innerObjects.Transform, "ServingCircle", new Vector3(-2.2f, 0, 1.8f), 0.6f, ObjectRelavance.ServingBusiness, false).GameObject;
+        p.businessServingTrigger = StreetCircles.Build<TriggerArea>(p.innerObjects.Transform, "ServingCircle", new Vector3(0.4f, 0, 2.5f), 0.5f, ObjectRelavance.ServingBusiness, false).GameObject;
         Counter(root.Transform, p.innerObjects.Transform, p);
         for (int i = 0; i < spec.Levels.Count; i++)
         {

@@ -13,6 +13,7 @@ public static class StreetScreenLayout
     {
         var canvas = ScreenStyle.Canvas("StreetScreen", 10);
         var screen = canvas.Object.AddComponent<BusinessStreetScreen>();
+        canvas.Object.AddComponent<ScreenKeys>();
         screen.computer = computer;
         var wallet = ScreenStyle.Chip("WalletContainer", "$", ScreenStyle.Basil, out var walletValue).Anchor(UiAnchor.TopRight).Pos(-24, -20);
         var xp = ScreenStyle.Chip("XpContainer", "+", ScreenStyle.Butter, out var xpValue).Anchor(UiAnchor.TopRight).Pos(-24, -112);
