@@ -90,16 +90,12 @@ public sealed class ShopScreen : Component
         UiHelpers.SetActive(checkoutPanel, false);
     }
 
-    /// <summary>Charges the bill; a bought cart closes the checkout, a refused one says why.</summary>
+    /// <summary>Charges the bill and goes back to the catalogue, whose message line says what happened.</summary>
     public void Pay()
     {
         UiHelpers.PlayButtonSound();
-        string answer = ShopCheckout.Checkout(cartRows);
-        UiHelpers.SetText(messageText, answer);
-        if (answer == ShopCheckout.BoughtText)
-        {
-            UiHelpers.SetActive(checkoutPanel, false);
-        }
+        UiHelpers.SetText(messageText, ShopCheckout.Checkout(cartRows));
+        UiHelpers.SetActive(checkoutPanel, false);
     }
 
     /// <summary>The catalogue's items in category order, one per card; cards beyond the items are hidden.</summary>

@@ -22,10 +22,10 @@ public static class ComputerDesk
         outline.Enabled = false;
         computer.outline = outline;
         var zone = new GameObject("UseZone", root.Transform);
-        zone.Transform.LocalPosition = new Vector3(0, 0, 1f);
+        zone.Transform.LocalPosition = Vector3.Zero;
         var volume = zone.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(2f, 2f, 1.6f);
+        volume.Size = new Vector3(2.6f, 2f, 2.6f);
         volume.Center = new Vector3(0, 1f, 0);
         zone.AddComponent<ComputerUseZone>().computer = computer;
         return computer;

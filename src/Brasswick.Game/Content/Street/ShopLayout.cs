@@ -47,7 +47,7 @@ public static class ShopLayout
     {
         var card = Ui.Panel("ItemCard" + index, 290, 250).Color(UnityWhite).Rounded(20);
         var picture = Ui.Image("Picture", null, Color.White, 96, 96).Anchor(UiAnchor.TopLeft).Pos(14, -14);
-        var name = Label("Name", 26, 160, -16, true, out var nameText).Anchor(UiAnchor.TopRight).Pos(-10, -16);
+        var name = Label("Name", 26, 160, -16, true, out var nameText).Anchor(UiAnchor.TopRight).Pos(-10, -16).BestFit(16, 26);
         var price = Label("Price", 26, 160, -56, true, out var priceText).Anchor(UiAnchor.TopRight).Pos(-10, -56);
         var pack = Label("Pack", 22, 160, -92, false, out var packText).Anchor(UiAnchor.TopRight).Pos(-10, -92);
         var minus = Ui.Button("-", () => { }, "Minus", 50, 50).Anchor(UiAnchor.BottomLeft).Pos(14, 70).Color(ScreenStyle.Plum).Rounded(25).FontSize(32);
