@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Content.Scenes;
+using Brasswick.Game.Content.Street;
 using Brasswick.Game.Core;
 
 namespace Brasswick.Game;
@@ -24,5 +25,6 @@ public static class GameBoot
         {
             world.Scenes.Register(ThirdPersonYardScene.Name, ThirdPersonYardScene.Build);
         }
+        world.Scenes.Register(BusinessStreetScene.Name, BusinessStreetScene.Build);
     }
 }

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Business;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Rewards;
 using Brasswick.Game.UI.Notifications;
@@ -29,6 +30,7 @@ public static class SaveRecords
         [NotificationManager.SaveKey] = new(typeof(NotificationData), () => NotificationManager.instance.IsAlive() && NotificationManager.instance.isDataInitialized),
         [GameObjectiveManager.SaveKey] = new(typeof(ObjectivesSavableData), () => GameObjectiveManager.instance.IsAlive() && GameObjectiveManager.instance.isDataInitialized),
         [ChallengesManager.SaveKey] = new(typeof(ChallengeSavableData), () => ChallengesManager.instance.IsAlive() && ChallengesManager.instance.isDataInitialized),
+        [BusinessStreetManager.SaveKey] = new(typeof(BusinessStreetData), () => BusinessStreetManager.instance.IsAlive() && BusinessStreetManager.instance.isDataLoaded),
     };
 
     /// <summary>Keys every save of a restaurant scene writes, in the order the saving actions put them (optional records left out).</summary>

@@ -91,5 +91,12 @@ public sealed class RestaurantSelectionPanel : Component
         RestaurantEnvironmentHandler.instance.Alive()?.OnLevelSelectionButtonClicked(index);
     }
 
+    /// <summary>Leaves for the business street; the restaurant's leaving save runs as its scene unloads.</summary>
+    public static void GoToBusinessStreet()
+    {
+        UiHelpers.PlayButtonSound();
+        SceneManager.LoadScene(Content.Street.BusinessStreetScene.Name);
+    }
+
     private void ShowMessage(string message) => UiHelpers.SetText(instructionText, message);
 }

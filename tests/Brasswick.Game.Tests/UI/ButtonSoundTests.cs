@@ -9,7 +9,7 @@ public sealed class ButtonSoundTests : IDisposable
 {
     // These leave the scene or cover it with a loading screen, after which the others would rightly
     // stay quiet (pause is refused under a loading screen): they go last, the immediate reload last of all.
-    private static readonly string[] SceneChanging = ["HomeButton", "NextDayButton", "StartAgainButton"];
+    private static readonly string[] SceneChanging = ["BusinessStreetButton", "HomeButton", "NextDayButton", "StartAgainButton"];
 
     private readonly ScreenFixture screen = new();
 

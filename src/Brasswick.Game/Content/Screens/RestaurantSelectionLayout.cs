@@ -26,8 +26,10 @@ public static class RestaurantSelectionLayout
         var message = Ui.Text("", 30, "Message", 1200, 44).Anchor(UiAnchor.Bottom).Pos(0, 146).Bold()
             .TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text messageLabel);
         var back = ScreenStyle.BigButton("BackButton", "Back", ScreenStyle.Tomato, part.Close).Anchor(UiAnchor.Bottom).Pos(0, 36);
-        var wallet = WalletLabel.Chip("SelectionWallet", 260).Anchor(UiAnchor.BottomRight).Pos(-50, 48);
-        card.Add(row, message, back, wallet);
+        var wallet = WalletLabel.Chip("SelectionWallet", 260).Anchor(UiAnchor.BottomLeft).Pos(50, 48);
+        var street = ScreenStyle.BigButton("BusinessStreetButton", "Business Street", ScreenStyle.Plum, RestaurantSelectionPanel.GoToBusinessStreet, 420, 84)
+            .Anchor(UiAnchor.BottomRight).Pos(-40, 36).FontSize(36);
+        card.Add(row, message, back, wallet, street);
         ScreenStyle.SetDefault(modal, back);
         ScreenStyle.SetClose(modal, back);
         part.environmentSelectionPanel = modal.Object;
