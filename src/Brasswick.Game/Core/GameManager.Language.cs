@@ -27,6 +27,7 @@ public sealed partial class GameManager
 
     // The manager whose hooks point here; a new one (a fresh scene's) is hooked when it appears.
     private LocalizationManager? hookedLocalization;
+    private PlayerDataManager? hookedProfile;
 
     private static readonly WorldStatic<bool> OffersLanguagePanel = new(() => true);
 
@@ -61,7 +62,10 @@ public sealed partial class GameManager
 
         SetLocalization(true);
         ShapeLanguageCaption();
-        if (profile != null && !profile.initialLocalizationSet && OfferLanguagePanelOnFirstRun)
+        // Before the profile is read, the flag and the choice would land on the default profile the
+        // read replaces, and the panel would come back at every start; the read calls back here.
+        bool profileRead = PlayerDataManager.instance.Alive()?.isDataInitialized == true;
+        if (profile != null && profileRead && !profile.initialLocalizationSet && OfferLanguagePanelOnFirstRun)
         {
             profile.initialLocalizationSet = true;
             ShowInitialLanguagePanel(list, index);
@@ -154,6 +158,40 @@ public sealed partial class GameManager
         manager.RegisterUIUpdateCallback(SetLocalizationDropdown);
         manager.RegisterFailedCallback(OnLanguageFetchingFailed);
         if (manager.IsLocalizationDataFethced())
+        {
+            SetLocalizationDropdown();
+        }
+    }
+
+    // The profile's language applies (and a first run's panel shows) once the profile is read.
+    private void HookProfile()
+    {
+        var manager = PlayerDataManager.instance.Alive();
+        if (ReferenceEquals(manager, hookedProfile))
+        {
+            return;
+        }
+
+        UnhookProfile();
+        hookedProfile = manager;
+        if (manager != null)
+        {
+            manager.profileLoaded += OnProfileLoaded;
+        }
+    }
+
+    private void UnhookProfile()
+    {
+        if (hookedProfile != null)
+        {
+            hookedProfile.profileLoaded -= OnProfileLoaded;
+            hookedProfile = null;
+        }
+    }
+
+    private void OnProfileLoaded()
+    {
+        if (LocalizationManager.instance.Alive()?.IsLocalizationDataFethced() == true)
         {
             SetLocalizationDropdown();
         }

@@ -40,6 +40,7 @@ public sealed partial class GameManager : Component
     protected override void OnDestroy()
     {
         preferenceWrites.Flush();
+        UnhookProfile();
         Singleton.Release(ref instance, this);
     }
 
@@ -52,6 +53,7 @@ public sealed partial class GameManager : Component
         HideLanguagePanelsAtStart();
         ApplyStoredSettings();
         HookLocalization();
+        HookProfile();
         if (!MainMenu.instance.IsAlive() && PlayerDataManager.instance.IsAlive() && !PlayerDataManager.instance.isDataInitialized)
         {
             PlayerDataManager.instance.LoadPlayerData();
@@ -61,6 +63,7 @@ public sealed partial class GameManager : Component
     protected override void Update()
     {
         HookLocalization();
+        HookProfile();
         preferenceWrites.Tick();
         if (isDataLoaded)
         {

@@ -101,6 +101,7 @@ public sealed class PlayerDataManager : Component
         }
 
         isDataInitialized = true;
+        profileLoaded?.Invoke();
     }
 
     /// <summary>Saving action of the live instance, when there is one.</summary>
@@ -119,6 +120,9 @@ public sealed class PlayerDataManager : Component
             PlayServicesManager.instance.AddFileInGameData(SaveKey, playerData);
         }
     }
+
+    /// <summary>Raised once the profile has been read and replaces the default one.</summary>
+    public event Action? profileLoaded;
 
     /// <summary>Raised with the new wallet balance whenever the profile's cash changes.</summary>
     public event Action<int>? walletChanged;

@@ -84,6 +84,22 @@ public sealed class LanguageSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_first_runs_panel_waits_for_the_profile_so_its_choice_is_kept_in_the_profile_that_is_saved()
+    {
+        var players = PlayerDataManager.instance!;
+        players.isDataInitialized = false;
+        ReadTable();
+        Assert.False(Manager.selectLanguagePanel!.ActiveSelf);
+
+        players.LoadPlayerData();
+
+        Assert.True(Manager.selectLanguagePanel.ActiveSelf);
+        Assert.True(players.playerData.initialLocalizationSet);
+        Manager.languageButtons[2].OnClick.Invoke();
+        Assert.Equal(2, players.playerData.selectedLanguage);
+    }
+
+    [Fact]
     public void A_right_to_left_language_shapes_the_dropdowns_caption_and_another_one_turns_it_back()
     {
         Profile.initialLocalizationSet = true;
