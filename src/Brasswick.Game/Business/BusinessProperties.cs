@@ -20,6 +20,7 @@ public sealed class BusinessProperties
     public string cashTag = "Cash";
     public GameObject? innerObjects;
     public GameObject? outerObjects;
+    public AreaTrigger? areaTrigger;
     public ParticleSystem? spawningParticle;
     public GameObject? businessPurchaseTrigger;
     public GameObject? businessServingTrigger;
@@ -37,6 +38,7 @@ public sealed class BusinessProperties
     public float cameraRotation;
     public float cameraZoomIn;
     public float cameraZoomOut;
+    public List<Hint> businessHints = new();
 
     /// <summary>The upgrade level at <paramref name="level"/>, or null outside the list.</summary>
     public BusinessUpdation? Level(int level) => level >= 0 && level < businessUpdations.Count ? businessUpdations[level] : null;
