@@ -2,12 +2,14 @@ using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Content.Dining;
 using Brasswick.Game.Player;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Content.Kitchen;
 
 /// <summary>
 /// The kitchen's back door: a framed leaf on the inside face of a wall, hinged at one post, that
-/// swings into the kitchen when the chef uses it and shows a dark doorway behind. It stands inside
+/// swings into the kitchen when the chef uses it and shows a dark doorway behind, under a lamp that
+/// pulses. It stands inside
 /// the chef's walking area, so the probe finds it when he faces it; no customer ever comes this
 /// way, so it has no trigger volume and never stands in anyone's path.
 /// </summary>
@@ -18,6 +20,9 @@ public static class KitchenBackDoor
 
     /// <summary>How far the leaf swings into the kitchen, in degrees.</summary>
     public const float OpenAngle = 95f;
+
+    /// <summary>Seconds between the lamp's glow steps.</summary>
+    public const float LampBlinkSeconds = 0.8f;
 
     public static DoorOpen Build(Transform room, KitchenLayoutSO layout, KitchenDoorway at, RestaurantTheme theme)
     {
@@ -33,6 +38,7 @@ public static class KitchenBackDoor
         }
 
         Primitives.Box(f, new Vector3(0.1f, 0.1f, Width + 0.16f), theme.Frame, new Vector3(0.05f, Height + 0.1f, 0), "DoorLintel");
+        Lamp(f);
         return Leaf(f, theme);
     }
 
@@ -64,6 +70,16 @@ public static class KitchenBackDoor
         KitchenWall.Right => 180f,
         _ => -90f,
     };
+
+    // A bulb over the door that pulses between a warm glow and a low one, like a back-door lamp.
+    private static void Lamp(Transform frame)
+    {
+        Primitives.Box(frame, new Vector3(0.08f, 0.06f, 0.2f), DiningPalette.Brass, new Vector3(0.04f, Height + 0.3f, 0), "DoorLampBracket");
+        var bulb = Primitives.Sphere(frame, 0.16f, new Color(1f, 0.9f, 0.62f), new Vector3(0.12f, Height + 0.3f, 0), "DoorLamp");
+        var blinker = bulb.AddComponent<LightBlinker>();
+        blinker.emissionTextures = [new Color(1f, 0.78f, 0.35f), new Color(0.22f, 0.15f, 0.06f)];
+        blinker.switchInterval = LampBlinkSeconds;
+    }
 
     private static DoorOpen Leaf(Transform frame, RestaurantTheme theme)
     {

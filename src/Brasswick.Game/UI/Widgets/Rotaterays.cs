@@ -1,5 +1,5 @@
-using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 
 namespace Brasswick.Game.UI;
 
@@ -15,10 +15,13 @@ public sealed class Rotaterays : Component
     public void StartRotation(float duration)
     {
         rotationTween?.Kill();
-        Transform.LocalRotation = Quaternion.Identity;
+        SetAngle(0f);
+
+        // Rays mostly stand behind a reward on a panel that pauses the game, so they turn on real time.
         rotationTween = Tweens.Float(GameObject, Transform, () => 0f, SetAngle, -360f, duration, "rays")
             .SetEase(Ease.Linear)
-            .SetLoops(-1, LoopType.Restart);
+            .SetLoops(-1, LoopType.Restart)
+            .SetUnscaledTime();
         lastDuration = duration;
     }
 
@@ -40,6 +43,19 @@ public sealed class Rotaterays : Component
 
     protected override void OnDisable() => StopRotation();
 
+    /// <summary>The turn so far in degrees (negative is clockwise): a UI rect's own rotation, else the object's about Z.</summary>
+    public float Angle => GetComponent<RectTransform>() is { } rect ? rect.Rotation : Euler.FromQuaternion(Transform.LocalRotation).Z;
+
     // The angle grows past what a rotation can hold, so the turn is written as a fresh Z angle.
-    private void SetAngle(float degrees) => Transform.LocalRotation = Euler.ToQuaternion(0, 0, degrees);
+    private void SetAngle(float degrees)
+    {
+        if (GetComponent<RectTransform>() is { } rect)
+        {
+            rect.Rotation = degrees;
+        }
+        else
+        {
+            Transform.LocalRotation = Euler.ToQuaternion(0, 0, degrees);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
 
@@ -31,11 +32,14 @@ public sealed class UIStarsTwinkle : Component
             }
 
             float duration = GameRandom.Range(minDuration, maxDuration);
-            star.Transform.LocalScale = new System.Numerics.Vector3(GameRandom.Range(minScale, maxScale));
-            starTweens[i] = star.Transform.TweenScale(maxScale, duration)
+            star.Scale = new Vector2(GameRandom.Range(minScale, maxScale));
+
+            // Stars shine on panels that pause the game, so they twinkle on real time.
+            starTweens[i] = Tweens.Float(star.GameObject, star, () => star.Scale.X, s => star.Scale = new Vector2(s), maxScale, duration, "twinkle")
                 .SetEase(Ease.InOutSine)
                 .SetLoops(-1, LoopType.Yoyo)
-                .SetDelay(GameRandom.Range(0f, duration));
+                .SetDelay(GameRandom.Range(0f, duration))
+                .SetUnscaledTime();
         }
     }
 
