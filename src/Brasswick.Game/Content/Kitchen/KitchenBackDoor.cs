@@ -8,7 +8,7 @@ namespace Brasswick.Game.Content.Kitchen;
 
 /// <summary>
 /// The kitchen's back door: a framed leaf on the inside face of a wall, hinged at one post, that
-/// swings into the kitchen when the chef uses it and shows a dark doorway behind, under a lamp that
+/// swings out into the yard when the chef uses it and leaves a dark doorway, under a lamp that
 /// pulses. It stands inside
 /// the chef's walking area, so the probe finds it when he faces it; no customer ever comes this
 /// way, so it has no trigger volume and never stands in anyone's path.
@@ -18,8 +18,8 @@ public static class KitchenBackDoor
     public const float Width = 1.0f;
     public const float Height = 2.05f;
 
-    /// <summary>How far the leaf swings into the kitchen, in degrees.</summary>
-    public const float OpenAngle = 95f;
+    /// <summary>How far the leaf swings, in degrees: outwards, through the doorway into the yard, so it never sweeps the chef standing at it.</summary>
+    public const float OpenAngle = -95f;
 
     /// <summary>Seconds between the lamp's glow steps.</summary>
     public const float LampBlinkSeconds = 0.8f;

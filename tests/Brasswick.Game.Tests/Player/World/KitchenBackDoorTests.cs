@@ -8,7 +8,7 @@ using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Player.World;
 
-/// <summary>The kitchen's back door in each restaurant: the chef walks up to it, the probe finds it, and his use swings it open into the kitchen.</summary>
+/// <summary>The kitchen's back door in each restaurant: the chef walks up to it, the probe finds it, and his use swings it out into the yard, clear of him.</summary>
 public sealed class KitchenBackDoorTests
 {
     public static TheoryData<string> Restaurants => new(RestaurantScene.All);
@@ -21,7 +21,7 @@ public sealed class KitchenBackDoorTests
         var door = k.Test.FindAll<DoorOpen>().Single(d => d.interactName == "Back Door");
         var frame = door.Transform.Parent!;
         var inward = Vector3.Transform(Vector3.UnitX, frame.Rotation);
-        var start = frame.Position + (inward * 1.1f);
+        var start = frame.Position + (inward * 0.8f);
         Assert.Equal(start, PlayerMovement.ClampToKitchen(start));
 
         k.Chef.Transform.Position = start;
@@ -29,7 +29,7 @@ public sealed class KitchenBackDoorTests
         k.Steer(-inward);
         Assert.True(k.Test.StepUntil(() => ReferenceEquals(PlayerInteractions.instance!.currentInteractingObj, door), 3f), "the probe never found the door");
         k.ReleaseStick();
-        k.Step(3);
+        k.StepSeconds(0.5f);
         Assert.Same(door, PlayerInteractions.instance!.currentInteractingObj);
         Assert.True(door.outline!.Enabled);
         var hover = UIController.instance!.hoverItemNameText!;
@@ -37,10 +37,13 @@ public sealed class KitchenBackDoorTests
         Assert.Equal("Back Door", hover.Content);
         Assert.Null(KitchenTable.GetActiveTable());
 
+        var standing = k.Chef.Transform.Position;
         k.Input.Tap();
         Assert.True(k.Test.StepUntil(() => door.isOpen && !door.isInInteraction, 2f), "the door did not open");
         var leaf = door.Transform.GetChild(0);
-        float swungIn = Vector3.Dot(leaf.Position - frame.Position, inward);
-        Assert.True(swungIn > 0.3f, $"the leaf swung {swungIn} m into the kitchen");
+        float swung = Vector3.Dot(leaf.Position - frame.Position, inward);
+        Assert.True(swung < -0.3f, $"the leaf stands {swung} m in front of the wall, not out in the yard");
+        k.Step(10);
+        Assert.True(Vector3.Distance(standing, k.Chef.Transform.Position) < 0.05f, $"the opening door pushed the chef {Vector3.Distance(standing, k.Chef.Transform.Position)} m");
     }
 }
