@@ -31,7 +31,7 @@ public static class KitchenBackDoor
         frame.Transform.Position = Centre(layout, at);
         frame.Transform.Rotation = Euler.ToQuaternion(0, Yaw(at.wall), 0);
         var f = frame.Transform;
-        Primitives.Box(f, new Vector3(0.02f, Height + 0.05f, Width), new Color(0.08f, 0.07f, 0.07f), new Vector3(0.01f, (Height + 0.05f) / 2f, 0), "Doorway");
+        var doorway = Primitives.Box(f, new Vector3(0.02f, Height + 0.05f, Width), new Color(0.08f, 0.07f, 0.07f), new Vector3(0.01f, (Height + 0.05f) / 2f, 0), "Doorway");
         for (int side = -1; side <= 1; side += 2)
         {
             Primitives.Box(f, new Vector3(0.1f, Height + 0.15f, 0.08f), theme.Frame, new Vector3(0.05f, (Height + 0.15f) / 2f, side * ((Width / 2f) + 0.04f)), "DoorPost");
@@ -39,7 +39,12 @@ public static class KitchenBackDoor
 
         Primitives.Box(f, new Vector3(0.1f, 0.1f, Width + 0.16f), theme.Frame, new Vector3(0.05f, Height + 0.1f, 0), "DoorLintel");
         Lamp(f);
-        return Leaf(f, theme);
+        var door = Leaf(f, theme);
+
+        // Once the leaf is out in the yard the probe meets the empty doorway, which stands in for the door so the chef can shut it again.
+        doorway.AddComponent<BoxCollider>();
+        doorway.AddComponent<PickableDetecter>().detecterContaniningItem = door.GameObject;
+        return door;
     }
 
     /// <summary>The door's centre on the wall's inside face, at floor height.</summary>

@@ -45,5 +45,10 @@ public sealed class KitchenBackDoorTests
         Assert.True(swung < -0.3f, $"the leaf stands {swung} m in front of the wall, not out in the yard");
         k.Step(10);
         Assert.True(Vector3.Distance(standing, k.Chef.Transform.Position) < 0.05f, $"the opening door pushed the chef {Vector3.Distance(standing, k.Chef.Transform.Position)} m");
+        Assert.Equal("Back Door", hover.Content);
+        Assert.True(door.outline!.Enabled, "the open doorway still shows the door");
+
+        k.Input.Tap();
+        Assert.True(k.Test.StepUntil(() => !door.isOpen && !door.isInInteraction, 2f), "the open door could not be shut again");
     }
 }
