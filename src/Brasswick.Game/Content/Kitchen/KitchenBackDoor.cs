@@ -100,15 +100,6 @@ public static class KitchenBackDoor
         Primitives.Box(l, new Vector3(0.02f, 0.5f, leafWidth * 0.6f), theme.Frame, new Vector3(0.03f, -0.45f, 0), "DoorPanel");
         Primitives.Box(l, new Vector3(0.1f, 0.05f, 0.05f), DiningPalette.Brass, new Vector3(0.05f, -0.05f, (leafWidth / 2f) - 0.12f), "DoorHandle");
 
-        var door = hinge.AddComponent<DoorOpen>();
-        door.interactName = "Back Door";
-        door.doorOpenAngle = OpenAngle;
-        door.doorCloseAngle = 0f;
-        door.smooth = 2.5f;
-        var outline = hinge.AddComponent<Outline>();
-        outline.Color = KitchenPalette.Outline;
-        outline.Enabled = false;
-        door.outline = outline;
-        return door;
+        return EntranceDoor.Hinged(hinge, "Back Door", OpenAngle);
     }
 }
