@@ -90,7 +90,7 @@ public sealed class ManagementTabTests : IDisposable
 
         public override void SetMangementTabBtns() => calls.Add(id + ".buttons");
 
-        public override void OnSelectBtn(int _index) => calls.Add(id + ".select " + _index);
+        public override void OnSelectBtn(int index) => calls.Add(id + ".select " + index);
 
         public override void OnSetPanelBtns() => calls.Add(id + ".panel");
 
