@@ -17,6 +17,9 @@ public sealed class Controlsmanager : Component
     public Charactercontroller? charactercontroller;
     public PlayervehicleInteraction? playervehicleInteraction;
 
+    /// <summary>The chef's broom swing, when the rig gives him one.</summary>
+    public PlayerWeaponsInteraction? weaponsInteraction;
+
     /// <summary>Whether the movement input (keys, stick) is read.</summary>
     public bool joystickActive = true;
     public float characterStoppingSpeed;

@@ -22,6 +22,9 @@ public sealed class UIController : Component
     public static UIController? instance;
 
     public GameObject? contestBtn;
+
+    /// <summary>The click that world props (the till's notes) play when touched; none plays the sound player's own button click.</summary>
+    public AudioClip? uiButtonSound;
     public GameObject? playerToolsBtn;
     public GameObject? playerStoreBtn;
     public GameObject? notificationPopupPanel;

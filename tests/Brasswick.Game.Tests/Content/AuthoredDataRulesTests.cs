@@ -18,6 +18,7 @@ public sealed class AuthoredDataRulesTests
         { "stations.json", ",\n          \"look\": \"plain\"", "", "Data/stations.json: KitchenTableSO 'prep_table'.visualTiers[0].look: the tier names no look" },
         { "kitchen_areas.json", "\"look\": \"slate_tiles\"", "\"look\": \"slate\"", "Data/kitchen_areas.json: KitchenAreaSO 'Restaurant_1'.floorVisualTiers[1].look: unknown look 'slate'" },
         { "kitchen_layouts.json", "\"template\": \"Cutting\"", "\"template\": \"Cuting\"", "Data/kitchen_layouts.json: KitchenLayoutSO 'Restaurant_1'.stations[1] 'Cutting Table 1': template: unknown station template 'Cuting'" },
+        { "kitchen_layouts.json", "\"along\": -5.1", "\"along\": -5.8", "Data/kitchen_layouts.json: KitchenLayoutSO 'Restaurant_1'.backDoor: the door at -5.8 does not fit on the Back wall" },
         { "kitchen_layouts.json", "\"right\": \"Cutting Table 1\"", "\"right\": \"Cutting Table 9\"", "Data/kitchen_layouts.json: KitchenLayoutSO 'Restaurant_1'.stations[0] 'Sink': right: unknown fire neighbour 'Cutting Table 9'" },
         { "kitchen_layouts.json", "\"ingredient\": \"tomato\"", "\"ingredient\": \"tomatoe\"", "'Restaurant_1'.stations[" },
         { "kitchen_layouts.json", "\"name\": \"Cutting Table 1\"", "\"name\": \"Sink\"", "'Restaurant_1'.stations[1] 'Sink': name: the name is used by another station" },

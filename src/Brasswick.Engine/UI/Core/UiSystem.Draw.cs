@@ -87,7 +87,8 @@ public sealed partial class UiSystem
     {
         try
         {
-            switch (g.Stencil)
+            var stencil = g.StencilInForce;
+            switch (stencil)
             {
                 case StencilMode.InsideMask:
                     DrawClipped(g, ctx, Intersections(ctx.MaskRects, rt.ScreenRect));
@@ -100,7 +101,7 @@ public sealed partial class UiSystem
                     break;
             }
 
-            if (g.Stencil == StencilMode.WriteMask)
+            if (stencil == StencilMode.WriteMask)
             {
                 ctx.MaskRects.Add(rt.ScreenRect);
             }

@@ -2,7 +2,8 @@ namespace Brasswick.Engine.UI;
 
 /// <summary>
 /// Base of everything the UI draws (images, texts). A graphic with <see cref="RaycastTarget"/> set is
-/// what pointer hit-tests find; selectables tint their target graphic through <see cref="Tint"/>.
+/// what pointer hit-tests find; selectables tint their target graphic through <see cref="Tint"/>; its
+/// material (and the modifiers beside it) can make it a cut-out.
 /// </summary>
 public abstract class Graphic : Component
 {
@@ -14,6 +15,31 @@ public abstract class Graphic : Component
 
     /// <summary>Cut-out role (see <see cref="StencilMode"/>).</summary>
     public StencilMode Stencil { get; set; }
+
+    /// <summary>The graphic's own material; none draws with <see cref="UiMaterial.Default"/>.</summary>
+    public UiMaterial? Material { get; set; }
+
+    /// <summary>The material the graphic draws with: its own, passed through each enabled <see cref="IMaterialModifier"/> on its object in order.</summary>
+    public UiMaterial MaterialForRendering
+    {
+        get
+        {
+            var material = Material ?? UiMaterial.Default;
+            var components = GameObject.ComponentList;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IMaterialModifier modifier and Component { Enabled: true, IsDestroyed: false })
+                {
+                    material = modifier.GetModifiedMaterial(material);
+                }
+            }
+
+            return material;
+        }
+    }
+
+    /// <summary>The cut-out role in force: <see cref="Stencil"/> when set, else the one its material asks for.</summary>
+    public StencilMode StencilInForce => Stencil != StencilMode.None ? Stencil : MaterialForRendering.StencilRole;
 
     /// <summary>Multiplier applied by a button or toggle for its hover, press and disabled states.</summary>
     public Color Tint { get; set; } = Color.White;

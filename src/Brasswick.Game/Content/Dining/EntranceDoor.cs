@@ -17,6 +17,21 @@ public static class EntranceDoor
     /// <summary>How far outside the wall customers arrive and leave.</summary>
     public const float StreetDepth = 1.6f;
 
+    /// <summary>Makes <paramref name="hinge"/> a hinged door the probe outlines, closed at yaw 0 and open at <paramref name="openAngle"/>.</summary>
+    public static DoorOpen Hinged(GameObject hinge, string name, float openAngle)
+    {
+        var door = hinge.AddComponent<DoorOpen>();
+        door.interactName = name;
+        door.doorOpenAngle = openAngle;
+        door.doorCloseAngle = 0f;
+        door.smooth = 2.5f;
+        var outline = hinge.AddComponent<Outline>();
+        outline.Color = KitchenPalette.Outline;
+        outline.Enabled = false;
+        door.outline = outline;
+        return door;
+    }
+
     /// <summary>Builds the door into <paramref name="entrance"/> (the doorway's centre at floor height, in the right-hand wall).</summary>
     public static DoorOpen Build(Transform entrance, RestaurantTheme theme, float doorWidth)
     {
@@ -31,15 +46,7 @@ public static class EntranceDoor
         Primitives.Box(leaf.Transform, new Vector3(0.14f, 0.05f, 0.05f), DiningPalette.Brass, new Vector3(0, 0, 0.42f), "DoorHandle");
         Primitives.Box(leaf.Transform, new Vector3(0.08f, 0.7f, leafWidth * 0.6f), theme.Frame, new Vector3(0, 0.35f, 0), "DoorPanel");
 
-        var door = hinge.AddComponent<DoorOpen>();
-        door.interactName = "Front Door";
-        door.doorOpenAngle = 100f;
-        door.doorCloseAngle = 0f;
-        door.smooth = 2.5f;
-        var outline = hinge.AddComponent<Outline>();
-        outline.Color = KitchenPalette.Outline;
-        outline.Enabled = false;
-        door.outline = outline;
+        var door = Hinged(hinge, "Front Door", 100f);
 
         var volume = new GameObject("EntranceTrigger", entrance);
         var trigger = volume.AddComponent<BoxCollider>();

@@ -8,7 +8,7 @@ namespace Brasswick.Game.Content.Kitchen;
 /// Load-time checks of the kitchen layouts, so a broken layout stops the data load with its file,
 /// layout and station named instead of failing half-way through building a scene: every station
 /// has a unique name, a known template, a known definition and (crates) a known ingredient, and
-/// its fire neighbours are stations of the same layout.
+/// its fire neighbours are stations of the same layout, and the back door fits on its wall.
 /// </summary>
 public static class KitchenLayoutRules
 {
@@ -18,6 +18,11 @@ public static class KitchenLayoutRules
         foreach (var layout in r.All<KitchenLayoutSO>())
         {
             string at = r.Describe(layout);
+            if (layout.backDoor is { } door && !KitchenBackDoor.Fits(layout, door))
+            {
+                problems.Add($"{at}.backDoor: the door at {door.along} does not fit on the {door.wall} wall");
+            }
+
             var names = layout.stations.Where(p => p != null).Select(p => p.name).ToList();
             for (int i = 0; i < layout.stations.Count; i++)
             {

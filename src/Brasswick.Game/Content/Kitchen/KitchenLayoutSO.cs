@@ -14,6 +14,9 @@ public sealed class KitchenLayoutSO
     public Vector3 floorCenter;
     public Vector3 floorSize = new(12, 0.2f, 8);
     public Vector3 chefStart;
+
+    /// <summary>The kitchen's back door, which the chef can open; none builds no door.</summary>
+    public KitchenDoorway? backDoor;
     public List<StationPlacement> stations = new();
 }
 

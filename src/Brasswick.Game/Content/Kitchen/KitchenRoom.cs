@@ -6,7 +6,7 @@ namespace Brasswick.Game.Content.Kitchen;
 
 /// <summary>
 /// The kitchen's room in its restaurant's colours: a tiled floor (its box is the chef's walking
-/// area), plastered walls at the back and sides with a wooden skirting and a shelf, a warm sun, and
+/// area), plastered walls at the back and sides with a wooden skirting, a shelf and the back door, a warm sun, and
 /// a camera looking over the kitchen from the dining side until the gameplay camera takes over.
 /// </summary>
 public static class KitchenRoom
@@ -21,6 +21,11 @@ public static class KitchenRoom
         collider.Size = layout.floorSize;
         Tiles(room.Transform, layout, theme);
         Walls(room.Transform, layout, theme);
+        if (layout.backDoor is { } doorway)
+        {
+            KitchenBackDoor.Build(room.Transform, layout, doorway, theme);
+        }
+
         Lighting(room.Transform, layout, theme);
         return collider;
     }

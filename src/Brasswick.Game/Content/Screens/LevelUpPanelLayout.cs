@@ -7,7 +7,7 @@ using Brasswick.Game.UI;
 namespace Brasswick.Game.Content.Screens;
 
 /// <summary>
-/// The level-up panel: the new level between two stars, its cash and ChefStar reward, slots for
+/// The level-up panel: the new level between two twinkling stars over slowly turning rays, its cash and ChefStar reward, slots for
 /// what the level opened, and two ways out: double the reward with a video, or collect it (that
 /// button comes after a short delay).
 /// </summary>
@@ -16,15 +16,21 @@ public static class LevelUpPanelLayout
     public const int SlotCount = 4;
     private const float CardWidth = 940;
 
+    /// <summary>Seconds for one full turn of the rays behind the new level.</summary>
+    private const float RaysTurnSeconds = 14f;
+
     public static void Build(UiBuilder canvas, UIController screen)
     {
         var panel = screen.GetComponent<LevelUpUiManager>() ?? screen.GameObject.AddComponent<LevelUpUiManager>();
         var modal = ScreenStyle.Modal("LevelUpPanel", "Level Up!", CardWidth, 800, out var card, out _);
         var level = Ui.Text("", 92, "NewLevel", 600, 120).Anchor(UiAnchor.Top).Pos(0, -130).Align(TextAnchor.MiddleCenter).Bold()
             .TextColor(ScreenStyle.Plum).Plain().Localized().Keep(out Text levelText);
+        var rays = Ui.Image("Rays", RaysSprite.Get(), ScreenStyle.Butter with { A = 0.55f }, 420, 420).Anchor(UiAnchor.Top).Pos(0, -130).RaycastTarget(false)
+            .With<Rotaterays>(r => r.rotationDuration = RaysTurnSeconds);
         var stars = Ui.Rect("Stars", 720, 120).Anchor(UiAnchor.Top).Pos(0, -130).Add(
             Ui.Image("StarLeft", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Left).Rotate(-12),
             Ui.Image("StarRight", StarSprite.Get(), ScreenStyle.Butter, 84, 84).Anchor(UiAnchor.Right).Rotate(12));
+        stars.With<UIStarsTwinkle>(t => t.stars = [.. stars.Object.Transform.Children.Select(c => c.GameObject.GetComponent<RectTransform>()!)]);
         var rewards = Ui.Row("Rewards", 40).Anchor(UiAnchor.Top).Pos(0, -268).Size(560, 78).Add(
             ScreenStyle.Chip("CashReward", "$", ScreenStyle.Basil, out var cash, 260).LayoutSize(260, 78),
             ScreenStyle.Chip("ChefStarReward", ScreenStyle.StarIcon, ScreenStyle.Butter, out var chefStars, 260).LayoutSize(260, 78));
@@ -43,7 +49,7 @@ public static class LevelUpPanelLayout
             .Anchor(UiAnchor.Bottom).Pos(-220, 44);
         var collect = ScreenStyle.BigButton("NoThanksButton", "Collect", ScreenStyle.Basil, () => Clicked(panel.HideLevelUpPanel), 360)
             .Anchor(UiAnchor.Bottom).Pos(220, 44);
-        card.Add(stars, level, rewards, heading, slots, twice, collect);
+        card.Add(rays, stars, level, rewards, heading, slots, twice, collect);
 
         // Enter, Space, A and Escape all collect, once the button is there; the video takes a deliberate click.
         ScreenStyle.SetDefault(modal, collect);
