@@ -76,8 +76,8 @@ public sealed class PlayerVechicle : Component, InteractableObjects
 
         Log.Info("Vehicle is not Purchased");
         Log.Info("Vehicle RV Panle enabled");
-        UIController.instance.Alive()?.EnableMonetizationRVPanel(vehicleName, icon, vechicleType, acquireTime, requiredRVToUnlocked - totalRVWatched,
-            OnSuccessRV, OnFailureRV, requiredRVToUnlocked);
+        int stillNeeded = requiredRVToUnlocked - totalRVWatched;
+        UIController.instance.Alive()?.EnableMonetizationRVPanel(vehicleName, icon, vechicleType, acquireTime, stillNeeded, OnSuccessRV, OnFailureRV, stillNeeded);
     }
 
     public void TurnOffOutline() => UIController.instance.Alive()?.ShowVehicleRVPanel(false);

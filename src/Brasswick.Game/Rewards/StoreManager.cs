@@ -4,6 +4,7 @@ using Brasswick.Game.Content;
 using Brasswick.Game.Core;
 using Brasswick.Game.Core.Services;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Rewards;
 
@@ -112,6 +113,11 @@ public sealed class StoreManager : Component
         {
             Log.Warning("Store offer '{0}' grants nothing the game uses; it is not offered.", product.productID);
             OnRVFailed(OfferNotAvailable);
+            return;
+        }
+
+        if (OfflineNotice.ShowIfOffline())
+        {
             return;
         }
 

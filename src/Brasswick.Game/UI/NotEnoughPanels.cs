@@ -76,9 +76,8 @@ public sealed class NotEnoughPanels : Component
     public void OnClickRvButtonForChefStars()
     {
         UiHelpers.PlayButtonSound();
-        if (!OfferVideo.IsOnline())
+        if (OfferVideo.StopIfOffline("no_net_chef_Coins_RV_Btn"))
         {
-            OfferVideo.Report("no_net_chef_Coins_RV_Btn");
             return;
         }
 

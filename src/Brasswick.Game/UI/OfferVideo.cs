@@ -14,6 +14,22 @@ public static class OfferVideo
     /// <summary>Whether the connectivity probe reports internet; true while no probe exists.</summary>
     public static bool IsOnline() => InternetConnectivity.instance.Alive()?.isInterNetAvailable() ?? true;
 
+    /// <summary>
+    /// Offline, a watch button reports its no-internet event and tells the player so
+    /// (<see cref="OfflineNotice"/>) instead of doing nothing; true when the press stops here.
+    /// </summary>
+    public static bool StopIfOffline(string noNetEvent)
+    {
+        if (IsOnline())
+        {
+            return false;
+        }
+
+        Report(noNetEvent);
+        OfflineNotice.Show();
+        return true;
+    }
+
     /// <summary>Asks for the video; without an ad layer the failure answers at once.</summary>
     public static void Show(Action<string> success, Action<string> failure)
     {

@@ -140,9 +140,8 @@ public sealed class RewardedOfferPanels : Component
     private static void Watch(string noNetEvent, string watchEvent, OfferCallbacks pair, Action<OfferCallbacks, bool, string> answered)
     {
         UiHelpers.PlayButtonSound();
-        if (!OfferVideo.IsOnline())
+        if (OfferVideo.StopIfOffline(noNetEvent))
         {
-            OfferVideo.Report(noNetEvent);
             return;
         }
 
@@ -191,7 +190,9 @@ public sealed class RewardedOfferPanels : Component
     {
         if (image.IsAlive())
         {
+            // An offer without a picture shows none rather than a blank square.
             image.Sprite = sprite;
+            image.Enabled = sprite != null;
         }
     }
 

@@ -24,6 +24,9 @@ public static class WorldOffersBuilder
 
     private const float DropHeight = 2.6f;
 
+    // Every offer's volume reaches above the chef's chest-high hover ray, however low its model.
+    private const float HoverHeight = 1.5f;
+
     public static void Build(KitchenLayoutSO layout, GameObject managers, GameObject chef, ControlsManagerTopDown controls)
     {
         float front = layout.floorCenter.Z + (layout.floorSize.Z / 2f) - 1.2f;
@@ -76,7 +79,7 @@ public static class WorldOffersBuilder
         {
             var root = new GameObject(r.Type + "Offer");
             RewardModels.Ride(root.Transform, r.Type);
-            Solid(root, new Vector3(0.9f, 1.0f, 1.1f)).IsTrigger = true;
+            Solid(root, new Vector3(0.9f, HoverHeight, 1.1f)).IsTrigger = true;
             var offer = root.AddComponent<PlayerVechicle>();
             offer.InitializedVehicle(r.Speed, r.Turn, r.Type, r.Days, 0, false, 100 + (int)r.Type);
             offer.vehicleName = r.Name;
@@ -97,7 +100,7 @@ public static class WorldOffersBuilder
         var root = new GameObject(type + "Booster", parent);
         root.Transform.Position = at;
         RewardModels.Pickup(root.Transform, type);
-        Solid(root, new Vector3(0.8f, 1.1f, 0.8f)).IsTrigger = true;
+        Solid(root, new Vector3(0.8f, HoverHeight, 0.8f)).IsTrigger = true;
         var booster = root.AddComponent<Booster>();
         booster.boosterType = type;
         booster.boosterName = type == BoosterType.Speed ? "Speed Boots" : "XP Booster";
@@ -139,7 +142,7 @@ public static class WorldOffersBuilder
     {
         var root = new GameObject(kind == 1 ? "Safe" : "Briefcase");
         RewardModels.MoneyBox(root.Transform, kind);
-        Solid(root, kind == 1 ? new Vector3(0.6f, 0.6f, 0.6f) : new Vector3(0.7f, 0.5f, 0.3f));
+        Solid(root, kind == 1 ? new Vector3(0.6f, HoverHeight, 0.6f) : new Vector3(0.7f, HoverHeight, 0.4f));
         var body = root.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezeRotation;
         var box = root.AddComponent<Moneyboxes>();

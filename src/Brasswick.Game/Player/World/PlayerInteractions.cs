@@ -35,10 +35,7 @@ public sealed class PlayerInteractions : Component
     /// <summary>The hover scan of one frame (the ray, then enter, stay or leave).</summary>
     public void InteractWithEnv()
     {
-        var direction = Forward();
-        var found = Physics.Raycast(Transform.Position, direction, out var hit, envInteractionDistance + toolDistance, interactingLayer, QueryTriggerInteraction.Ignore)
-            ? FindInteractable(hit.GameObject)
-            : null;
+        var found = FirstHovered(Physics.RaycastAll(Transform.Position, Forward(), envInteractionDistance + toolDistance, interactingLayer, QueryTriggerInteraction.Collide));
         if (found != null)
         {
             if (currentInteractingObj != null && !ReferenceEquals(currentInteractingObj, found))
@@ -102,6 +99,29 @@ public sealed class PlayerInteractions : Component
     }
 
     public void StartGame(bool _started) => gameStarted = _started;
+
+    /// <summary>
+    /// The object the ray rests on, nearest first: a solid collider ends the search (walls hide what
+    /// is behind them), while a trigger volume counts only when its own object carries an interface, so the
+    /// walk-through world offers are hovered and sensor volumes (a door's opener) are looked through.
+    /// </summary>
+    public static InteractableObjects? FirstHovered(IEnumerable<RaycastHit> nearestFirst)
+    {
+        foreach (var hit in nearestFirst)
+        {
+            if (!hit.Collider.IsTrigger)
+            {
+                return FindInteractable(hit.GameObject);
+            }
+
+            if (hit.GameObject.GetComponent<InteractableObjects>() is { } volume)
+            {
+                return volume;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The interface on the hit object or, failing that, on its nearest ancestor that has one.</summary>
     public static InteractableObjects? FindInteractable(GameObject? hit) => hit?.GetComponentInParent<InteractableObjects>();

@@ -75,6 +75,25 @@ public sealed class HoverProbeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, false, "Offer")]
+    [InlineData(false, true, "Offer")]
+    [InlineData(false, false, "Offer")]
+    public void A_walk_through_offer_volume_is_hovered_and_a_bare_sensor_volume_in_front_is_looked_through(bool offerIsSolid, bool sensorInFront, string expected)
+    {
+        var offer = Hoverable("Offer", new Vector3(0, 0, 2));
+        offer.GetComponent<BoxCollider>()!.IsTrigger = !offerIsSolid;
+        if (sensorInFront)
+        {
+            var sensor = new GameObject("Sensor");
+            sensor.Transform.Position = new Vector3(0, 0, 1f);
+            sensor.AddComponent<BoxCollider>().IsTrigger = true;
+        }
+
+        game.Step();
+        Assert.Equal(expected, (probe.currentInteractingObj as Component)?.Name);
+    }
+
+    [Theory]
     [InlineData(false, false, false, 0)]
     [InlineData(false, false, true, 1)]
     [InlineData(true, true, true, 3)]
