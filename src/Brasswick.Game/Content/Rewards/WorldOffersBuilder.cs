@@ -49,9 +49,10 @@ public static class WorldOffersBuilder
         offers.safe = BoxTemplate(1);
         offers.droneSpawnPoints =
         [
-            Path(strip.Transform, new Vector3(-9f, 5f, front), new Vector3(-0.9f, DropHeight, front - 0.2f)),
-            Path(strip.Transform, new Vector3(9f, 5f, front), new Vector3(0.9f, DropHeight, front - 0.2f)),
-            Path(strip.Transform, new Vector3(0f, 6f, front + 6f), new Vector3(0f, DropHeight, front - 1.3f)),
+            // All three along the front edge, clear of where the chef stands when the day starts.
+            Path(strip.Transform, new Vector3(-9f, 5f, front), new Vector3(-1.1f, DropHeight, front - 0.2f)),
+            Path(strip.Transform, new Vector3(9f, 5f, front), new Vector3(1.1f, DropHeight, front - 0.2f)),
+            Path(strip.Transform, new Vector3(0f, 6f, front + 6f), new Vector3(0f, DropHeight, front - 0.2f)),
         ];
         managers.AddComponent<WorldOffersStartup>();
         managers.AddComponent<WorldOfferDeveloperKeys>();
