@@ -3,7 +3,7 @@ using Brasswick.Engine;
 namespace Brasswick.Game.Core;
 
 /// <summary>
-/// The developer cheat keys (L for XP, and the like). They answer only in developer mode
+/// The developer cheat keys (F6 for XP, and the like). They answer only in developer mode
 /// (`--developer`). They read the engine's keyboard unless a test swaps <see cref="KeyDownSource"/>.
 /// </summary>
 public static class DeveloperKeys

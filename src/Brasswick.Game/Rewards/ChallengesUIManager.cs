@@ -1,6 +1,7 @@
 using System.Collections;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 
 namespace Brasswick.Game.Rewards;
 
@@ -23,23 +24,31 @@ public sealed class ChallengesUIManager : Component
     public float topPadding = 10;
     public Dictionary<string, ChallengeUIData> challengesUIData = new();
 
-    private ChallengesManager? listened;
+    private readonly ManagerListener<ChallengesManager> listener;
+
+    public ChallengesUIManager()
+    {
+        listener = new(
+            () => ChallengesManager.instance,
+            m =>
+            {
+                m.challengeChanged += UpdateChallengeData;
+                m.challengesReady += BuildRows;
+            },
+            m =>
+            {
+                m.challengeChanged -= UpdateChallengeData;
+                m.challengesReady -= BuildRows;
+            });
+    }
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected override void OnEnable() => Listen();
+    protected override void OnEnable() => listener.Listen();
 
-    protected override void Start() => Listen();
+    protected override void Start() => listener.Listen();
 
-    protected override void OnDisable()
-    {
-        if (listened != null)
-        {
-            listened.challengeChanged -= UpdateChallengeData;
-            listened.challengesReady -= BuildRows;
-            listened = null;
-        }
-    }
+    protected override void OnDisable() => listener.Stop();
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
@@ -99,16 +108,4 @@ public sealed class ChallengesUIManager : Component
 
     private void BuildRows(Challenge[] all) => StartCoroutine(SetChallengesUI(all));
 
-    private void Listen()
-    {
-        var manager = ChallengesManager.instance.Alive();
-        if (listened != null || manager == null)
-        {
-            return;
-        }
-
-        listened = manager;
-        manager.challengeChanged += UpdateChallengeData;
-        manager.challengesReady += BuildRows;
-    }
 }

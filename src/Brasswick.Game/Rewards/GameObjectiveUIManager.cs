@@ -1,6 +1,7 @@
 using System.Collections;
 using Brasswick.Engine;
 using Brasswick.Engine.UI;
+using Brasswick.Game.Core;
 using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Rewards;
@@ -20,27 +21,35 @@ public sealed class GameObjectiveUIManager : Component
     public Text? headingText;
     public Dictionary<string, GameObject> objectiveTasks = new();
 
-    private GameObjectiveManager? listened;
+    private readonly ManagerListener<GameObjectiveManager> listener;
+
+    public GameObjectiveUIManager()
+    {
+        listener = new(
+            () => GameObjectiveManager.instance,
+            m =>
+            {
+                m.objectiveChanged += OnUpdateNewObjective;
+                m.taskChanged += OnPerformTask;
+            },
+            m =>
+            {
+                m.objectiveChanged -= OnUpdateNewObjective;
+                m.taskChanged -= OnPerformTask;
+            });
+    }
 
     protected override void Awake() => Singleton.ClaimNewest(ref instance, this);
 
-    protected override void OnEnable() => Listen();
+    protected override void OnEnable() => listener.Listen();
 
     protected override void Start()
     {
-        Listen();
+        listener.Listen();
         StartCoroutine(InitializeUI());
     }
 
-    protected override void OnDisable()
-    {
-        if (listened != null)
-        {
-            listened.objectiveChanged -= OnUpdateNewObjective;
-            listened.taskChanged -= OnPerformTask;
-            listened = null;
-        }
-    }
+    protected override void OnDisable() => listener.Stop();
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
@@ -119,16 +128,4 @@ public sealed class GameObjectiveUIManager : Component
         }
     }
 
-    private void Listen()
-    {
-        var manager = GameObjectiveManager.instance.Alive();
-        if (listened != null || manager == null)
-        {
-            return;
-        }
-
-        listened = manager;
-        manager.objectiveChanged += OnUpdateNewObjective;
-        manager.taskChanged += OnPerformTask;
-    }
 }

@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.Rewards;
@@ -10,7 +11,8 @@ namespace Brasswick.Game.Rewards;
 /// </summary>
 public sealed class ProgressReports : Component
 {
-    private RestaurantManager? listened;
+    private readonly ManagerListener<RestaurantManager> listener =
+        new(() => RestaurantManager.instance, r => r.progressMade += Report, r => r.progressMade -= Report);
 
     /// <summary>The id objective tasks and challenges use for a kind of progress.</summary>
     public static string IdOf(RestaurantProgress progress) => progress switch
@@ -23,18 +25,11 @@ public sealed class ProgressReports : Component
         _ => progress.ToString(),
     };
 
-    protected override void OnEnable() => Listen();
+    protected override void OnEnable() => listener.Listen();
 
-    protected override void Start() => Listen();
+    protected override void Start() => listener.Listen();
 
-    protected override void OnDisable()
-    {
-        if (listened != null)
-        {
-            listened.progressMade -= Report;
-            listened = null;
-        }
-    }
+    protected override void OnDisable() => listener.Stop();
 
     private static void Report(RestaurantProgress progress)
     {
@@ -43,15 +38,4 @@ public sealed class ProgressReports : Component
         ChallengesManager.instance.Alive()?.OnUpdateChallengeProgress(id, 1);
     }
 
-    private void Listen()
-    {
-        var restaurant = RestaurantManager.instance.Alive();
-        if (listened != null || restaurant == null)
-        {
-            return;
-        }
-
-        listened = restaurant;
-        restaurant.progressMade += Report;
-    }
 }

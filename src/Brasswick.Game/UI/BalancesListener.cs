@@ -1,4 +1,4 @@
-using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 
 namespace Brasswick.Game.UI;
@@ -10,28 +10,11 @@ namespace Brasswick.Game.UI;
 /// </summary>
 public sealed class BalancesListener(Action<BalancesChange> handler)
 {
-    private RestaurantManager? source;
+    private readonly ManagerListener<RestaurantManager> listener =
+        new(() => RestaurantManager.instance, r => r.balancesChanged += handler, r => r.balancesChanged -= handler);
 
     /// <summary>Subscribes to the live restaurant unless already subscribed; the restaurant when this call subscribed, else null.</summary>
-    public RestaurantManager? Listen()
-    {
-        var restaurant = RestaurantManager.instance.Alive();
-        if (source != null || restaurant == null)
-        {
-            return null;
-        }
+    public RestaurantManager? Listen() => listener.Listen();
 
-        source = restaurant;
-        restaurant.balancesChanged += handler;
-        return restaurant;
-    }
-
-    public void Stop()
-    {
-        if (source != null)
-        {
-            source.balancesChanged -= handler;
-            source = null;
-        }
-    }
+    public void Stop() => listener.Stop();
 }

@@ -75,12 +75,25 @@ public sealed class GameIntroManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
-    // The hint ends at the first movement the kitchen takes: keys, the stick or a mouse drag.
+    // The hint ends at the first movement the kitchen takes: keys, the stick or a mouse drag. It is
+    // drawn over the in-game screen, so it steps aside while a panel there holds the kitchen.
     protected override void Update()
     {
-        if (isInfiniteloopEnable && !KitchenInput.IsHeld && Input.Joystick.Value != System.Numerics.Vector2.Zero)
+        if (!isInfiniteloopEnable)
+        {
+            return;
+        }
+
+        if (!KitchenInput.IsHeld && Input.Joystick.Value != System.Numerics.Vector2.Zero)
         {
             DisableInfiniteLoop();
+            return;
+        }
+
+        bool behindPanel = UIController.instance.Alive()?.HoldsKitchen() == true;
+        if (infiniteLoopPanel.IsAlive() && infiniteLoopPanel.ActiveSelf == behindPanel)
+        {
+            infiniteLoopPanel.SetActive(!behindPanel);
         }
     }
 

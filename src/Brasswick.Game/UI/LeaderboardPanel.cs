@@ -25,29 +25,27 @@ public sealed class LeaderboardPanel : Component
     public Text? ownRankText;
     public List<LeaderBoardItem> rows = new();
 
-    private FirebaseRealTimeDB? listened;
+    private readonly ManagerListener<FirebaseRealTimeDB> listener;
+
+    public LeaderboardPanel()
+    {
+        listener = new(() => FirebaseRealTimeDB.instance, c => c.topUsersChanged += OnListRead, c => c.topUsersChanged -= OnListRead);
+    }
 
     public bool IsOpen => leaderboardPanel.IsAlive() && leaderboardPanel.ActiveSelf;
 
-    protected override void OnEnable() => Listen();
+    protected override void OnEnable() => listener.Listen();
 
-    protected override void Start() => Listen();
+    protected override void Start() => listener.Listen();
 
-    protected override void OnDisable()
-    {
-        if (listened != null)
-        {
-            listened.topUsersChanged -= OnListRead;
-            listened = null;
-        }
-    }
+    protected override void OnDisable() => listener.Stop();
 
     /// <summary>Shows the panel and asks for a read; the answer code picks the line shown.</summary>
     public void Open()
     {
         UiHelpers.PlayButtonSound();
         UiHelpers.SetActive(leaderboardPanel, true);
-        Listen();
+        listener.Listen();
         var client = FirebaseRealTimeDB.instance.Alive();
         int code = client?.RetrieveTopUsers() ?? -1;
         Refresh();
@@ -109,19 +107,8 @@ public sealed class LeaderboardPanel : Component
     private void OnListRead()
     {
         Refresh();
-        var list = listened?.topUsers;
+        var list = listener.Source?.topUsers;
         UiHelpers.SetText(messageText, list == null || list.Count == 0 ? EmptyText : "");
     }
 
-    private void Listen()
-    {
-        var client = FirebaseRealTimeDB.instance.Alive();
-        if (listened != null || client == null)
-        {
-            return;
-        }
-
-        listened = client;
-        client.topUsersChanged += OnListRead;
-    }
 }

@@ -284,12 +284,12 @@ public sealed class UIController : Component
 
     /// <summary>
     /// True while a panel is open that the kitchen waits behind: pause, the failed day's recovery,
-    /// the recipe book, a recipe's steps and a station's stats upgrade (whose keys buy and close it).
-    /// The day-start and day-end panels let the chef move.
+    /// the recipe book, a recipe's steps, a station's stats upgrade (whose keys buy and close it), the
+    /// objectives and the leaderboard. The day-start and day-end panels let the chef move.
     /// </summary>
     public bool HoldsKitchen() =>
         IsOpen(pausePanel) || IsOpen(dayRecoveryPanel) || IsOpen(recipeStepsInstructionBtnPanel) || IsOpen(recipeStepsInstructionPanel)
-        || IsOpen(tableStatsUpgradePanel);
+        || IsOpen(tableStatsUpgradePanel) || IsOpen(GetComponent<ObjectivesPanel>()?.objectivesPanel) || IsOpen(GetComponent<LeaderboardPanel>()?.leaderboardPanel);
 
     protected override void Awake()
     {

@@ -118,28 +118,33 @@ public sealed class RestaurantEconomyTests
     }
 
     [Fact]
-    public void The_L_key_adds_xp_only_in_developer_mode()
+    public void The_F6_key_adds_xp_only_in_developer_mode_and_the_leaderboard_key_never_does()
     {
         using var f = new GameFixture();
         var r = Started(f);
         try
         {
-            f.Game.Input.Hold(Key.L);
-            f.Game.Step();
-            f.Game.Input.Release(Key.L);
-            f.Game.Step(2);
+            Tap(f, Key.F6);
             Assert.Equal(0, r.restuarantXP);
 
             Application.IsDeveloper = true;
-            f.Game.Input.Hold(Key.L);
-            f.Game.Step();
+            Tap(f, Key.L);
+            Assert.Equal(0, r.restuarantXP);
+            Tap(f, Key.F6);
             Assert.Equal(2, r.restuarantXP);
         }
         finally
         {
-            f.Game.Input.Release(Key.L);
             Application.IsDeveloper = false;
         }
+    }
+
+    private static void Tap(GameFixture f, Key key)
+    {
+        f.Game.Input.Hold(key);
+        f.Game.Step();
+        f.Game.Input.Release(key);
+        f.Game.Step(2);
     }
 
     [Theory]

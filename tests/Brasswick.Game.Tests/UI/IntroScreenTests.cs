@@ -45,4 +45,26 @@ public sealed class IntroScreenTests
             Assert.True(PlayerDataManager.instance!.playerData.isIntroPlayed);
         }
     }
+
+    [Fact]
+    public void The_walking_hint_steps_aside_behind_the_objectives_and_keys_pressed_there_do_not_end_it()
+    {
+        using var screen = new ScreenFixture(intro: true);
+        var intro = GameIntroManager.instance!;
+        screen.Click("IntroSkip");
+        screen.Press(Key.Enter);
+        Assert.False(screen.Screen.dayStartPanel!.ActiveSelf);
+        Assert.True(intro.infiniteLoopPanel!.ActiveSelf);
+
+        screen.Press(Key.J);
+        Assert.False(intro.infiniteLoopPanel.ActiveSelf);
+        screen.Press(Key.W);
+        Assert.True(intro.isInfiniteloopEnable);
+
+        screen.Press(Key.J);
+        Assert.True(intro.infiniteLoopPanel.ActiveSelf);
+        screen.Press(Key.W);
+        Assert.False(intro.isInfiniteloopEnable);
+        Assert.False(intro.infiniteLoopPanel.ActiveSelf);
+    }
 }

@@ -12,8 +12,14 @@ public sealed class LeaderboardScores : Component
 {
     public const string DefaultName = "Chef";
 
-    private RestaurantManager? restaurant;
-    private DayManager? day;
+    private readonly ManagerListener<RestaurantManager> restaurant;
+    private readonly ManagerListener<DayManager> day;
+
+    public LeaderboardScores()
+    {
+        restaurant = new(() => RestaurantManager.instance, r => r.progressMade += OnProgress, r => r.progressMade -= OnProgress);
+        day = new(() => DayManager.instance, d => d.dayFailed += OnDayFailed, d => d.dayFailed -= OnDayFailed);
+    }
 
     protected override void OnEnable() => Listen();
 
@@ -21,17 +27,8 @@ public sealed class LeaderboardScores : Component
 
     protected override void OnDisable()
     {
-        if (restaurant != null)
-        {
-            restaurant.progressMade -= OnProgress;
-            restaurant = null;
-        }
-
-        if (day != null)
-        {
-            day.dayFailed -= OnDayFailed;
-            day = null;
-        }
+        restaurant.Stop();
+        day.Stop();
     }
 
     /// <summary>Every restaurant's XP: the saved entries, with the live one for the restaurant being played.</summary>
@@ -82,16 +79,7 @@ public sealed class LeaderboardScores : Component
 
     private void Listen()
     {
-        if (restaurant == null && RestaurantManager.instance.Alive() is { } r)
-        {
-            restaurant = r;
-            r.progressMade += OnProgress;
-        }
-
-        if (day == null && DayManager.instance.Alive() is { } d)
-        {
-            day = d;
-            d.dayFailed += OnDayFailed;
-        }
+        restaurant.Listen();
+        day.Listen();
     }
 }

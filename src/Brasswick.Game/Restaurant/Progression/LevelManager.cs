@@ -23,9 +23,12 @@ public sealed class LevelManager : Component
 
     protected override void OnDestroy() => Singleton.Release(ref instance, this);
 
+    /// <summary>The developer key for 2 XP; L belongs to the leaderboard.</summary>
+    public const string XpKey = "F6";
+
     protected override void Update()
     {
-        if (DeveloperKeys.GetKeyDown("L"))
+        if (DeveloperKeys.GetKeyDown(XpKey))
         {
             AddXP();
             CheckForLevelUp();
@@ -74,7 +77,7 @@ public sealed class LevelManager : Component
         }
     }
 
-    /// <summary>Developer cheat behind the L key: 2 XP.</summary>
+    /// <summary>Developer cheat behind F6: 2 XP.</summary>
     public void AddXP()
     {
         Restaurant?.AddXP(2);
