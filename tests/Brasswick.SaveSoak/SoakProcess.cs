@@ -57,12 +57,26 @@ public static class SoakProcess
                 switches++;
             }
 
+            // A busy machine can hold this process back while the helper goes on switching: the
+            // switches it reported before it died still count, so read them after the kill.
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            foreach (var rest in lines.Where(l => l.StartsWith("switched ", StringComparison.Ordinal)))
+            {
+                last = rest["switched ".Length..];
+                switches++;
+            }
+
             return new SwitchRun(loaded, last, switches);
         }
         finally
         {
-            child.Kill(entireProcessTree: true);
-            child.WaitForExit();
+            if (!child.HasExited)
+            {
+                child.Kill(entireProcessTree: true);
+                child.WaitForExit();
+            }
         }
     }
 
