@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.UI;
@@ -135,7 +136,10 @@ public sealed class GameObjectiveManager : Component
         SetNewObjective();
     }
 
-    /// <summary>Cash and ChefStar rewards go to the profile, each shown as a pop-up; other kinds pay nothing.</summary>
+    /// <summary>
+    /// Cash and ChefStar rewards go to the profile; other kinds pay nothing. The cash goes to the
+    /// wallet, not the restaurant's counter, so the message says where it went.
+    /// </summary>
     public void ApplyReward()
     {
         foreach (var reward in currentObjective?.rewards ?? [])
@@ -144,7 +148,8 @@ public sealed class GameObjectiveManager : Component
             {
                 case ObjectiveRewardType.Cash:
                     PlayerDataManager.instance.Alive()?.UpdateCash(reward.rewardAmount);
-                    UIController.instance.Alive()?.UpdateCurrency(reward.rewardAmount);
+                    UIController.instance.Alive()?.DisplayInstructions(
+                        new TextTemplate("+${0} paid into your wallet", reward.rewardAmount.ToString(CultureInfo.InvariantCulture)));
                     break;
                 case ObjectiveRewardType.Blitz:
                     PlayerDataManager.instance.Alive()?.UpdateBlitz(reward.rewardAmount);

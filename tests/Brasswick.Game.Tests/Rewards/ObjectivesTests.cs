@@ -2,6 +2,7 @@ using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Rewards;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Rewards;
 
@@ -53,6 +54,7 @@ public sealed class ObjectivesTests
 
         manager.OnPerformTask("wash");
         Assert.Equal((cash + 40, stars + 2), (profile.playerCash, profile.playerBlitz));
+        Assert.Equal("+$40 paid into your wallet", UIController.instance!.instructionsText!.Content);
         Assert.Equal("b", manager.currentObjective!.objectiveId);
         Assert.Equal(1, manager.objectiveData.sequentialObjectiveIndex);
         game.Game.Step();
