@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -53,6 +54,13 @@ internal sealed class WindowSession : IDisposable
         });
         world.Draw = () => DrawFrame(world);
 
+        // A logout, shutdown or kill signal ends the game the way closing the window does, so the
+        // quit-time saves still run.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            world.RequestQuit();
+        });
         int? limit = options.Frames ?? (options.ScreenshotPath != null ? 1 : null);
         int frame = 0;
         var input = world.GetSystem<InputSystem>()!;

@@ -7,6 +7,8 @@ namespace Brasswick.Engine;
 /// </summary>
 public sealed partial class World
 {
+    private volatile bool quitRequested;
+
     private readonly List<GameObject> objects = new();
     private long nextObjectId;
     private readonly FramePasses passes;
@@ -50,7 +52,7 @@ public sealed partial class World
     public Action? Draw { get; set; }
 
     /// <summary>True once <see cref="RequestQuit"/> has been called; the host ends the loop.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     /// <summary>Live objects in creation order (roots and children alike).</summary>
     public IReadOnlyList<GameObject> Objects => objects;
@@ -78,7 +80,8 @@ public sealed partial class World
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject obj) => obj.Transform.Root.GameObject.MarkKept();
 
-    public void RequestQuit() => QuitRequested = true;
+    // A termination signal asks from another thread, so the flag is read fresh every frame.
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>Broadcasts focus loss (true) or regain (false) to every awoken component.</summary>
     public void ApplicationPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused), "OnApplicationPause");
