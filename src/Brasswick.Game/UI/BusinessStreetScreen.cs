@@ -140,6 +140,9 @@ public sealed class BusinessStreetScreen : Component
 
     public bool IsChoosing => choosing != null;
 
+    /// <summary>True while the shop or an upgrade choice is open: the street's use keys wait.</summary>
+    public bool HoldsInput => IsChoosing || (shop.IsAlive() && shop.IsOpen);
+
     private void OpenShop() => shop.Alive()?.Open();
 
     private void OnComputerHover(bool on) => ShowMessage(on ? ComputerHintText : "");

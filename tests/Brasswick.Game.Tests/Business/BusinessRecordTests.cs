@@ -39,6 +39,7 @@ public sealed class BusinessRecordTests
 
         using var again = new GameFixture(dataDir: dir);
         again.StartGame();
+        var kitchen = Assert.NotNull(PlayerMovement.kitchenBounds);
         Assert.Equal(restaurantCash, RestaurantManager.instance!.inGameCash);
         Assert.Contains("\"" + BusinessStreetManager.SaveKey + "\"", again.ReadSaveText(), StringComparison.Ordinal);
 
@@ -50,7 +51,12 @@ public sealed class BusinessRecordTests
         Assert.Equal(4, reception.businessProperties.cashStashPoints.Count(p => p.isOccupied));
         Assert.Contains(reception.businessProperties.spawnedItems, i => i.Name == "shop:oak_desk_Lvl0_0");
         Assert.Equal(150, StreetFixture.Room(1).businessSaveable.totalSpendForPurchase);
-        Assert.Equal(StreetChef.WalkBounds, PlayerMovement.kitchenBounds);
+        // The street walks in third person: nothing of the kitchen's bounds clamps it, and the kitchen gets its own back.
+        Assert.Null(PlayerMovement.kitchenBounds);
+
+        again.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+        again.StartGame();
+        Assert.Equal(kitchen, PlayerMovement.kitchenBounds);
     }
 
     [Fact]

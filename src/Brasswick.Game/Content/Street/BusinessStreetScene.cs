@@ -17,9 +17,6 @@ public static class BusinessStreetScene
     public const string Name = "BusinessStreet";
     public const string CashTag = "Cash";
 
-    /// <summary>Where the street's follow camera sits relative to the chef.</summary>
-    public static readonly Vector3 StreetFollowOffset = new(0f, 11f, 4f);
-
     public static void Build()
     {
         KeptServices.Ensure();
@@ -29,7 +26,7 @@ public static class BusinessStreetScene
         var controller = managers.AddComponent<GameController>();
         managers.AddComponent<ManagedObjectDestruction>();
         var street = managers.AddComponent<BusinessStreetManager>();
-        managers.AddComponent<CoinMover>();
+        var coins = managers.AddComponent<CoinMover>();
         CashPool(managers.Transform);
         Ground();
         foreach (var room in StreetRooms.Rooms)
@@ -38,19 +35,15 @@ public static class BusinessStreetScene
         }
 
         var computer = ComputerDesk.Build(new Vector3(0f, 0f, 4.5f));
-        var chef = StreetChef.Place();
-        controller.followGameObject = chef.Transform;
-        var camera = CameraRig.Build(chef.Transform);
-
-        // The rooms stand behind the chef, so the street's view aims past him at their fronts.
-        if (camera.vCam != null)
-        {
-            camera.vCam.FollowOffset = StreetFollowOffset;
-            camera.vCam.Transform.Position = chef.Transform.Position + StreetFollowOffset;
-        }
-
-        managers.AddComponent<ControlsManagerTopDown>();
-        StreetScreenLayout.Build(computer);
+        var walker = StreetWalker.Place();
+        controller.followGameObject = walker.Character.Transform;
+        var cash = managers.AddComponent<ControlsManagerTopDown>();
+        cash.playerCenterPoint = StreetWalker.CentrePoint(walker);
+        // Collected piles reach the player quickly, before he has walked out of the circle.
+        cash.playerPickCashDuration = 0.5f;
+        managers.AddComponent<CoinFlights>().coins = coins;
+        var screen = StreetScreenLayout.Build(computer);
+        walker.Controls.GameObject.AddComponent<StreetUseKey>().screen = screen;
     }
 
     private static void CashPool(Transform parent)
