@@ -78,4 +78,15 @@ public sealed class StreetWalkerTests : IDisposable
         street.MoveChefTo(StreetFixture.At(circle.GameObject) + new Vector3(0f, 0f, 4f));
         Assert.False(circle.isEnterTrigger);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, StreetUseKey.DeveloperCash)]
+    public void The_wallet_cheat_pays_only_in_developer_mode(bool developer, int expected)
+    {
+        StreetFixture.SetWallet(0);
+        Application.IsDeveloper = developer;
+        PressUse(Key.F6);
+        Assert.Equal(expected, StreetFixture.Profile.playerData.playerCash);
+    }
 }

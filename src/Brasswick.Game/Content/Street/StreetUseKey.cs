@@ -1,4 +1,5 @@
 using Brasswick.Engine;
+using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.UI;
 
@@ -6,14 +7,22 @@ namespace Brasswick.Game.Content.Street;
 
 /// <summary>
 /// The street's use keys (E and Space): they use the world object the character's probe rests on.
-/// While the shop or an upgrade choice is open the keys belong to that screen.
+/// While the shop or an upgrade choice is open the keys belong to that screen. In developer mode
+/// F6 puts <see cref="DeveloperCash"/> into the wallet, to try the rooms and the shop out.
 /// </summary>
 public sealed class StreetUseKey : Component
 {
+    public const int DeveloperCash = 1000;
+
     public BusinessStreetScreen? screen;
 
     protected override void Update()
     {
+        if (DeveloperKeys.GetKeyDown("F6"))
+        {
+            PlayerDataManager.instance.Alive()?.UpdateCash(DeveloperCash);
+        }
+
         if (!Input.GetKeyDown(Key.E) && !Input.GetKeyDown(Key.Space))
         {
             return;
