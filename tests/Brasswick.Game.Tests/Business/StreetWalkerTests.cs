@@ -39,7 +39,8 @@ public sealed class StreetWalkerTests : IDisposable
     {
         var shop = street.Game.Game.Find<ShopScreen>()!;
         var screen = street.Game.Game.Find<BusinessStreetScreen>()!;
-        Face(new Vector3(0f, 0f, 3.2f), Quaternion.Identity);
+        // At the keyboard's side of the desk, looking at the screen like the rooms behind it.
+        Face(BusinessStreetScene.ComputerAt + new Vector3(0f, 0f, 1.4f), StreetWalker.Facing);
 
         Assert.Same(Computer, PlayerInteractions.instance!.currentInteractingObj);
         Assert.True(Computer.outline!.Enabled);
@@ -48,7 +49,7 @@ public sealed class StreetWalkerTests : IDisposable
         PressUse(key);
         Assert.True(shop.IsOpen);
 
-        Face(new Vector3(0f, 0f, 3.2f), StreetWalker.Facing);
+        Face(BusinessStreetScene.ComputerAt + new Vector3(0f, 0f, 1.4f), Quaternion.Identity);
         Assert.Null(PlayerInteractions.instance.currentInteractingObj);
         Assert.False(Computer.outline.Enabled);
     }

@@ -17,6 +17,9 @@ public static class BusinessStreetScene
     public const string Name = "BusinessStreet";
     public const string CashTag = "Cash";
 
+    /// <summary>The shop's desk: in the gap between the cafe and the guest room, clear of the view past the player.</summary>
+    public static readonly Vector3 ComputerAt = new(-5.5f, 0f, 4.5f);
+
     public static void Build()
     {
         KeptServices.Ensure();
@@ -34,7 +37,7 @@ public static class BusinessStreetScene
             street.businesses.Add(StreetRooms.Build(room));
         }
 
-        var computer = ComputerDesk.Build(new Vector3(0f, 0f, 4.5f));
+        var computer = ComputerDesk.Build(ComputerAt);
         var walker = StreetWalker.Place();
         controller.followGameObject = walker.Character.Transform;
         var cash = managers.AddComponent<ControlsManagerTopDown>();

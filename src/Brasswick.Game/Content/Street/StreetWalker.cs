@@ -23,9 +23,15 @@ public static class StreetWalker
     /// <summary>Reach of the probe: the desk from a step away, not the rooms across the pavement.</summary>
     public const float ProbeReach = 2.5f;
 
+    /// <summary>The camera stands back and looks down a little, so the room fronts beside the player show too.</summary>
+    public const float CameraDistance = 8.5f;
+    public const float CameraPitch = 22f;
+
     public static ThirdPersonRig.Parts Place()
     {
         var rig = ThirdPersonRig.Build(Start, character => character.Transform.Rotation = Facing);
+        rig.Camera.TargetDistance = CameraDistance;
+        rig.Camera.SetVerticalAngle(CameraPitch);
         var body = rig.Character.GameObject;
         body.Tag = PlayerTag;
         var kinematic = body.AddComponent<Rigidbody>();
