@@ -5,6 +5,7 @@ using Brasswick.Game.Content.Street;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Business;
 
@@ -78,5 +79,26 @@ public sealed class BusinessRecordTests
         var saved = PlayServicesManager.instance!.FetchData<BusinessStreetData>(BusinessStreetManager.SaveKey)!;
         Assert.Equal(0, saved.businesses[0].businessUpdationlevel);
         Assert.Equal(200, saved.businesses[0].totalSpendForPurchase);
+    }
+
+    [Fact]
+    public void The_wallet_shows_the_saved_balance_when_the_game_starts_in_the_street()
+    {
+        string dir;
+        using (var first = new StreetFixture())
+        {
+            first.Game.KeepData = true;
+            dir = first.Game.DataDir;
+            StreetFixture.SetWallet(640);
+            first.Game.Controller.SaveData(true);
+            first.Game.FinishSave();
+            first.Game.Game.World.ApplicationQuit();
+        }
+
+        using var again = new StreetFixture(dir);
+        again.Game.Game.Step(2);
+        var screen = again.Game.Game.Find<BusinessStreetScreen>()!;
+        Assert.Equal(640, StreetFixture.Profile.playerData.playerCash);
+        Assert.Equal(GameController.FormatCash(640), screen.walletText!.Content);
     }
 }

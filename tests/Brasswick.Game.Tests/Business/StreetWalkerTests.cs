@@ -90,4 +90,21 @@ public sealed class StreetWalkerTests : IDisposable
         PressUse(Key.F6);
         Assert.Equal(expected, StreetFixture.Profile.playerData.playerCash);
     }
+
+    [Theory]
+    [InlineData(Key.S)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Walking_on_towards_the_edge_keeps_the_character_on_the_street(Key key)
+    {
+        Face(StreetWalker.Start, StreetWalker.Facing);
+        street.Game.Game.Input.Hold(key);
+        street.Game.Game.StepSeconds(4f);
+        street.Game.Game.Input.Release(key);
+
+        var at = StreetFixture.Walker.Transform.Position;
+        Assert.InRange(at.Y, -0.2f, 0.5f);
+        Assert.InRange(at.X, -20f, 20f);
+        Assert.InRange(at.Z, -12f, 8f);
+    }
 }

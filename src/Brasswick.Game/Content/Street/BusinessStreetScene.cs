@@ -49,6 +49,25 @@ public static class BusinessStreetScene
         walker.Controls.GameObject.AddComponent<StreetUseKey>().screen = screen;
     }
 
+    /// <summary>Unseen walls round the street's ground, so the player cannot walk off the edge of the world.</summary>
+    private static void Edges()
+    {
+        foreach (var (name, at, size) in (ReadOnlySpan<(string, Vector3, Vector3)>)
+        [
+            ("EdgeFront", new Vector3(0f, 1.5f, 8.25f), new Vector3(40f, 3f, 0.5f)),
+            ("EdgeBack", new Vector3(0f, 1.5f, -12.25f), new Vector3(40f, 3f, 0.5f)),
+            ("EdgeLeft", new Vector3(20.25f, 1.5f, -2f), new Vector3(0.5f, 3f, 20f)),
+            ("EdgeRight", new Vector3(-20.25f, 1.5f, -2f), new Vector3(0.5f, 3f, 20f)),
+        ])
+        {
+            var edge = new GameObject(name);
+            edge.Transform.Position = at;
+            // Out of the hover ray's way and the camera's: only the character bumps into it.
+            edge.Layer = TriggerArea.IgnoreRaycastLayer;
+            edge.AddComponent<BoxCollider>().Size = size;
+        }
+    }
+
     private static void CashPool(Transform parent)
     {
         var holder = new GameObject("CashPooler", parent);
@@ -62,6 +81,9 @@ public static class BusinessStreetScene
     {
         var ground = Primitives.Box(null, new Vector3(40f, 0.1f, 20f), Color.Hex("#9aa0a6"), new Vector3(0, -0.05f, -2f), "Street");
         ground.AddComponent<BoxCollider>().Size = Vector3.One;
+        Edges();
+        // A verge round the street, so the view past its edge shows ground rather than sky.
+        Primitives.Box(null, new Vector3(90f, 0.1f, 70f), Color.Hex("#7d9a5e"), new Vector3(0, -0.12f, -2f), "Verge");
         Primitives.Box(null, new Vector3(40f, 0.02f, 3f), Color.Hex("#5f646b"), new Vector3(0, 0.01f, 7f), "Road");
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Euler.ToQuaternion(55, 150, 0);

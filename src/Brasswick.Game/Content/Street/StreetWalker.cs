@@ -30,8 +30,10 @@ public static class StreetWalker
     public static ThirdPersonRig.Parts Place()
     {
         var rig = ThirdPersonRig.Build(Start, character => character.Transform.Rotation = Facing);
-        rig.Camera.TargetDistance = CameraDistance;
-        rig.Camera.SetVerticalAngle(CameraPitch);
+        rig.Camera.DefaultDistance = CameraDistance;
+        // The street's unseen edge walls stand on the ignored layer: they stop the player, not the camera.
+        rig.Camera.ObstructionLayers = Physics.DefaultRaycastLayers;
+        rig.Camera.GameObject.AddComponent<StreetCameraPitch>().pitch = CameraPitch;
         var body = rig.Character.GameObject;
         body.Tag = PlayerTag;
         var kinematic = body.AddComponent<Rigidbody>();
