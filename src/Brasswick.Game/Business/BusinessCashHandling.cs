@@ -59,7 +59,7 @@ public sealed class BusinessCashHandling(Business business)
     {
         var points = Props.cashStashPoints;
         int n = points.Count;
-        var target = ChefCentre();
+        var centre = ControlsManagerTopDown.instance.Alive()?.playerCenterPoint;
         for (int i = 0; i < n; i++)
         {
             var point = points[i];
@@ -69,7 +69,12 @@ public sealed class BusinessCashHandling(Business business)
             if (pile.IsAlive())
             {
                 pile.SetActive(true);
-                CashPileFlight.ToPlayer(business, pile, target, 360f / Math.Max(n, 1) * i);
+                pile.Transform.SetParent(null, true);
+                // Without a player to fly to, the pile simply goes back to its pool.
+                if (ControlsManagerTopDown.instance.Alive()?.MoveCashToPlayer(pile, centre, 360f / Math.Max(n, 1) * i) == null)
+                {
+                    ReturnPile(pile);
+                }
             }
         }
 
@@ -221,9 +226,4 @@ public sealed class BusinessCashHandling(Business business)
             pile.SetActive(false);
         }
     }
-
-    internal static void Discard(GameObject pile) => ReturnPile(pile);
-
-    private static Vector3 ChefCentre() =>
-        PlayerMovement.instance.IsAlive() ? PlayerMovement.instance.Transform.Position + new Vector3(0f, 1f, 0f) : Vector3.Zero;
 }

@@ -1,5 +1,6 @@
 using Brasswick.Engine;
 using Brasswick.Game.Core;
+using Brasswick.Game.Player;
 
 namespace Brasswick.Game.Business;
 
@@ -63,6 +64,8 @@ public sealed class BusinessPaymentTrigger : TriggerArea
         business.OnSpendCashForBusinessPurchase(amount);
         remainingPrice -= amount;
         StartVibrationLoop();
+        // The note thrown from the player into the circle shows the payment.
+        ControlsManagerTopDown.instance.Alive()?.SpawnCashFromPlayerToStash(1, Transform);
         if (cashDropSoundTimer >= 0.2f)
         {
             cashDropSoundTimer = 0f;

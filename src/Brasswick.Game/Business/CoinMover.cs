@@ -16,8 +16,8 @@ public sealed class CoinMover : Component
     public int mItemNumber = 10;
     public Camera? mainCamera;
 
-    /// <summary>Raised with the item name, the count and the screen point the effect starts from.</summary>
-    public event Action<string, int, Vector3>? flyEffect;
+    /// <summary>Raised with the item name, the count, the screen point the effect starts from and that point in the world.</summary>
+    public event Action<string, int, Vector3, Vector3>? flyEffect;
 
     protected override void Start() => instance = this;
 
@@ -51,7 +51,7 @@ public sealed class CoinMover : Component
         }
 
         mItemNumber = _counter;
-        flyEffect?.Invoke(mItemName, _counter, screen);
+        flyEffect?.Invoke(mItemName, _counter, screen, startPoint.Position);
     }
 
     public void OnSetExplostion(bool on) => SetStyle(on, 0);

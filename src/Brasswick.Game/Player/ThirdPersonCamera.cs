@@ -52,6 +52,9 @@ public sealed class ThirdPersonCamera : Component
         DefaultVerticalAngle = Math.Clamp(DefaultVerticalAngle, MinVerticalAngle, MaxVerticalAngle);
     }
 
+    /// <summary>Pitches the view to <paramref name="degrees"/> (positive looks down), inside the limits; the look input turns it on from there.</summary>
+    public void SetVerticalAngle(float degrees) => targetVerticalAngle = Math.Clamp(degrees, MinVerticalAngle, MaxVerticalAngle);
+
     public void SetFollowTransform(Transform target)
     {
         FollowTransform = target;

@@ -29,6 +29,7 @@ public sealed class BusinessStreetScreen : Component
     private Business.Business? choosing;
     private int previewIndex;
     private float messageTimer;
+    private int shownCash;
     private PlayerDataManager? wallet;
     private readonly List<Business.Business> listened = new();
 
@@ -81,6 +82,12 @@ public sealed class BusinessStreetScreen : Component
     protected override void Update()
     {
         UiHelpers.SetText(xpText, new TextTemplate(XpText, BusinessProfile.Xp));
+        // The profile may load after the screen woke; no wallet event says so, so the chip catches up here.
+        if (wallet != null && wallet.playerData.playerCash != shownCash)
+        {
+            ShowWallet(wallet.playerData.playerCash);
+        }
+
         if (messageTimer > 0f)
         {
             messageTimer -= Time.DeltaTime;
@@ -140,6 +147,9 @@ public sealed class BusinessStreetScreen : Component
 
     public bool IsChoosing => choosing != null;
 
+    /// <summary>True while the shop or an upgrade choice is open: the street's use keys wait.</summary>
+    public bool HoldsInput => IsChoosing || (shop.IsAlive() && shop.IsOpen);
+
     private void OpenShop() => shop.Alive()?.Open();
 
     private void OnComputerHover(bool on) => ShowMessage(on ? ComputerHintText : "");
@@ -169,5 +179,9 @@ public sealed class BusinessStreetScreen : Component
         }
     }
 
-    private void ShowWallet(int balance) => UiHelpers.SetText(walletText, GameController.FormatCash(balance));
+    private void ShowWallet(int balance)
+    {
+        shownCash = balance;
+        UiHelpers.SetText(walletText, GameController.FormatCash(balance));
+    }
 }

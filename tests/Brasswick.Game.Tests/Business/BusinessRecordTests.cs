@@ -5,6 +5,7 @@ using Brasswick.Game.Content.Street;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Progression;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Business;
 
@@ -39,6 +40,7 @@ public sealed class BusinessRecordTests
 
         using var again = new GameFixture(dataDir: dir);
         again.StartGame();
+        var kitchen = Assert.NotNull(PlayerMovement.kitchenBounds);
         Assert.Equal(restaurantCash, RestaurantManager.instance!.inGameCash);
         Assert.Contains("\"" + BusinessStreetManager.SaveKey + "\"", again.ReadSaveText(), StringComparison.Ordinal);
 
@@ -50,7 +52,12 @@ public sealed class BusinessRecordTests
         Assert.Equal(4, reception.businessProperties.cashStashPoints.Count(p => p.isOccupied));
         Assert.Contains(reception.businessProperties.spawnedItems, i => i.Name == "shop:oak_desk_Lvl0_0");
         Assert.Equal(150, StreetFixture.Room(1).businessSaveable.totalSpendForPurchase);
-        Assert.Equal(StreetChef.WalkBounds, PlayerMovement.kitchenBounds);
+        // The street walks in third person: nothing of the kitchen's bounds clamps it, and the kitchen gets its own back.
+        Assert.Null(PlayerMovement.kitchenBounds);
+
+        again.Game.World.Scenes.LoadNow(RestaurantScene.Restaurant1);
+        again.StartGame();
+        Assert.Equal(kitchen, PlayerMovement.kitchenBounds);
     }
 
     [Fact]
@@ -72,5 +79,26 @@ public sealed class BusinessRecordTests
         var saved = PlayServicesManager.instance!.FetchData<BusinessStreetData>(BusinessStreetManager.SaveKey)!;
         Assert.Equal(0, saved.businesses[0].businessUpdationlevel);
         Assert.Equal(200, saved.businesses[0].totalSpendForPurchase);
+    }
+
+    [Fact]
+    public void The_wallet_shows_the_saved_balance_when_the_game_starts_in_the_street()
+    {
+        string dir;
+        using (var first = new StreetFixture())
+        {
+            first.Game.KeepData = true;
+            dir = first.Game.DataDir;
+            StreetFixture.SetWallet(640);
+            first.Game.Controller.SaveData(true);
+            first.Game.FinishSave();
+            first.Game.Game.World.ApplicationQuit();
+        }
+
+        using var again = new StreetFixture(dir);
+        again.Game.Game.Step(2);
+        var screen = again.Game.Game.Find<BusinessStreetScreen>()!;
+        Assert.Equal(640, StreetFixture.Profile.playerData.playerCash);
+        Assert.Equal(GameController.FormatCash(640), screen.walletText!.Content);
     }
 }

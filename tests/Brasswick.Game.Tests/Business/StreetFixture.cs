@@ -7,7 +7,7 @@ using Brasswick.Game.Player;
 
 namespace Brasswick.Game.Tests.Business;
 
-/// <summary>A headless game in the business street, loaded, with helpers to walk the chef onto circles.</summary>
+/// <summary>A headless game in the business street, loaded, with helpers to put the player's character onto circles.</summary>
 public sealed class StreetFixture : IDisposable
 {
     public StreetFixture(string? dataDir = null)
@@ -31,20 +31,17 @@ public sealed class StreetFixture : IDisposable
         Profile.UpdateCash(cash);
     }
 
-    /// <summary>Puts the chef at <paramref name="at"/> and lets physics see him there.</summary>
+    /// <summary>The player's third-person character.</summary>
+    public static Charactercontroller Walker => Controlsmanager.instance!.charactercontroller!;
+
+    /// <summary>Puts the character at <paramref name="at"/> through his motor and lets physics see him there.</summary>
     public void MoveChefTo(Vector3 at)
     {
-        var chef = PlayerMovement.instance!;
-        chef.Transform.Position = at;
-        if (chef.rigidBody != null)
-        {
-            chef.rigidBody.Position = at;
-        }
-
+        Walker.Motor!.SetPosition(at);
         Game.Game.Step(3);
     }
 
-    public void MoveChefAway() => MoveChefTo(StreetChef.Start);
+    public void MoveChefAway() => MoveChefTo(StreetWalker.Start);
 
     public static Vector3 At(GameObject? obj) => new(obj!.Transform.Position.X, 0f, obj.Transform.Position.Z);
 

@@ -28,7 +28,7 @@ public static class ShopLayout
         }
 
         var bill = Ui.Text("", 36, "Bill", 400, 56).Anchor(UiAnchor.BottomRight).Pos(-40, 250).Bold().TextColor(ScreenStyle.Ink).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text billLabel);
-        var message = Ui.Text("", 30, "ShopMessage", 400, 50).Anchor(UiAnchor.BottomRight).Pos(-40, 200).Bold().TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text messageLabel);
+        var message = Ui.Text("", 24, "ShopMessage", 440, 50).Anchor(UiAnchor.BottomRight).Pos(-40, 200).Bold().TextColor(ScreenStyle.Tomato).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text messageLabel);
         var checkout = ScreenStyle.BigButton("CheckoutButton", "Checkout", ScreenStyle.Basil, shop.OpenCheckout, 380, 90).Anchor(UiAnchor.BottomRight).Pos(-50, 110).FontSize(36);
         var close = ScreenStyle.BigButton("CloseShopButton", "Close", ScreenStyle.Tomato, shop.Close, 380, 90).Anchor(UiAnchor.BottomRight).Pos(-50, 14).FontSize(36);
         card.Add(grid, cart, bill, message, checkout, close);

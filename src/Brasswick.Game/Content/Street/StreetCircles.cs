@@ -16,10 +16,11 @@ public static class StreetCircles
         var ring = Primitives.Cylinder(root.Transform, radius * 2f, 0.03f, Color.White, new Vector3(0, 0.02f, 0), "Ring");
         Primitives.Cylinder(root.Transform, (radius * 2f) - 0.2f, 0.035f, new Color(0.2f, 0.16f, 0.12f), new Vector3(0, 0.025f, 0), "Inner");
 
-        // The fill grows along the circle's depth: its y scale runs from 0 to the full height kept in its z scale.
+        // The fill grows along the circle's depth, from its near edge inwards: its y scale runs from 0 to
+        // the full height kept in its z scale. Tipped back (-90) so it grows into the circle, not out of it.
         var fill = new GameObject("Fill", root.Transform);
         fill.Transform.LocalPosition = new Vector3(0, 0.05f, radius * 0.7f);
-        fill.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        fill.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
         fill.Transform.LocalScale = new Vector3(radius * 1.4f, 0f, radius * 1.4f);
         Primitives.Box(fill.Transform, new Vector3(1f, 1f, 0.01f), new Color(0.36f, 0.8f, 0.3f), new Vector3(0, 0.5f, 0), "FillDisc");
 

@@ -17,7 +17,7 @@ public static class StreetRooms
 
     public static readonly IReadOnlyList<StreetRoomSpec> Rooms =
     [
-        new("Reception", BusinessType.Reception, CategoryName.Reception, 100, 0, 2, -11f, Color.Hex("#e9d8b8"), Color.Hex("#d77f5a"), 4f, 20,
+        new("Reception", BusinessType.Reception, CategoryName.Reception, 100, 0, 2, 11f, Color.Hex("#e9d8b8"), Color.Hex("#d77f5a"), 4f, 20,
         [
             new("Reception", 0, 0, 0, 0, [new("Base", Color.Hex("#b3403a"), [(0, 1, 1)])]),
             new("Waiting Area", 200, 0, 3, 3, [new("Benches", Color.Hex("#3a6ea5"), [(1, 1, 2)]), new("Armchairs", Color.Hex("#7a2f5a"), [(1, 2, 2)])]),
@@ -28,7 +28,7 @@ public static class StreetRooms
             new("Cafe", 0, 0, 0, 0, [new("Base", Color.Hex("#6b4a2e"), [(0, 1, 1)])]),
             new("Coffee Corner", 400, 4, 3, 3, [new("Espresso", Color.Hex("#4a3020"), [(1, 1, 3)]), new("Milk Bar", Color.Hex("#4a86c8"), [(1, 2, 3)])]),
         ]),
-        new("Guest Room", BusinessType.Room, CategoryName.Room, 2500, 5, 3, 11f, Color.Hex("#cfd6e0"), Color.Hex("#8a6fb0"), 6f, 60,
+        new("Guest Room", BusinessType.Room, CategoryName.Room, 2500, 5, 3, -11f, Color.Hex("#cfd6e0"), Color.Hex("#8a6fb0"), 6f, 60,
         [
             new("Guest Room", 0, 0, 0, 0, [new("Base", Color.Hex("#5a6f8a"), [(0, 1, 1)])]),
             new("Suite", 800, 8, 3, 4, [new("Twin Beds", Color.Hex("#7fa7d8"), [(0, 1, 2)]), new("Double Bed", Color.Hex("#c86a7a"), [(0, 2, 1)])]),
