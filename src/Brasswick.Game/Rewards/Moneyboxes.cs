@@ -139,7 +139,8 @@ public sealed class Moneyboxes : Component, InteractableObjects
     {
         if (!isOpened)
         {
-            UIController.instance.Alive()?.EnableMoneyBoxPanel(cashReward, requiredRVToUnlocked, OnSuccessRV, OnFailureRV);
+            // The panel shows the videos still to watch, so a box half paid for says what is left.
+            UIController.instance.Alive()?.EnableMoneyBoxPanel(cashReward, requiredRVToUnlocked - totalRVWatched, OnSuccessRV, OnFailureRV);
         }
     }
 
@@ -153,7 +154,7 @@ public sealed class Moneyboxes : Component, InteractableObjects
 
     private void Collected()
     {
-        UIController.instance.Alive()?.UpdateCurrency(cashReward);
+        // The cash went to the wallet, not the restaurant's counter, so the counter does not pop up.
         UIController.instance.Alive()?.DisplayInstructions(new TextTemplate("${0} Reward collected!", cashReward));
         Destroy(GameObject);
     }

@@ -3,6 +3,7 @@ using Brasswick.Game.Core;
 using Brasswick.Game.Player;
 using Brasswick.Game.Restaurant.Progression;
 using Brasswick.Game.Rewards;
+using Brasswick.Game.UI;
 
 namespace Brasswick.Game.Tests.Rewards;
 
@@ -119,7 +120,7 @@ public sealed class RideSceneTests : IDisposable
     }
 
     [Fact]
-    public void An_opened_box_pays_the_profile_wallet_at_once()
+    public void A_box_counts_down_the_videos_left_and_pays_the_profile_wallet_at_the_last()
     {
         var offers = MonetizationManager.instance!;
         var point = new GameObject("Drop");
@@ -133,6 +134,12 @@ public sealed class RideSceneTests : IDisposable
 
         int wallet = PlayerDataManager.instance!.playerData.playerCash;
         int till = RestaurantManager.instance!.inGameCash;
+        box.requiredRVToUnlocked = 2;
+        box.OnSuccessRV();
+        box.OnHoverItems();
+        Assert.Equal("1", UIController.instance!.OfferPanels.totalRVNeededTextMoneyBox!.Content);
+        Assert.Equal(wallet, PlayerDataManager.instance.playerData.playerCash);
+
         box.OnSuccessRV();
         Assert.Equal(wallet + 150, PlayerDataManager.instance.playerData.playerCash);
         Assert.Equal(till, RestaurantManager.instance.inGameCash);

@@ -33,7 +33,7 @@ public static class OfferPanelsLayout
         var icon = Ui.Image("RideIcon", null, Color.White, 150, 150).Anchor(UiAnchor.Top).Pos(0, -130).Keep(out Image image);
         var time = Ui.Rect("RideTime", 600, 50).Anchor(UiAnchor.Top).Pos(0, -296)
             .Add(Line("", 36, out _).Stretch());
-        var needed = Line("", 32, out var neededText).Anchor(UiAnchor.Top).Pos(0, -350).Plain();
+        var needed = VideosToWatch(-350, out var neededText);
         Buttons(modal, card, offers.OnPressWatchRVMonetization, offers.OnCloseMonetizationRV, "RideWatchButton", "RideCloseButton");
         card.Add(icon, time, needed);
         (offers.vehicleRVPanel, offers.vehicleRVPanelHeadingText, offers.vehicleIcon) = (modal.Object, title, image);
@@ -46,9 +46,10 @@ public static class OfferPanelsLayout
         var modal = Card("MoneyBoxOfferPanel", out var card, out var title);
         var amount = Line("", 72, out var amountText).Anchor(UiAnchor.Top).Pos(0, -170).Bold().TextColor(ScreenStyle.Basil);
         amount.Object.GetComponent<Text>()!.PlainText = true;
-        var needed = Line("", 32, out var neededText).Anchor(UiAnchor.Top).Pos(0, -300);
+        var wallet = Line("paid into your wallet", 28, out _).Anchor(UiAnchor.Top).Pos(0, -236).TextColor(ScreenStyle.Toffee);
+        var needed = VideosToWatch(-310, out var neededText);
         Buttons(modal, card, offers.OnPressWatchRVMoneyBox, offers.OnCloseRVMoneyBox, "MoneyBoxWatchButton", "MoneyBoxCloseButton");
-        card.Add(amount, needed);
+        card.Add(amount, wallet, needed);
         (offers.moneyBoxPanel, offers.MoneyBoxRewardNameText, offers.MoneyBoxQuantityText, offers.totalRVNeededTextMoneyBox) = (modal.Object, title, amountText, neededText);
         return modal;
     }
@@ -102,6 +103,18 @@ public static class OfferPanelsLayout
         var modal = ScreenStyle.Modal(name, "", Width, height, out card, out title);
         modal.Active(false);
         return modal;
+    }
+
+    // The count of videos still to watch, behind its caption: the caption ends just left of the
+    // centre so a longer translation grows to the left, never over the number.
+    private static UiBuilder VideosToWatch(float y, out Text number)
+    {
+        var row = Ui.Rect("VideosToWatch", 760, 56).Anchor(UiAnchor.Top).Pos(0, y);
+        var caption = Ui.Text("Videos to watch:", 32, "Caption", 480, 56).Pos(-140, 0).Align(TextAnchor.MiddleRight)
+            .TextColor(ScreenStyle.Ink).Plain().Localized();
+        var count = Ui.Text("", 32, "Count", 100, 56).Pos(165, 0).Align(TextAnchor.MiddleLeft).Bold()
+            .TextColor(ScreenStyle.Ink).Plain().Keep(out number);
+        return row.Add(caption, count);
     }
 
     private static UiBuilder Line(string text, float size, out Text label) =>
