@@ -1,6 +1,5 @@
 using Brasswick.Engine;
 using Brasswick.Game.Core;
-using Brasswick.Game.Player;
 
 namespace Brasswick.Game.Business;
 
@@ -65,7 +64,7 @@ public sealed class BusinessPaymentTrigger : TriggerArea
         remainingPrice -= amount;
         StartVibrationLoop();
         // The note thrown from the player into the circle shows the payment.
-        ControlsManagerTopDown.instance.Alive()?.SpawnCashFromPlayerToStash(1, Transform);
+        CashThrowManager.Instance.Alive()?.SpawnCashFromPlayerToStash(1, Transform);
         if (cashDropSoundTimer >= 0.2f)
         {
             cashDropSoundTimer = 0f;

@@ -101,7 +101,7 @@ public static class CashFlights
     public static void RandomYaw(GameObject piece) => piece.Transform.Rotation = Euler.ToQuaternion(0, GameRandom.Range(0f, 360f), 0);
 
     // A piece that came from no pool (a scene's own note) simply goes away.
-    private static void Discard(GameObject piece)
+    public static void Discard(GameObject piece)
     {
         var pooled = piece.GetComponent<GenericObject>();
         if (pooled != null)

@@ -23,6 +23,25 @@ public sealed class CounterCashTests : IDisposable
     private static int PooledActive => ObjectPooler.Instance.activeObjects["Cash"].Count;
 
     [Fact]
+    public void Thrown_notes_leave_a_twentieth_of_a_second_apart_and_are_all_back_in_the_pool_after_their_flight()
+    {
+        var thrower = CashThrowManager.Instance!;
+        thrower.SpawnCashFromPlayerToStash(4, room.Transform);
+        Assert.False(thrower.AreAllCashAnimationsDone());
+
+        street.Game.Game.StepSeconds(0.11f);
+        Assert.Equal(2, thrower.activeCashes.Count);
+        street.Game.Game.StepSeconds(0.1f);
+        Assert.Equal(0, thrower.cashToSpawn);
+        var notes = thrower.activeCashes.Select(f => f.obj).ToList();
+        Assert.Equal(4, notes.Distinct().Count());
+
+        street.Game.Game.StepSeconds(0.62f);
+        Assert.True(thrower.AreAllCashAnimationsDone());
+        Assert.All(notes, n => Assert.False(n.ActiveSelf));
+    }
+
+    [Fact]
     public void More_piles_than_places_fill_every_place_and_send_the_rest_back_to_the_pool()
     {
         room.HandleCashSpawn(95);

@@ -44,6 +44,7 @@ public static class BusinessStreetScene
         cash.playerCenterPoint = StreetWalker.CentrePoint(walker);
         // Collected piles reach the player quickly, before he has walked out of the circle.
         cash.playerPickCashDuration = 0.5f;
+        managers.AddComponent<CashThrowManager>().playerCenterPoint = cash.playerCenterPoint;
         managers.AddComponent<CoinFlights>().coins = coins;
         var screen = StreetScreenLayout.Build(computer);
         walker.Controls.GameObject.AddComponent<StreetUseKey>().screen = screen;
