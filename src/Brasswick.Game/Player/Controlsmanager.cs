@@ -43,15 +43,12 @@ public sealed class Controlsmanager : Component
         touchpad.active = state;
         joystickActive = state;
         bool rideLeft = rideHasTimeLeft?.Invoke() ?? playervehicleInteraction.Alive()?.acquireTime > 0f;
-        float? boost = activeSpeedBoost is { } query ? query() : RunningSpeedBoost();
+        float? boost = activeSpeedBoost is { } query ? query() : GameBoostersManager.RunningSpeedBoost;
         if (ControlSpeedRule.TopSpeed(speed, rideLeft, boost) is { } top)
         {
             UpdateCharacterSpeed(top);
         }
     }
-
-    private static float? RunningSpeedBoost() =>
-        GameBoostersManager.Instance.Alive() is { isSpeedBoostActive: true } boosters ? boosters.speedBoostSpeed : null;
 
     public void UpdateCharacterSpeed(float speed) => charactercontroller.Alive()?.setMaxSpeed(speed);
 

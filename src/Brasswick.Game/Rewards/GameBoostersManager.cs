@@ -126,13 +126,16 @@ public sealed class GameBoostersManager : Component
 
     public void EnableXPBootsInEnv(bool state) => ShowPickups(availableXPBoots, state);
 
+    /// <summary>The speed boots' top speed while they run, else null.</summary>
+    public static float? RunningSpeedBoost => Instance.Alive() is { isSpeedBoostActive: true } boosters ? boosters.speedBoostSpeed : null;
+
     /// <summary>After a ride's speed was put back, puts the boots' speed back on while they run.</summary>
     public static void RestoreTopSpeed()
     {
         var boosters = Instance.Alive();
-        if (boosters != null && boosters.isSpeedBoostActive)
+        if (RunningSpeedBoost is { } boost)
         {
-            ChefTopSpeed.Set(boosters.speedBoostSpeed);
+            ChefTopSpeed.Set(boost);
         }
         else if (Controlsmanager.instance.IsAlive())
         {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.UI;
@@ -148,8 +147,7 @@ public sealed class GameObjectiveManager : Component
             {
                 case ObjectiveRewardType.Cash:
                     PlayerDataManager.instance.Alive()?.UpdateCash(reward.rewardAmount);
-                    UIController.instance.Alive()?.DisplayInstructions(
-                        new TextTemplate("+${0} paid into your wallet", reward.rewardAmount.ToString(CultureInfo.InvariantCulture)));
+                    UIController.instance.Alive()?.DisplayInstructions(WalletLabel.PaidNotice(reward.rewardAmount));
                     break;
                 case ObjectiveRewardType.Blitz:
                     PlayerDataManager.instance.Alive()?.UpdateBlitz(reward.rewardAmount);

@@ -38,7 +38,7 @@ public sealed class Moneyboxes : Component, InteractableObjects
     protected override void Start()
     {
         updateUI();
-        Log.Info("required rv :" + (requiredRVToUnlocked - totalRVWatched));
+        Log.Info("required rv :" + VideosLeft);
         Invoke(EnableOutline, 0f);
         lidAnimator = lid?.GetComponent<Animator>();
     }
@@ -115,7 +115,9 @@ public sealed class Moneyboxes : Component, InteractableObjects
         updateUI();
     }
 
-    public void updateUI() => UiHelpers.SetText(totalAdsText, Math.Max(0, requiredRVToUnlocked - totalRVWatched).ToString(CultureInfo.InvariantCulture));
+    public void updateUI() => UiHelpers.SetText(totalAdsText, Math.Max(0, VideosLeft).ToString(CultureInfo.InvariantCulture));
+
+    private int VideosLeft => requiredRVToUnlocked - totalRVWatched;
 
     public void SetRewardValue(int value) => cashReward = value;
 
@@ -140,7 +142,7 @@ public sealed class Moneyboxes : Component, InteractableObjects
         if (!isOpened)
         {
             // The panel shows the videos still to watch, so a box half paid for says what is left.
-            UIController.instance.Alive()?.EnableMoneyBoxPanel(cashReward, requiredRVToUnlocked - totalRVWatched, OnSuccessRV, OnFailureRV);
+            UIController.instance.Alive()?.EnableMoneyBoxPanel(cashReward, VideosLeft, OnSuccessRV, OnFailureRV);
         }
     }
 

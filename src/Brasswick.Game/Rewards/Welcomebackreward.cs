@@ -204,7 +204,7 @@ public sealed class Welcomebackreward : Component
         ShowResponse(message);
         HideWelcomeBackPanel();
         UiHelpers.SetActive(paidNotice, true);
-        UiHelpers.SetText(paidNoticeText, new TextTemplate("+${0} paid into your wallet", amount.ToString(CultureInfo.InvariantCulture)));
+        UiHelpers.SetText(paidNoticeText, WalletLabel.PaidNotice(amount));
         Invoke(HidePaidNotice, PaidNoticeSeconds);
     }
 

@@ -36,6 +36,9 @@ public sealed class WalletLabel : Component
 
     public void Show(int balance) => UiHelpers.SetText(label ?? GetComponent<Text>(), balance.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The notice that an amount went into the wallet, not the restaurant's counters.</summary>
+    public static TextTemplate PaidNotice(int amount) => new("+${0} paid into your wallet", amount.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>A wallet chip ("$" disc and the balance) whose value keeps itself current.</summary>
     public static UiBuilder Chip(string name, float width = 300)
     {
