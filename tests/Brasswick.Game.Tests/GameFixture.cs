@@ -19,12 +19,14 @@ public sealed class GameFixture : IDisposable
     /// <summary>The game over <paramref name="dataDir"/> (a fresh folder when null), in the first restaurant unless <paramref name="loadRestaurant"/> is false; a restaurant's story clip plays on its first load only with <paramref name="stories"/>, the guided tutorials run only with <paramref name="tutorials"/> and a new profile is offered the language panel only with <paramref name="languagePanel"/> and sees the intro comic only with <paramref name="intro"/>, so a test's kitchen is ready at once.</summary>
     public GameFixture(bool loadRestaurant = true, string? dataDir = null, bool tutorials = false, bool stories = false, bool languagePanel = false, bool intro = false)
     {
+        OpenGame.CloseLeftOver();
         Log.ConsoleLevel = LogLevel.Error;
         DataDir = dataDir ?? TempFolder.NewPath();
         Application.PersistentDataPath = DataDir;
         Application.IsDeveloper = false;
         PreferenceStore.ResetShared();
         Game = new TestGame();
+        OpenGame.Hold(this);
         StoryManager.PlayOnFirstLoad = stories;
         GameIntroManager.PlayOnFirstRun = intro;
         GameManager.OfferLanguagePanelOnFirstRun = languagePanel;
@@ -120,6 +122,7 @@ public sealed class GameFixture : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         Game.DestroyAll();
 
         Game.Dispose();

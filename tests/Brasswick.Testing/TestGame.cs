@@ -16,6 +16,7 @@ public sealed class TestGame : IDisposable
         World = new World();
         EngineServices.Install(World);
         World.Clock.UseFrameTimeAsRealTime = true;
+        World.RunsLocalWorkInline = true;
         Application.IsHeadless = true;
         Input = new ScriptedInput();
         InputSystem.Install(World, Input);

@@ -3,6 +3,7 @@ using Brasswick.Engine;
 using Brasswick.Engine.UI;
 using Brasswick.Game;
 using Brasswick.Game.Core;
+using Brasswick.Testing;
 
 namespace Brasswick.Bench;
 
@@ -27,6 +28,7 @@ public sealed class FuzzGame : IDisposable
 
     public FuzzGame(string dataDir)
     {
+        OpenGame.CloseLeftOver();
         Application.PersistentDataPath = dataDir;
         Application.IsDeveloper = false;
         Application.IsHeadless = true;
@@ -35,10 +37,12 @@ public sealed class FuzzGame : IDisposable
         world = new World();
         EngineServices.Install(world);
         world.Clock.UseFrameTimeAsRealTime = true;
+        world.RunsLocalWorkInline = true;
         InputSystem.Install(world, new ScriptedInput());
         UiInputBridge.Install(world);
         AudioSystem.For(world);
         GameBoot.Configure(world);
+        OpenGame.Hold(this);
     }
 
     /// <summary>Error lines that carry an exception's stack: exceptions only a last-resort guard caught.</summary>
@@ -81,6 +85,7 @@ public sealed class FuzzGame : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         world.MakeCurrent();
         foreach (var root in world.Objects.Where(o => o.Transform.Parent == null).ToList())
         {

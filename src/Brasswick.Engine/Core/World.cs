@@ -45,6 +45,14 @@ public sealed partial class World
 
     public MainThreadQueue MainThread { get; } = new();
 
+    /// <summary>
+    /// When set (the headless test harness), local service work (file reads and writes, bundled
+    /// content) runs on the main thread at the next frame instead of on the thread pool. A harness
+    /// steps hundreds of frames in a blink, so a busy pool would otherwise let a game-time wait run
+    /// out before a file read came back; the network still runs off the main thread.
+    /// </summary>
+    public bool RunsLocalWorkInline { get; set; }
+
     /// <summary>Engine services taking part in the frame (input, physics, tweens, UI), in order.</summary>
     public List<EngineSystem> Systems { get; } = new();
 

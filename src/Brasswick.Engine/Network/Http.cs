@@ -4,7 +4,8 @@ namespace Brasswick.Engine;
 
 /// <summary>
 /// HTTP GET with a timeout, and bundled content through the same call ("bundle://Data/x.json").
-/// Work runs off the main thread; results are posted to the world's main-thread queue.
+/// Work runs off the main thread (bundled content on it, at the next frame, where the world runs
+/// local work inline); results are posted to the world's main-thread queue.
 /// </summary>
 public static class Http
 {
@@ -30,7 +31,18 @@ public static class Http
             request.Completed += onDone;
         }
 
-        var queue = (world ?? World.Current ?? throw new InvalidOperationException("Http.Get needs a world to post its result to.")).MainThread;
+        var target = world ?? World.Current ?? throw new InvalidOperationException("Http.Get needs a world to post its result to.");
+        var queue = target.MainThread;
+        if (target.RunsLocalWorkInline && IsBundled(address))
+        {
+            queue.Post(() =>
+            {
+                var (result, status, body, error) = ReadBundledNow(address);
+                request.Finish(result, status, body, error);
+            });
+            return request;
+        }
+
         _ = Task.Run(async () =>
         {
             (HttpResult result, int status, byte[] body, string? error) outcome;
@@ -109,7 +121,12 @@ public static class Http
         }
     }
 
-    private static async Task<(HttpResult, int, byte[], string?)> ReadBundled(string address)
+    private static bool IsBundled(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == ContentFolder.BundleScheme;
+
+    private static Task<(HttpResult, int, byte[], string?)> ReadBundled(string address) => Task.Run(() => ReadBundledNow(address));
+
+    private static (HttpResult, int, byte[], string?) ReadBundledNow(string address)
     {
         string relative = Uri.UnescapeDataString(address[(ContentFolder.BundleScheme.Length + 3)..]);
         string path;
@@ -124,7 +141,7 @@ public static class Http
 
         try
         {
-            return (HttpResult.Success, 200, await Task.Run(() => BoundedFile.ReadAllBytes(path, BoundedFile.ContentMaxBytes)).ConfigureAwait(false), null);
+            return (HttpResult.Success, 200, BoundedFile.ReadAllBytes(path, BoundedFile.ContentMaxBytes), null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

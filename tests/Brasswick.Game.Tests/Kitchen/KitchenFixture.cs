@@ -26,6 +26,7 @@ public sealed class KitchenFixture : IDisposable
     public KitchenFixture(bool fromMenu = false, bool tutorials = false, string restaurantId = RestaurantScene.Restaurant1)
     {
         Game = new GameFixture(loadRestaurant: false, tutorials: tutorials);
+        OpenGame.Hold(this);
         InputSystem.Install(Game.Game.World, Input);
         var scenes = Game.Game.World.Scenes;
         if (!scenes.Contains(restaurantId))
@@ -131,6 +132,7 @@ public sealed class KitchenFixture : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         KitchenTable.ResetProximity();
         PlayerMovement.kitchenBounds = null;
         Game.Dispose();

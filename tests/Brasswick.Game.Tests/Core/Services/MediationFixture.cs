@@ -17,10 +17,12 @@ public sealed class MediationFixture : IDisposable
     /// <summary>Builds the object; <paramref name="prepare"/> may script the networks, change their settings or the consent service first.</summary>
     public MediationFixture(Action<MediationFixture>? prepare = null, bool start = true)
     {
+        OpenGame.CloseLeftOver();
         Log.ConsoleLevel = LogLevel.Error;
         Dir = TempFolder.NewPath();
         Application.PersistentDataPath = Dir;
         Game = new TestGame(0.1f);
+        OpenGame.Hold(this);
         Services = TestAdServices.Install(Game.World, AdsMode.None);
         Consent = new DesktopConsent(world: Game.World);
         AdAnalytics.Recorder = Events.Add;
@@ -82,6 +84,7 @@ public sealed class MediationFixture : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         Game.DestroyAll();
         Game.Dispose();
         TempFolder.Delete(Dir);

@@ -21,10 +21,12 @@ public sealed class AreaFixture : IDisposable
 {
     public AreaFixture(TableType counterAssetKind = TableType.None)
     {
+        OpenGame.CloseLeftOver();
         Log.ConsoleLevel = LogLevel.Error;
         Application.IsDeveloper = false;
         PlayerMovement.kitchenBounds = null;
         Game = new TestGame();
+        OpenGame.Hold(this);
         Game.LoadScene("KitchenTest", () => Build(counterAssetKind));
         Game.Step();
     }
@@ -110,6 +112,7 @@ public sealed class AreaFixture : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         Game.DestroyAll();
 
         PlayerMovement.kitchenBounds = null;

@@ -26,10 +26,12 @@ public sealed class DiningFixture : IDisposable
 
     public DiningFixture()
     {
+        OpenGame.CloseLeftOver();
         Log.ConsoleLevel = LogLevel.Error;
         Application.IsDeveloper = false;
         GameRandom.Seed(7);
         Game = new TestGame();
+        OpenGame.Hold(this);
         Game.LoadScene(SceneName, Build);
         Game.Step();
     }
@@ -102,6 +104,7 @@ public sealed class DiningFixture : IDisposable
 
     public void Dispose()
     {
+        OpenGame.Release(this);
         Game.DestroyAll();
 
         Time.TimeScale = 1f;
