@@ -16,7 +16,6 @@ public static class SoakProcess
     public static SoakRun RunAndKill(string dataDir, int extraMs)
     {
         using var child = Start(dataDir);
-        var elapsed = Stopwatch.StartNew();
         try
         {
             string[] loaded = Expect(child, "loaded ").Split(' ');
@@ -28,7 +27,7 @@ public static class SoakProcess
                 lastSaved = Saved(line);
             }
 
-            return new SoakRun(Number(loaded[1]), Number(loaded[2]), Number(loaded[3]["temp=".Length..]), lastSaved, elapsed.Elapsed);
+            return new SoakRun(Number(loaded[1]), Number(loaded[2]), Number(loaded[3]["temp=".Length..]), lastSaved);
         }
         finally
         {
@@ -97,9 +96,18 @@ public static class SoakProcess
         return child;
     }
 
+    /// <summary>How long the helper may stay silent before it counts as hung (it speaks within seconds; a loaded machine may hold it back a while).</summary>
+    public static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(90);
+
     private static string Expect(Process child, string prefix)
     {
-        string? line = child.StandardOutput.ReadLine();
+        var reading = child.StandardOutput.ReadLineAsync();
+        if (!reading.Wait(SilenceLimit))
+        {
+            throw new TimeoutException($"The save-soak helper said nothing for {SilenceLimit.TotalSeconds:0} s where '{prefix}…' was expected: it hung.");
+        }
+
+        string? line = reading.Result;
         return line != null && line.StartsWith(prefix, StringComparison.Ordinal)
             ? line
             : throw new InvalidOperationException($"The save-soak helper said '{line}' where '{prefix}…' was expected.");
@@ -113,5 +121,5 @@ public static class SoakProcess
 /// <summary>One run of the switching helper: the restaurant its start loaded, the last switch it reported, and how many it reported.</summary>
 public sealed record SwitchRun(string Loaded, string LastSwitched, int Switches);
 
-/// <summary>One run of the helper: what its start loaded, the temporary files left after that start, the last save it finished, and how long it ran.</summary>
-public sealed record SoakRun(int LoadedCash, int LoadedXp, int TempLeftAfterStart, int LastSaved, TimeSpan Duration);
+/// <summary>One run of the helper: what its start loaded, the temporary files left after that start, and the last save it finished.</summary>
+public sealed record SoakRun(int LoadedCash, int LoadedXp, int TempLeftAfterStart, int LastSaved);

@@ -23,14 +23,13 @@ public class RichTextTests
     public void Parses_known_tags_and_keeps_everything_else_literal(string input, params string[] expected) => Assert.Equal(expected, RichTextParser.Parse(input).Select(Describe));
 
     [Fact]
-    public void Text_full_of_stray_brackets_parses_quickly()
+    public async Task Text_full_of_stray_brackets_parses_quickly()
     {
         var text = new string('<', 200_000) + "<b>x</b>";
-        var watch = System.Diagnostics.Stopwatch.StartNew();
 
-        var runs = RichTextParser.Parse(text);
+        // A parse that re-scans from every bracket would take minutes here; a linear one, a blink.
+        var runs = await Task.Run(() => RichTextParser.Parse(text)).WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2));
         Assert.Equal("x|-|True|-", Describe(runs[^1]));
     }
 

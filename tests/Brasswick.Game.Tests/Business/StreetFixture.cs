@@ -14,7 +14,9 @@ public sealed class StreetFixture : IDisposable
     {
         Game = new GameFixture(loadRestaurant: false, dataDir: dataDir);
         Game.Game.World.Scenes.LoadNow(BusinessStreetScene.Name);
-        Assert.True(Game.Game.StepUntil(() => Street.IsAlive() && Street.isDataLoaded && GameController.instance!.isDataInitialized, 10f));
+        Assert.True(
+            Game.Game.StepUntil(() => Street.IsAlive() && Street.isDataLoaded && GameController.instance!.isDataInitialized, 10f),
+            $"the street never finished loading: street {(Street.IsAlive() ? Street.isDataLoaded ? "loaded" : "loading" : "missing")}, start-up {(GameController.instance.IsAlive() ? GameController.instance!.isDataInitialized ? "done" : "running" : "missing")}");
     }
 
     public GameFixture Game { get; }

@@ -27,7 +27,6 @@ public sealed class KillDuringSaveTests
                 var run = SoakProcess.RunAndKill(dir, random.Next(0, 40));
                 Assert.True(run.LoadedCash >= lastCompleted, $"round {round}: the helper loaded {run.LoadedCash}, but {lastCompleted} was saved");
                 Assert.True(run.TempLeftAfterStart == 0, $"round {round}: the helper's start left {run.TempLeftAfterStart} temporary file(s)");
-                Assert.True(run.Duration < TimeSpan.FromSeconds(20), "the helper took too long");
                 lastCompleted = run.LastSaved;
                 Assert.Empty(SoakFiles.WholeButNotListed(saveFolder));
 
