@@ -6,7 +6,8 @@ namespace Brasswick.Game.Player;
 /// <summary>
 /// The input component of the third-person scheme: each frame it hands the movement keys or stick,
 /// the camera's rotation, the jump, run and crouch keys to the movement model, then turns the
-/// orbit camera by the look input; each physics step it paces the footsteps.
+/// orbit camera by the look input; each physics step, ahead of the motor, it hands the move input
+/// again and paces the footsteps.
 /// </summary>
 public sealed class Controllerinputmanager : Component
 {
@@ -59,7 +60,15 @@ public sealed class Controllerinputmanager : Component
         }
     }
 
-    protected override void Update()
+    protected override void Update() => HandInputs(Input.GetKeyDown(JumpKey), Input.GetKeyDown(CrouchKey), Input.GetKeyUp(CrouchKey));
+
+    /// <summary>
+    /// Hands this frame's input to the movement model. The key edges (jump, crouch) go once a frame;
+    /// the move keys and stick are handed again before every physics step, because the steps of a
+    /// frame run before its update: otherwise each step of the frame a key is let go in would still
+    /// walk on, and the chef would stop later the lower the frame rate.
+    /// </summary>
+    private void HandInputs(bool jumpDown, bool crouchDown, bool crouchUp)
     {
         var controls = Controlsmanager.instance.Alive();
         var move = controls is { joystickActive: false } ? Vector2.Zero : Input.Joystick.Value;
@@ -68,9 +77,9 @@ public sealed class Controllerinputmanager : Component
             MoveAxisForward = move.Y,
             MoveAxisRight = move.X,
             CameraRotation = CharacterCamera.Alive()?.Transform.Rotation ?? Quaternion.Identity,
-            JumpDown = Input.GetKeyDown(JumpKey),
-            CrouchDown = Input.GetKeyDown(CrouchKey),
-            CrouchUp = Input.GetKeyUp(CrouchKey),
+            JumpDown = jumpDown,
+            CrouchDown = crouchDown,
+            CrouchUp = crouchUp,
             Run = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift),
         };
         Character.Alive()?.SetInputs(characterInputs);
@@ -90,6 +99,7 @@ public sealed class Controllerinputmanager : Component
 
     protected override void FixedUpdate()
     {
+        HandInputs(false, false, false);
         bool moving = Character.IsAlive() && Character.motion.moveInputVector.LengthSquared() > 1e-6f;
         if (!moving)
         {

@@ -48,6 +48,35 @@ public sealed class MovementTests : IDisposable
         Assert.True(Mathf.Angle(heading, kitchen.Chef.Transform.Rotation) < 0.01f);
     }
 
+    /// <summary>
+    /// The keys held and let go at several frame rates: the chef rests a quarter of a unit on (five
+    /// units a second blended out at rate 14 per 0.02 s step), whatever the rate.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Letting_go_of_the_keys_stops_the_chef_a_short_way_on_at_any_frame_rate(int framesPerSecond)
+    {
+        kitchen.Chef.Transform.Position = Vector3.Zero; // open floor in front of the island
+        kitchen.Step();
+        kitchen.Test.FrameDelta = 1f / framesPerSecond;
+        kitchen.Input.Hold(Key.D);
+        kitchen.StepSeconds(0.6f);
+        Assert.True(kitchen.Movement.currentVelocity.Length() > 4.9f, "he walks at full speed before the release");
+        var atRelease = kitchen.Chef.Transform.Position;
+        kitchen.Input.Release(Key.D);
+
+        kitchen.StepSeconds(0.4f);
+        Assert.False(kitchen.Movement.isMoving);
+        Assert.True(kitchen.Movement.currentVelocity.Length() < 0.01f, $"still sliding at {kitchen.Movement.currentVelocity.Length()}");
+        float slid = Vector3.Distance(atRelease, kitchen.Chef.Transform.Position);
+        Assert.InRange(slid, 0.2f, 0.3f);
+        kitchen.StepSeconds(0.5f);
+        Assert.Equal(slid, Vector3.Distance(atRelease, kitchen.Chef.Transform.Position), 2);
+    }
+
     [Theory]
     [InlineData(9f, 2f, 6f, 2f)]
     [InlineData(-9f, -7f, -6f, -4f)]

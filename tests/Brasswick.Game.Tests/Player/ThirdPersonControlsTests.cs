@@ -47,6 +47,31 @@ public sealed class ThirdPersonControlsTests : IDisposable
         Assert.True(rig.Motor.Transform.Position.X < -1f);
     }
 
+    /// <summary>
+    /// Walking and letting go at several frame rates: the character rests where the ground
+    /// sharpness puts him (10 × 0.02 × e^-0.3 / (1 − e^-0.3), about 0.57 units on), however few
+    /// frames a second carry the physics steps.
+    /// </summary>
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Letting_go_of_the_keys_stops_the_character_as_soon_at_any_frame_rate(int framesPerSecond)
+    {
+        var rig = Rig;
+        game.StepSeconds(0.3f);
+        game.FrameDelta = 1f / framesPerSecond;
+        game.Input.Hold(Key.A);
+        game.StepSeconds(0.6f);
+        var atRelease = rig.Motor.Transform.Position;
+        game.Input.Release(Key.A);
+        game.StepSeconds(0.6f);
+
+        Assert.True(PlanarSpeed(rig.Motor) < 0.01f, $"still sliding at {PlanarSpeed(rig.Motor)}");
+        Assert.InRange(Vector3.Distance(atRelease, rig.Motor.Transform.Position), 0.5f, 0.6f);
+    }
+
     [Fact]
     public void Walking_onto_the_step_climbs_it_and_the_jump_key_leaves_the_ground()
     {

@@ -22,6 +22,13 @@ public static class ThirdPersonRig
     public static Parts Build(Vector3 position, Action<Charactercontroller>? author = null)
     {
         using var batch = World.Current!.BeginBuild();
+
+        // Physics steps run their components in creation order: the input component comes before
+        // the motor, so each step walks on the keys held now, not on those of the frame before.
+        var controlsObject = new GameObject("ThirdPersonControls");
+        var controls = controlsObject.AddComponent<Controlsmanager>();
+        var input = controlsObject.AddComponent<Controllerinputmanager>();
+
         var body = new GameObject("ThirdPersonCharacter");
         body.Transform.Position = position;
         body.AddComponent<CapsuleCollider>();
@@ -37,11 +44,8 @@ public static class ThirdPersonRig
         cameraObject.AddComponent<Camera>().ClearColor = new Color(0.62f, 0.74f, 0.86f);
         var camera = cameraObject.AddComponent<ThirdPersonCamera>();
 
-        var controlsObject = new GameObject("ThirdPersonControls");
-        var controls = controlsObject.AddComponent<Controlsmanager>();
         controls.charactercontroller = character;
         controls.kinematicCharacterMotor = motor;
-        var input = controlsObject.AddComponent<Controllerinputmanager>();
         input.Character = character;
         input.CharacterCamera = camera;
         return new Parts(controls, character, motor, camera, input);
