@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Brasswick.Engine;
 using Brasswick.Game.Core;
 using Brasswick.Game.Player;
@@ -16,6 +17,8 @@ public sealed class OfferPictures : Component
 {
     public const int Size = 192;
 
+    private const float TurnDegrees = -40f;
+
     // Kept across scene loads: a kind pictured once keeps its picture for the rest of the game.
     private static readonly WorldStatic<Dictionary<string, Sprite>> ReadySlot = new(() => new(StringComparer.Ordinal));
 
@@ -28,15 +31,10 @@ public sealed class OfferPictures : Component
     public static Sprite? Pickup(BoosterType type) => Ready.GetValueOrDefault(PickupName(type));
 
     /// <summary>The model a ride kind is pictured with: the one its offer stands in the kitchen with.</summary>
-    public static Template RideLook(VehicleType type) => new(RideName(type), () => RewardModels.Ride(null, type));
+    public static Template RideLook(VehicleType type) => new(RideName(type), () => Turned(type + "Picture", t => RewardModels.Ride(t, type)));
 
     /// <summary>The model a booster kind is pictured with: its pickup's look.</summary>
-    public static Template PickupLook(BoosterType type) => new(PickupName(type), () =>
-    {
-        var root = new GameObject(type + "Picture");
-        RewardModels.Pickup(root.Transform, type);
-        return root;
-    });
+    public static Template PickupLook(BoosterType type) => new(PickupName(type), () => Turned(type + "Picture", t => RewardModels.Pickup(t, type)));
 
     protected override void Start() => StartCoroutine(RenderAll());
 
@@ -96,6 +94,14 @@ public sealed class OfferPictures : Component
         }
 
         return boosters.availableSpeedBoots.Concat(boosters.availableXPBoots).Select(o => o.Alive()?.GetComponent<Booster>()).OfType<Booster>();
+    }
+
+    // The pictures look from the front: a three-quarter turn shows a wheel's side instead of its edge.
+    private static GameObject Turned(string name, Func<Transform, GameObject> build)
+    {
+        var root = new GameObject(name);
+        build(root.Transform).Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(TurnDegrees * MathF.PI / 180f, 0, 0);
+        return root;
     }
 
     private static string RideName(VehicleType type) => "picture:ride:" + type;
