@@ -55,6 +55,7 @@ public static class WorldOffersBuilder
             Path(strip.Transform, new Vector3(0f, 6f, front + 6f), new Vector3(0f, DropHeight, front - 0.2f)),
         ];
         managers.AddComponent<WorldOffersStartup>();
+        managers.AddComponent<OfferPictures>();
         managers.AddComponent<WorldOfferDeveloperKeys>();
         controls.playerVehicleInteraction = rider;
         controls.playerController = chef.GetComponent<PlayerMovement>();
@@ -85,6 +86,7 @@ public static class WorldOffersBuilder
             offer.InitializedVehicle(r.Speed, r.Turn, r.Type, r.Days, 0, false, 100 + (int)r.Type);
             offer.vehicleName = r.Name;
             offer.requiredRVToUnlocked = r.Videos;
+            offer.icon = OfferPictures.Ride(r.Type);
             root.AddComponent<Outline>().Enabled = false;
             return root;
         });
@@ -107,6 +109,7 @@ public static class WorldOffersBuilder
         booster.boosterName = type == BoosterType.Speed ? "Speed Boots" : "XP Booster";
         booster.description = type == BoosterType.Speed ? "Run faster around the kitchen." : "Earn double XP for every dish.";
         booster.acquireTime = 0.25f;
+        booster.icon = OfferPictures.Pickup(type);
         root.AddComponent<Outline>().Enabled = false;
         return root;
     }
