@@ -6,7 +6,7 @@ namespace Brasswick.Game.Tests.Business;
 /// <summary>
 /// The street as a player first sees it at the window shapes players use: every circle's title and
 /// price, shown as they are once their room or upgrade opens, lies whole inside the window and clear
-/// of the screen's top bar.
+/// of the screen's top bar, whose blocks stay apart.
 /// </summary>
 public sealed class StreetViewTests : IDisposable
 {
@@ -54,6 +54,19 @@ public sealed class StreetViewTests : IDisposable
             string where = $"{text.Transform.Parent!.Parent!.Name}'s {text.Name} {r} at {width}x{height}";
             Assert.True(r.X >= 0 && r.Y >= 0 && r.Right <= width && r.Bottom <= height, where + " leaves the window");
             Assert.All(bar, b => Assert.False(Overlap(r, b), where + " lies under the top bar"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void The_top_bars_blocks_stay_apart(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        street.Game.Game.Step(2);
+        var rects = TopBar.ToDictionary(n => n, n => street.Game.Game.World.Objects.Single(o => o.Name == n).GetComponent<RectTransform>()!.ScreenRect);
+        foreach (var (a, b) in TopBar.SelectMany((a, i) => TopBar.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(Overlap(rects[a], rects[b]), $"{a} {rects[a]} and {b} {rects[b]} overlap at {width}x{height}");
         }
     }
 }
