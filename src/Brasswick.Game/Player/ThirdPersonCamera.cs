@@ -55,6 +55,13 @@ public sealed class ThirdPersonCamera : Component
     /// <summary>Pitches the view to <paramref name="degrees"/> (positive looks down), inside the limits; the look input turns it on from there.</summary>
     public void SetVerticalAngle(float degrees) => targetVerticalAngle = Math.Clamp(degrees, MinVerticalAngle, MaxVerticalAngle);
 
+    /// <summary>Stands the camera at <paramref name="distance"/> (inside the limits) at once, without easing out to it.</summary>
+    public void SnapToDistance(float distance)
+    {
+        TargetDistance = Math.Clamp(distance, MinDistance, MaxDistance);
+        currentDistance = TargetDistance;
+    }
+
     public void SetFollowTransform(Transform target)
     {
         FollowTransform = target;

@@ -90,7 +90,9 @@ public sealed class GameIntroManager : Component
             return;
         }
 
-        bool behindPanel = UIController.instance.Alive()?.HoldsKitchen() == true;
+        // On a narrow window the day's cards reach the hint's corner: it waits behind a card it would cover.
+        bool behindPanel = UIController.instance.Alive()?.HoldsKitchen() == true
+            || ModalPanel.TopCardOverlaps(World, infiniteLoopPanel.Alive()?.GetComponent<RectTransform>());
         if (infiniteLoopPanel.IsAlive() && infiniteLoopPanel.ActiveSelf == behindPanel)
         {
             infiniteLoopPanel.SetActive(!behindPanel);

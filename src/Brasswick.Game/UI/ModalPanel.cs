@@ -46,6 +46,19 @@ public sealed class ModalPanel : Component, IPointerClickHandler
         return top;
     }
 
+    /// <summary>True when the card of the top open panel (its first child) overlaps <paramref name="rect"/> on screen.</summary>
+    public static bool TopCardOverlaps(World world, RectTransform? rect)
+    {
+        if (rect == null || Top(world) is not { } top || top.Transform.ChildCount == 0
+            || top.Transform.GetChild(0).GameObject.GetComponent<RectTransform>() is not { } card)
+        {
+            return false;
+        }
+
+        var cut = card.ScreenRect.Intersect(rect.ScreenRect);
+        return cut.Width > 0.5f && cut.Height > 0.5f;
+    }
+
     public void OnPointerClick(PointerEventData eventData)
     {
         // Clicks on the card reach here too, on their way up; only the dim itself closes.

@@ -48,6 +48,16 @@ public sealed class RideSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_ride_countdown_chip_draws_its_icon_as_a_picture_and_writes_only_the_time()
+    {
+        var chip = fixture.Game.FindObject("RideTimer")!;
+
+        Assert.Equal(["RideTimerValue"], chip.GetComponentsInChildren<Brasswick.Engine.UI.Text>(true).Select(t => t.Name));
+        var icon = Assert.Single(chip.GetComponentsInChildren<Brasswick.Engine.UI.Image>(true), i => i.Sprite != null);
+        Assert.True(icon.Sprite!.Texture.Pixels!.Where((_, i) => i % 4 == 3).Any(a => a > 0), "the ride icon's picture is blank");
+    }
+
+    [Fact]
     public void Getting_off_pauses_the_ride_and_getting_back_on_resumes_it_with_the_same_time()
     {
         Mount(VehicleType.HoverBoard);

@@ -67,4 +67,38 @@ public sealed class IntroScreenTests
         Assert.False(intro.isInfiniteloopEnable);
         Assert.False(intro.infiniteLoopPanel.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(960, 720, false)]
+    public void The_walking_hint_waits_behind_a_days_card_it_would_cover_and_comes_back_when_the_day_runs(int width, int height, bool besideTheCards)
+    {
+        var saved = (Screen.Width, Screen.Height);
+        try
+        {
+            (Screen.Width, Screen.Height) = (width, height);
+            using var screen = new ScreenFixture(intro: true);
+            var hint = GameIntroManager.instance!.infiniteLoopPanel!;
+            screen.Click("IntroSkip");
+            screen.Test.Step(2);
+            Assert.True(screen.Screen.dayStartPanel!.ActiveSelf);
+            Assert.Equal(besideTheCards, hint.ActiveSelf);
+
+            screen.Press(Key.Enter);
+            screen.Test.StepSeconds(0.5f);
+            Assert.Equal(besideTheCards || Brasswick.Game.UI.ModalPanel.Top(screen.Test.World) == null, hint.ActiveSelf);
+            for (int presses = 0; presses < 4 && Brasswick.Game.UI.ModalPanel.Top(screen.Test.World) != null; presses++)
+            {
+                screen.Press(Key.Enter);
+                screen.Test.StepSeconds(0.5f);
+            }
+
+            Assert.True(screen.Day.isDayRunning);
+            Assert.True(hint.ActiveSelf);
+        }
+        finally
+        {
+            (Screen.Width, Screen.Height) = saved;
+        }
+    }
 }

@@ -28,11 +28,11 @@ public static class IntroComic
             new("stove", 440, 20, 420, 620, [new("Cook it in a pot, and never let it burn!", 0, -210)]),
         ],
         [
-            new("table", -330, 20, 620, 620, [new("Serve each guest before their patience runs out.", 0, -210)]),
-            new("chef", 330, 20, 620, 620,
+            new("table", -330, 0, 620, 760, [new("Serve each guest before their patience runs out.", 0, -295)]),
+            new("chef", 330, 0, 620, 760,
             [
-                new("Served guests pay cash and XP.", 0, 210),
-                new("Let's open the kitchen!", 0, -210),
+                new("Served guests pay cash and XP.", 0, 295),
+                new("Let's open the kitchen!", 0, -295),
             ]),
         ],
     ];

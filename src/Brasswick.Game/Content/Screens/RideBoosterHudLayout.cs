@@ -11,7 +11,7 @@ public static class RideBoosterHudLayout
     {
         var hud = screen.RideHud;
         var column = Ui.Rect("RideAndBoosters", 300, 400).Anchor(UiAnchor.TopRight).Pos(-24, -230).RaycastTarget(false);
-        var ride = ScreenStyle.Chip("RideTimer", "@", ScreenStyle.Plum, out var rideText, 300).Anchor(UiAnchor.TopRight);
+        var ride = ScreenStyle.Chip("RideTimer", WheelSprite.Get(), ScreenStyle.Plum, out var rideText, 300).Anchor(UiAnchor.TopRight);
         var boots = ScreenStyle.Chip("SpeedBootsTimer", ">>", ScreenStyle.Tomato, out var bootsText, 300).Anchor(UiAnchor.TopRight).Pos(0, -90);
         var xp = Ui.Panel("XpBoost2x", 110, 78).Anchor(UiAnchor.TopRight).Pos(0, -180).Color(ScreenStyle.Butter).Rounded(39)
             .Add(Ui.Text("2x XP", 30, "XpBoostLabel").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(ScreenStyle.Ink).Plain().Localized());

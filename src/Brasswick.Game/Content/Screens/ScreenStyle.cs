@@ -43,20 +43,20 @@ public static class ScreenStyle
         return canvas;
     }
 
-    /// <summary>A dark rounded chip on the HUD holding an icon disc and a value label.</summary>
-    public static UiBuilder Chip(string name, string iconText, Color iconColor, out Text value, float width = 250)
+    /// <summary>A dark rounded chip on the HUD holding an icon disc (a letter, or the star) and a value label.</summary>
+    public static UiBuilder Chip(string name, string iconText, Color iconColor, out Text value, float width = 250) =>
+        Chip(name, iconText == StarIcon
+            ? Ui.Image("Star", StarSprite.Get(), Color.White, 46, 46).Anchor(UiAnchor.Center)
+            : Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain(), iconColor, out value, width);
+
+    /// <summary>A dark rounded chip on the HUD holding an icon disc with a picture and a value label.</summary>
+    public static UiBuilder Chip(string name, Sprite icon, Color iconColor, out Text value, float width = 250) =>
+        Chip(name, Ui.Image(name + "Picture", icon, Color.White, 46, 46).Anchor(UiAnchor.Center), iconColor, out value, width);
+
+    private static UiBuilder Chip(string name, UiBuilder glyph, Color iconColor, out Text value, float width)
     {
         var chip = Ui.Panel(name, width, 78).Color(ChipBack).Rounded(39);
-        var icon = Ui.Panel(name + "Icon", 62, 62).Anchor(UiAnchor.Left).Pos(8, 0).Color(iconColor).Circle();
-        if (iconText == StarIcon)
-        {
-            icon.Add(Ui.Image("Star", StarSprite.Get(), Color.White, 46, 46).Anchor(UiAnchor.Center));
-        }
-        else
-        {
-            icon.Add(Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain());
-        }
-
+        var icon = Ui.Panel(name + "Icon", 62, 62).Anchor(UiAnchor.Left).Pos(8, 0).Color(iconColor).Circle().Add(glyph);
         var label = Ui.Text("0", 40, name + "Value").Anchor(UiAnchor.Stretch).Stretch(84, 0, 18, 0)
             .Align(TextAnchor.MiddleLeft).Bold().TextColor(Cream).Plain();
         value = label.Object.GetComponent<Text>()!;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Business;
 using Brasswick.Game.Content.Scenes;
 using Brasswick.Game.Core;
@@ -38,7 +39,8 @@ public static class BusinessStreetScene
         }
 
         var computer = ComputerDesk.Build(ComputerAt);
-        var walker = StreetWalker.Place();
+        var labels = street.businesses.SelectMany(b => b.GetComponentsInChildren<Canvas>(true)).Where(c => c.RenderMode == CanvasRenderMode.WorldSpace);
+        var walker = StreetWalker.Place(labels);
         controller.followGameObject = walker.Character.Transform;
         var cash = managers.AddComponent<ControlsManagerTopDown>();
         cash.playerCenterPoint = StreetWalker.CentrePoint(walker);

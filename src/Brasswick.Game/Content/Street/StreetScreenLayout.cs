@@ -17,7 +17,9 @@ public static class StreetScreenLayout
         screen.computer = computer;
         var wallet = ScreenStyle.Chip("WalletContainer", "$", ScreenStyle.Basil, out var walletValue).Anchor(UiAnchor.TopRight).Pos(-24, -20);
         var xp = ScreenStyle.Chip("XpContainer", "+", ScreenStyle.Butter, out var xpValue).Anchor(UiAnchor.TopRight).Pos(-24, -112);
-        var title = Ui.Text("Business Street", 44, "StreetTitle", 600, 70).Anchor(UiAnchor.Top).Pos(0, -24).Bold().TextColor(ScreenStyle.Cream).Align(TextAnchor.MiddleCenter).Plain().Localized();
+        // As wide as the gap the back button leaves at 4:3; a longer translation shrinks to fit it.
+        var title = Ui.Text("Business Street", 44, "StreetTitle", 320, 70).Anchor(UiAnchor.Top).Pos(0, -24).Bold().TextColor(ScreenStyle.Cream).Align(TextAnchor.MiddleCenter)
+            .BestFit(28, 44).Plain().Localized();
         var message = Ui.Text("", 36, "StreetMessage", 1100, 60).Anchor(UiAnchor.Bottom).Pos(0, 150).Bold().TextColor(ScreenStyle.Cream).Align(TextAnchor.MiddleCenter).Plain().Keep(out Text messageLabel);
         var back = ScreenStyle.BigButton("BackToRestaurantButton", "Back to the restaurant", ScreenStyle.Tomato, BusinessStreetScreen.BackToRestaurant, 520, 90)
             .Anchor(UiAnchor.TopLeft).Pos(24, -20).FontSize(34);

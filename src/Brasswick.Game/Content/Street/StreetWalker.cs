@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasswick.Engine;
+using Brasswick.Engine.UI;
 using Brasswick.Game.Content.Player;
 using Brasswick.Game.Player;
 
@@ -23,17 +24,20 @@ public static class StreetWalker
     /// <summary>Reach of the probe: the desk from a step away, not the rooms across the pavement.</summary>
     public const float ProbeReach = 2.5f;
 
-    /// <summary>The camera stands back and looks down a little, so the room fronts beside the player show too.</summary>
+    /// <summary>The camera stands back and looks down a little, so the room fronts beside the player show too; farther where the window is too narrow for the circles' labels.</summary>
     public const float CameraDistance = 8.5f;
     public const float CameraPitch = 22f;
 
-    public static ThirdPersonRig.Parts Place()
+    /// <summary>Places the player with the camera standing back far enough to show <paramref name="labels"/> whole.</summary>
+    public static ThirdPersonRig.Parts Place(IEnumerable<Canvas> labels)
     {
         var rig = ThirdPersonRig.Build(Start, character => character.Transform.Rotation = Facing);
         rig.Camera.DefaultDistance = CameraDistance;
         // The street's unseen edge walls stand on the ignored layer: they stop the player, not the camera.
         rig.Camera.ObstructionLayers = Physics.DefaultRaycastLayers;
-        rig.Camera.GameObject.AddComponent<StreetCameraPitch>().pitch = CameraPitch;
+        var framing = rig.Camera.GameObject.AddComponent<StreetCameraPitch>();
+        (framing.pitch, framing.nearest, framing.follow) = (CameraPitch, CameraDistance, rig.Character.CameraFollowPoint);
+        framing.labels.AddRange(labels);
         var body = rig.Character.GameObject;
         body.Tag = PlayerTag;
         var kinematic = body.AddComponent<Rigidbody>();
