@@ -77,7 +77,7 @@ public static class HudLayout
         var column = Ui.Rect("Currencies", 270, 200).Anchor(UiAnchor.TopRight).Pos(-130, -20);
         // Each chip opens the store on its own tab.
         var cash = ScreenStyle.Chip("CashContainer", "$", ScreenStyle.Basil, out var cashValue).Anchor(UiAnchor.TopRight).OnClick(screen.OnPressCashContainer);
-        var stars = ScreenStyle.Chip("ChefStarContainer", ScreenStyle.StarIcon, ScreenStyle.Butter, out var starValue).Anchor(UiAnchor.TopRight).Pos(0, -92)
+        var stars = ScreenStyle.Chip("ChefStarContainer", StarSprite.Get(), ScreenStyle.Butter, out var starValue).Anchor(UiAnchor.TopRight).Pos(0, -92)
             .OnClick(screen.OnPressChefStarContainer);
         var cashPopup = ScreenStyle.Popup("CashPopup", ScreenStyle.Basil, out var cashPop).Anchor(UiAnchor.Left).Pos(-250, 0);
         var starPopup = ScreenStyle.Popup("ChefStarPopup", ScreenStyle.Butter, out var starPop).Anchor(UiAnchor.Left).Pos(-250, 0);

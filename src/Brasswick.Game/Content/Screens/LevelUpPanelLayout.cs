@@ -33,7 +33,7 @@ public static class LevelUpPanelLayout
         stars.With<UIStarsTwinkle>(t => t.stars = [.. stars.Object.Transform.Children.Select(c => c.GameObject.GetComponent<RectTransform>()!)]);
         var rewards = Ui.Row("Rewards", 40).Anchor(UiAnchor.Top).Pos(0, -268).Size(560, 78).Add(
             ScreenStyle.Chip("CashReward", "$", ScreenStyle.Basil, out var cash, 260).LayoutSize(260, 78),
-            ScreenStyle.Chip("ChefStarReward", ScreenStyle.StarIcon, ScreenStyle.Butter, out var chefStars, 260).LayoutSize(260, 78));
+            ScreenStyle.Chip("ChefStarReward", StarSprite.Get(), ScreenStyle.Butter, out var chefStars, 260).LayoutSize(260, 78));
         var heading = Ui.Text("Now open", 34, "UnlockedHeading", 600, 50).Anchor(UiAnchor.Top).Pos(0, -366).Align(TextAnchor.MiddleCenter)
             .TextColor(ScreenStyle.Toffee).Plain().Localized();
         // Centred, so one slot or four sit in the middle of the card.

@@ -23,9 +23,6 @@ public static class ScreenStyle
     public static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.62f);
     public static readonly Color Track = new(0.35f, 0.24f, 0.17f, 0.9f);
 
-    /// <summary>Icon text of a chip that shows a star instead of a letter.</summary>
-    public const string StarIcon = "*";
-
     /// <summary>
     /// The area every screen is laid out to fit: 1080 units tall and, at 4:3, 1440 wide. Wider
     /// windows scale by their height as before; narrower ones (square, portrait) by their width,
@@ -43,11 +40,9 @@ public static class ScreenStyle
         return canvas;
     }
 
-    /// <summary>A dark rounded chip on the HUD holding an icon disc (a letter, or the star) and a value label.</summary>
+    /// <summary>A dark rounded chip on the HUD holding an icon disc with a letter and a value label.</summary>
     public static UiBuilder Chip(string name, string iconText, Color iconColor, out Text value, float width = 250) =>
-        Chip(name, iconText == StarIcon
-            ? Ui.Image("Star", StarSprite.Get(), Color.White, 46, 46).Anchor(UiAnchor.Center)
-            : Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain(), iconColor, out value, width);
+        Chip(name, Ui.Text(iconText, 38, "Glyph").Stretch().Align(TextAnchor.MiddleCenter).Bold().TextColor(Color.White).Plain(), iconColor, out value, width);
 
     /// <summary>A dark rounded chip on the HUD holding an icon disc with a picture and a value label.</summary>
     public static UiBuilder Chip(string name, Sprite icon, Color iconColor, out Text value, float width = 250) =>

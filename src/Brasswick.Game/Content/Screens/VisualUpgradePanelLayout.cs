@@ -30,7 +30,7 @@ public static class VisualUpgradePanelLayout
             .FontSize(36).Anchor(UiAnchor.TopRight).Pos(-60, -60);
         var grid = Ui.GridBox("LookCards", new Vector2(CardWidth, CardHeight), new Vector2(24, 20), 4)
             .Anchor(UiAnchor.Top).Pos(0, -146).Size((4 * CardWidth) + (3 * 24), (2 * CardHeight) + 20);
-        var stars = ScreenStyle.Chip("LooksChefStars", ScreenStyle.StarIcon, ScreenStyle.Butter, out var starCount, 170).Anchor(UiAnchor.TopRight).Pos(-270, -57);
+        var stars = ScreenStyle.Chip("LooksChefStars", StarSprite.Get(), ScreenStyle.Butter, out var starCount, 170).Anchor(UiAnchor.TopRight).Pos(-270, -57);
         card.Add(bar, note, stars, back, grid);
         ScreenStyle.SetDefault(modal, back);
         ScreenStyle.SetClose(modal, back);
